@@ -1,0 +1,3 @@
+namespace Dwellmend.Content;
+
+static class Placeholder;

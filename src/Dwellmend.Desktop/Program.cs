@@ -1,0 +1,6 @@
+namespace Dwellmend.Desktop;
+
+static class Program
+{
+    static int Main() => 0;
+}

@@ -1,0 +1,3 @@
+namespace Dwellmend.Engine;
+
+static class Placeholder;

@@ -1,0 +1,3 @@
+namespace Dwellmend.Game;
+
+static class Placeholder;

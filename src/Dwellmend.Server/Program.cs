@@ -1,0 +1,6 @@
+namespace Dwellmend.Server;
+
+static class Program
+{
+    static int Main() => 0;
+}

@@ -1,0 +1,6 @@
+namespace Dwellmend.Playtest;
+
+static class Program
+{
+    static int Main() => 0;
+}
