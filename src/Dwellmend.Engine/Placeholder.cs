@@ -1,3 +1,0 @@
-namespace Dwellmend.Engine;
-
-static class Placeholder;
