@@ -3,7 +3,8 @@ namespace Dwellmend.Engine;
 /// <summary>The running program: its data folder, its pacing, and its pause, focus and quit moments.</summary>
 public static class App
 {
-    public static string Version { get; } = typeof(App).Assembly.GetName().Version!.ToString(3);
+    /// <summary>A plain decimal number, which the server compares with its minimum.</summary>
+    public static string Version { get; } = typeof(App).Assembly.GetName().Version!.ToString(2);
 
     /// <summary>Where everything is saved. The host sets it before it builds the scene.</summary>
     public static string DataFolder
