@@ -1,0 +1,142 @@
+namespace Dwellmend.Engine;
+
+/// <summary>A run of a mesh's indices that is drawn with one material.</summary>
+public readonly record struct SubMesh(int Start, int Count);
+
+/// <summary>
+/// Triangles whose front faces towards Cross(b − a, c − a). Every array but the positions and indices may be empty.
+/// Call <see cref="MarkChanged()"/> after changing a mesh that may have been drawn.
+/// </summary>
+public sealed class Mesh
+{
+    /// <summary>Baked light is stored as light^(1/2.2) divided by this, so that sunlit spots can be brighter than white.</summary>
+    public const float BakedLightRange = 1.6f;
+
+    int firstChangedVertex = int.MaxValue;
+    int endChangedVertex;
+    bool indicesChanged;
+    int boundsVersion = -1;
+    Bounds bounds;
+
+    public Vector3[] Positions { get; set; } = [];
+    public Vector3[] Normals { get; set; } = [];
+
+    /// <summary>The surface's own colour, in sRGB.</summary>
+    public Color32[] Colors { get; set; } = [];
+
+    public Vector2[] Uv { get; set; } = [];
+
+    /// <summary>Where the material's lightmap is read; <see cref="Uv"/> serves when this is empty.</summary>
+    public Vector2[] LightmapUv { get; set; } = [];
+
+    /// <summary>All the light on each vertex (see <see cref="BakedLightRange"/>). It takes the place of live light.</summary>
+    public Color32[] BakedLight { get; set; } = [];
+
+    /// <summary>A movable model's shadows on itself, white where it is open. It multiplies live light.</summary>
+    public Color32[] Occlusion { get; set; } = [];
+
+    public int[] Indices { get; set; } = [];
+
+    /// <summary>One per material. When empty, each of the renderer's materials draws the whole mesh, in order.</summary>
+    public SubMesh[] SubMeshes { get; set; } = [];
+
+    /// <summary>Goes up with every change.</summary>
+    public int Version { get; private set; }
+
+    public Bounds Bounds
+    {
+        get
+        {
+            if (boundsVersion != Version)
+                (bounds, boundsVersion) = (MeasureBounds(), Version);
+            return bounds;
+        }
+    }
+
+    /// <summary>A rectangle around the origin that faces −z, as a picture faces a camera that looks along z.</summary>
+    public static Mesh Quad(float width = 1, float height = 1)
+    {
+        var (x, y) = (width / 2, height / 2);
+        return new Mesh
+        {
+            Positions = [new(-x, -y, 0), new(-x, y, 0), new(x, y, 0), new(x, -y, 0)],
+            Normals = [-Vector3.UnitZ, -Vector3.UnitZ, -Vector3.UnitZ, -Vector3.UnitZ],
+            Uv = [new(0, 0), new(0, 1), new(1, 1), new(1, 0)],
+            Indices = [0, 1, 2, 0, 2, 3],
+        };
+    }
+
+    public Mesh Clone() => new()
+    {
+        Positions = [.. Positions],
+        Normals = [.. Normals],
+        Colors = [.. Colors],
+        Uv = [.. Uv],
+        LightmapUv = [.. LightmapUv],
+        BakedLight = [.. BakedLight],
+        Occlusion = [.. Occlusion],
+        Indices = [.. Indices],
+        SubMeshes = [.. SubMeshes],
+    };
+
+    public void MarkChanged()
+    {
+        MarkVerticesChanged(0, Positions.Length);
+        MarkIndicesChanged();
+    }
+
+    public void MarkVerticesChanged(int first, int count)
+    {
+        firstChangedVertex = Math.Min(firstChangedVertex, first);
+        endChangedVertex = Math.Max(endChangedVertex, first + count);
+        Version++;
+    }
+
+    public void MarkIndicesChanged()
+    {
+        indicesChanged = true;
+        Version++;
+    }
+
+    /// <summary>For the renderer: what changed since it last asked.</summary>
+    public (int FirstVertex, int VertexCount, bool Indices) TakeChanges()
+    {
+        var count = Math.Min(endChangedVertex, Positions.Length) - firstChangedVertex;
+        var changes = count > 0 ? (firstChangedVertex, count, indicesChanged) : (0, 0, indicesChanged);
+        (firstChangedVertex, endChangedVertex, indicesChanged) = (int.MaxValue, 0, false);
+        return changes;
+    }
+
+    /// <summary>Gives each vertex the mean normal of its triangles, weighted by their areas.</summary>
+    public void RecalculateNormals()
+    {
+        if (Normals.Length == Positions.Length)
+            Array.Clear(Normals);
+        else
+            Normals = new Vector3[Positions.Length];
+
+        for (var i = 0; i + 2 < Indices.Length; i += 3)
+        {
+            var (a, b, c) = (Indices[i], Indices[i + 1], Indices[i + 2]);
+            var normal = Vector3.Cross(Positions[b] - Positions[a], Positions[c] - Positions[a]);
+            Normals[a] += normal;
+            Normals[b] += normal;
+            Normals[c] += normal;
+        }
+
+        foreach (ref var normal in Normals.AsSpan())
+            normal = normal.LengthSquared() > 0 ? Vector3.Normalize(normal) : Vector3.UnitY;
+        MarkVerticesChanged(0, Positions.Length);
+    }
+
+    Bounds MeasureBounds()
+    {
+        if (Positions.Length == 0)
+            return Bounds.Empty;
+
+        var (min, max) = (Positions[0], Positions[0]);
+        foreach (var position in Positions)
+            (min, max) = (Vector3.MinNative(min, position), Vector3.MaxNative(max, position));
+        return new Bounds(min, max);
+    }
+}

@@ -1,0 +1,29 @@
+namespace Dwellmend.Engine;
+
+/// <summary>
+/// GLSL 3.30 statements spliced into the standard shader, for looks that a <see cref="Material"/> has no field for.
+/// Keep each in a static field: programs are compiled once per instance.
+/// </summary>
+/// <remarks>
+/// Every stage sees <c>time</c> (seconds), <c>keyDirection</c>, <c>keyColor</c>, <c>tint</c> and the samplers <c>_MainTex</c>
+/// and <c>_AlphaTex</c>; a sampler without a texture reads as transparent black. The pixel stages also see <c>uv</c>,
+/// <c>vertexColor</c>, <c>worldPosition</c>, <c>worldNormal</c> and <c>toEye</c> (neither of unit length).
+/// </remarks>
+public sealed class SurfaceShader
+{
+    /// <summary>Uniforms, which the material fills by name, and functions.</summary>
+    public string Declarations { get; init; } = "";
+
+    /// <summary>May move <c>vec3 position</c> (in the world) by <c>inUv</c>, <c>inColor</c> or <c>inPosition</c>.</summary>
+    public string Vertex { get; init; } = "";
+
+    /// <summary>
+    /// Takes the place of the material's main and mask layers: changes <c>vec4 color</c> (sRGB, straight alpha), which
+    /// starts as vertex colour × base texture. It may also change <c>vec3 light</c> (1 leaves a colour as it is),
+    /// <c>float shine</c> (the gloss) and <c>vec3 normal</c> (for the highlight).
+    /// </summary>
+    public string Surface { get; init; } = "";
+
+    /// <summary>Changes <c>vec4 color</c> after lighting and before the tint: reflections, glints.</summary>
+    public string Finish { get; init; } = "";
+}

@@ -1,0 +1,128 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Dwellmend.Engine;
+
+/// <summary>What a texture shows outside the coordinates 0..1.</summary>
+public enum TextureWrap
+{
+    Clamp,
+    Repeat,
+    Mirror,
+}
+
+/// <summary>A picture that owns its pixels, row 0 at v = 0. The renderer uploads the rows marked as changed.</summary>
+public class Texture : IDisposable
+{
+    readonly Lazy<Color32[]> pixels;
+    int firstChangedRow = int.MaxValue;
+    int endChangedRow;
+
+    /// <summary>A transparent black texture.</summary>
+    public Texture(int width, int height) : this(width, height, _ => { })
+    {
+    }
+
+    /// <summary>A texture that takes over <paramref name="pixels"/>, without a copy.</summary>
+    public Texture(int width, int height, Color32[] pixels) : this(width, height, new Lazy<Color32[]>(pixels))
+    {
+        ArgumentOutOfRangeException.ThrowIfNotEqual(pixels.Length, width * height);
+    }
+
+    /// <summary>A texture drawn when its pixels are first needed, which in a run without a window may be never.</summary>
+    public Texture(int width, int height, Action<Color32[]> draw) : this(width, height, DrawLater(width * height, draw))
+    {
+    }
+
+    Texture(int width, int height, Lazy<Color32[]> pixels)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
+        Width = width;
+        Height = height;
+        this.pixels = pixels;
+    }
+
+    public int Width { get; }
+    public int Height { get; }
+    public TextureWrap Wrap { get; set; }
+
+    /// <summary>For pictures shown much smaller than they are. Not for ones that change while they are on screen.</summary>
+    public bool Mipmaps { get; set; }
+
+    /// <summary>The colours are already multiplied by their alpha.</summary>
+    public bool Premultiplied { get; set; }
+
+    public bool IsDisposed { get; private set; }
+
+    /// <summary>The live pixels, index x + y × width. Call <see cref="MarkChanged()"/> after writing to them.</summary>
+    public Color32[] Pixels => pixels.Value;
+
+    public ref Color32 this[int x, int y] => ref Pixels[x + y * Width];
+
+    public static Texture Solid(Color32 color, int width = 1, int height = 1) =>
+        new(width, height, pixels => Array.Fill(pixels, color));
+
+    /// <summary>A texture drawn with Skia when first needed. As always in Skia, y runs down from the top of the picture.</summary>
+    public static Texture Draw(int width, int height, Action<SKCanvas> draw, bool premultiplied = true) =>
+        new(width, height, pixels => Rasterise(width, height, draw, premultiplied, pixels)) { Premultiplied = premultiplied };
+
+    /// <summary>Reads a PNG file's bytes; null when they are not a whole picture.</summary>
+    public static Texture? DecodePng(ReadOnlySpan<byte> png) => Png.Decode(png);
+
+    public byte[] EncodePng() => Png.Encode(Pixels, Width, Height, Premultiplied);
+
+    public Texture Clone() =>
+        new(Width, Height, (Color32[])Pixels.Clone()) { Wrap = Wrap, Mipmaps = Mipmaps, Premultiplied = Premultiplied };
+
+    public void SetPixels(ReadOnlySpan<Color32> source)
+    {
+        ArgumentOutOfRangeException.ThrowIfNotEqual(source.Length, Width * Height);
+        source.CopyTo(Pixels);
+        MarkChanged();
+    }
+
+    public void MarkChanged() => MarkChanged(0, Height);
+
+    /// <summary>Has these rows uploaded before the texture is next drawn. Main thread only.</summary>
+    public void MarkChanged(int firstRow, int rowCount)
+    {
+        firstChangedRow = Math.Min(firstChangedRow, Math.Max(firstRow, 0));
+        endChangedRow = Math.Max(endChangedRow, Math.Min(firstRow + rowCount, Height));
+    }
+
+    /// <summary>For the renderer: the rows changed since it last asked.</summary>
+    public (int First, int Count) TakeChangedRows()
+    {
+        var rows = endChangedRow > firstChangedRow ? (firstChangedRow, endChangedRow - firstChangedRow) : (0, 0);
+        firstChangedRow = int.MaxValue;
+        endChangedRow = 0;
+        return rows;
+    }
+
+    /// <summary>Frees the renderer's copy now, rather than after some seconds without use. The pixels stay readable.</summary>
+    public void Dispose()
+    {
+        IsDisposed = true;
+        GC.SuppressFinalize(this);
+    }
+
+    /// <summary>A Skia copy of the picture, the right way up.</summary>
+    public SKImage ToImage() => Png.ToImage(Pixels, Width, Height, Premultiplied);
+
+    static Lazy<Color32[]> DrawLater(int count, Action<Color32[]> draw) => new(() =>
+    {
+        var pixels = new Color32[count];
+        draw(pixels);
+        return pixels;
+    });
+
+    static void Rasterise(int width, int height, Action<SKCanvas> draw, bool premultiplied, Color32[] pixels)
+    {
+        using var bitmap = new SKBitmap(Png.Layout(width, height, premultiplied));
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        draw(canvas);
+        Png.CopyFlipped(MemoryMarshal.Cast<byte, Color32>(bitmap.GetPixelSpan()), pixels, width);
+    }
+}
