@@ -26,6 +26,7 @@ public static class GameLoop
         }
         Scene.Updates.Run();
         Routines.Resume(RoutinePhase.Frame);
+        Tweens.Advance();
         Scene.LateUpdates.Run();
         Raise(LayingOut);
         Raise(Drawing);

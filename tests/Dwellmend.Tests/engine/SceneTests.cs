@@ -1,0 +1,105 @@
+namespace Dwellmend.Tests;
+
+public sealed class SceneTests
+{
+    sealed class Probe(string name, List<string> calls) : Component
+    {
+        public Action? Updating { get; init; }
+
+        protected override void OnCreate() => calls.Add($"{name} create");
+        protected override void OnStart() => calls.Add($"{name} start");
+        protected override void OnDisable() => calls.Add($"{name} disable");
+        protected override void OnDestroy() => calls.Add($"{name} destroy");
+
+        protected override void OnUpdate()
+        {
+            calls.Add($"{name} update");
+            Updating?.Invoke();
+        }
+    }
+
+    [Fact]
+    public void HooksRunInBatchesAndOnlyOnActiveObjects() => Isolated.Run(() =>
+    {
+        List<string> calls = [];
+        var root = new SceneObject("Root");
+        root.Add(new Probe("a", calls));
+        new SceneObject("Child", root).Add(new Probe("b", calls));
+        var hidden = new SceneObject("Hidden", root);
+        hidden.SetActive(false);
+        hidden.Add(new Probe("c", calls));
+        Assert.Empty(calls);
+
+        Scene.Add(root).Destroy();
+        Assert.False(hidden.IsDestroyed);
+        Frames.Step(2);
+
+        Assert.Equal(
+            ["a create", "b create", "a start", "b start", "a update", "b update", "a disable", "b disable", "a destroy", "b destroy"],
+            calls);
+        Assert.True(hidden.IsDestroyed);
+        Assert.Null(Scene.Find<Probe>());
+    });
+
+    [Fact]
+    public void AnExceptionInAHookIsLoggedAndTheFrameGoesOn() => Isolated.Run(() =>
+    {
+        List<string> calls = [];
+        var root = Scene.Add(new SceneObject("Root"));
+        root.Add(new Probe("a", calls) { Updating = () => throw new InvalidOperationException("broken") });
+        root.Add(new Probe("b", calls));
+        Frames.Step();
+        Assert.Contains("b update", calls);
+        Assert.Contains("broken", Assert.Single(Isolated.TakeErrors()));
+    });
+
+    [Fact]
+    public void ALoggedErrorFailsAnIsolatedTest() => Assert.ThrowsAny<Exception>(() => Isolated.Run(() => Log.Error("unclaimed")));
+
+    [Fact]
+    public void PosesComposeLeftHandedAndFollowTheirParents() => Isolated.Run(() =>
+    {
+        var parent = new SceneObject("Parent");
+        var child = new SceneObject("Child", parent) { Transform = { LocalPosition = Vector3.UnitX } };
+        AssertNear(Vector3.UnitX, child.Transform.Position);
+        parent.Transform.LocalEulerAngles = new(0, 90, 0);
+        parent.Transform.LocalScale = new(2);
+        AssertNear(new(0, 0, -2), child.Transform.Position);
+
+        child.SetParent(null, keepWorldPose: true);
+        AssertNear(new(0, 0, -2), child.Transform.LocalPosition);
+        AssertNear(new(0, 90, 0), child.Transform.LocalEulerAngles);
+        AssertNear(new(20, 200, 310), Rotations.Euler(20, 200, -50).ToEulerAngles());
+        AssertNear(new(30, 45, 0), Rotations.Look(Rotations.Euler(30, 45, 0).Turn(Vector3.UnitZ)).ToEulerAngles());
+    });
+
+    [Fact]
+    public void RoutinesWaitOnTheirOwnClocksAndEndWithTheirOwner() => Isolated.Run(() =>
+    {
+        List<long> frames = [];
+        IEnumerator<Wait> Inner()
+        {
+            yield return Wait.RealSeconds(1);
+        }
+        IEnumerator<Wait> Outer()
+        {
+            foreach (var wait in new[] { Wait.NextFrame, Wait.For(Inner()), Wait.Seconds(1), Wait.Until(() => Clock.FrameCount == 200), default })
+            {
+                frames.Add(Clock.FrameCount);
+                yield return wait;
+            }
+            frames.Add(-1);
+        }
+
+        Clock.TimeScale = 0.5f;
+        var owner = Scene.Add(new SceneObject("Owner"));
+        owner.Add(new Probe("a", [])).StartRoutine(Outer());
+        Frames.Step(200);
+        owner.SetActive(false);
+        owner.SetActive(true);
+        Frames.Step(5);
+        Assert.Equal([0, 1, 61, 181, 200], frames);
+    });
+
+    static void AssertNear(Vector3 expected, Vector3 actual) => Assert.True(Vector3.Distance(expected, actual) < 1e-3f, $"{actual}");
+}

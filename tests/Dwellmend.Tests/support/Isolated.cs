@@ -1,0 +1,120 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+using System.Runtime.ExceptionServices;
+using System.Runtime.Loader;
+
+namespace Dwellmend.Tests;
+
+/// <summary>
+/// Runs a test body against a fresh copy of the game's assemblies, so that every static starts anew. A restart is a second run
+/// on the same data folder. The body may capture and return only values of the base library (text, numbers, arrays, tuples,
+/// lists) and the game's enumerations. An error or exception in the log fails it, unless <see cref="TakeErrors"/> claims it.
+/// </summary>
+public static class Isolated
+{
+    static readonly ConcurrentQueue<string> errors = new();
+    static readonly ConcurrentQueue<string> lines = new();
+
+    /// <summary>Inside a body: all that has been logged so far, on any channel.</summary>
+    public static IReadOnlyCollection<string> LogLines => lines;
+
+    public static void Run(Action body) => Invoke(body);
+
+    public static T Run<T>(Func<T> body) => (T)Translate(Invoke(body), typeof(T))!;
+
+    /// <summary>Inside a body: the errors and exceptions logged so far, which then no longer fail the test.</summary>
+    public static List<string> TakeErrors()
+    {
+        List<string> taken = [];
+        while (errors.TryDequeue(out var error))
+            taken.Add(error);
+        return taken;
+    }
+
+    static object? Invoke(Delegate body)
+    {
+        var context = new FreshGame();
+        var module = context.LoadFromAssemblyName(typeof(Isolated).Assembly.GetName()).ManifestModule;
+        var entry = module.ResolveMethod(((Delegate)Enter).Method.MetadataToken)!;
+        object? result = null;
+        ExceptionDispatchInfo? failure = null;
+
+        // A thread of its own: the body may block, change the culture, or own a GL context.
+        var thread = new Thread(() =>
+        {
+            try
+            {
+                object?[] arguments = [module.ResolveMethod(body.Method.MetadataToken), CopyClosure(body.Target, module)];
+                result = entry.Invoke(null, BindingFlags.DoNotWrapExceptions, null, arguments, null);
+            }
+            catch (Exception exception)
+            {
+                failure = ExceptionDispatchInfo.Capture(exception);
+            }
+        });
+        thread.Start();
+        thread.Join();
+        context.Unload();
+        failure?.Throw();
+        return result;
+    }
+
+    static object? Enter(MethodBase body, object? closure)
+    {
+        Log.Written += (channel, message) =>
+        {
+            lines.Enqueue(message);
+            if (channel >= LogChannel.Error)
+                errors.Enqueue(message);
+        };
+        Clock.Simulate(new DateTime(2030, 1, 7, 12, 0, 0));
+        Rng.Seed(1);
+
+        object? result;
+        try
+        {
+            result = body.Invoke(closure, BindingFlags.DoNotWrapExceptions, null, [], null);
+        }
+        catch (Exception exception) when (!errors.IsEmpty)
+        {
+            // The logged error is most likely the cause, so it comes first.
+            throw new InvalidOperationException(DescribeErrors(), exception);
+        }
+        if (!errors.IsEmpty)
+            Assert.Fail(DescribeErrors());
+        return result;
+    }
+
+    static string DescribeErrors() => $"The game logged errors:\n{string.Join('\n', errors.Distinct().Take(5))}";
+
+    // Lambdas of one method share a closure, so it may hold fields that this body never reads; those that cannot cross stay empty.
+    static object? CopyClosure(object? closure, Module module)
+    {
+        if (closure is null)
+            return null;
+        var copy = System.Runtime.CompilerServices.RuntimeHelpers.GetUninitializedObject(module.ResolveType(closure.GetType().MetadataToken));
+        foreach (var field in closure.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic))
+        {
+            if (field.Module != closure.GetType().Module)
+                continue;
+            var twin = module.ResolveField(field.MetadataToken)!;
+            var value = field.GetValue(closure);
+            if (field.FieldType.Module == field.Module && field.FieldType is { IsClass: true, IsArray: false, IsGenericType: false })
+                twin.SetValue(copy, CopyClosure(value, module));
+            else if (value is not Delegate && (twin.FieldType.IsEnum || twin.FieldType.IsInstanceOfType(value)))
+                twin.SetValue(copy, Translate(value, twin.FieldType));
+        }
+        return copy;
+    }
+
+    static object? Translate(object? value, Type type) => type.IsEnum && value is not null ? Enum.ToObject(type, value) : value;
+
+    /// <summary>Loads the game and its tests anew. Libraries and the server, which has no static state, stay shared.</summary>
+    sealed class FreshGame() : AssemblyLoadContext(isCollectible: true)
+    {
+        protected override Assembly? Load(AssemblyName name) =>
+            name.Name!.StartsWith("dwellmend", StringComparison.OrdinalIgnoreCase) && name.Name != "Dwellmend.Server"
+                ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll"))
+                : null;
+    }
+}
