@@ -1,0 +1,68 @@
+namespace Dwellmend.Content;
+
+/// <summary>
+/// How far the triangles of a scene reach towards one direction. One map answers the shadow rays of every point at once, which
+/// is many times cheaper than tracing them.
+/// </summary>
+sealed class DepthMap(int size)
+{
+    readonly float[] heights = new float[size * size];
+    Vector3[] projected = [];
+    Matrix4x4 projection;
+
+    /// <summary>The width of one cell of the map, in scene units.</summary>
+    public float Cell { get; private set; }
+
+    /// <summary>Looks at the triangles inside the given sphere from <paramref name="direction"/>.</summary>
+    public void Draw(ReadOnlySpan<Vector3> positions, ReadOnlySpan<int> indices, Vector3 direction, Vector3 centre, float radius)
+    {
+        Cell = 2 * radius / size;
+        var right = Vector3.Normalize(Vector3.Cross(direction, MathF.Abs(direction.Y) > 0.9f ? Vector3.UnitX : Vector3.UnitY));
+        Vector3 x = right / Cell, y = Vector3.Cross(direction, right) / Cell;
+        projection = Matrix4x4.CreateTranslation(-centre)
+            * new Matrix4x4(x.X, y.X, direction.X, 0, x.Y, y.Y, direction.Y, 0, x.Z, y.Z, direction.Z, 0, size / 2f, size / 2f, 0, 1);
+
+        if (projected.Length < positions.Length)
+            projected = new Vector3[positions.Length];
+        for (int i = 0; i < positions.Length; i++)
+            projected[i] = Vector3.Transform(positions[i], projection);
+
+        Array.Fill(heights, float.NegativeInfinity);
+        for (int i = 0; i < indices.Length; i += 3)
+            Fill(projected[indices[i]], projected[indices[i + 1]], projected[indices[i + 2]]);
+    }
+
+    /// <summary>How far beyond <paramref name="point"/> the outermost surface lies; not positive where the way is clear.</summary>
+    public float Cover(Vector3 point)
+    {
+        var p = Vector3.Transform(point, projection);
+        int column = (int)(p.X + 0.5f), row = (int)(p.Y + 0.5f);
+        return (uint)column < size && (uint)row < size ? heights[row * size + column] - p.Z : 0;
+    }
+
+    void Fill(Vector3 a, Vector3 b, Vector3 c)
+    {
+        // Back faces lie under front faces, so they never change the map.
+        float area = (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
+        if (area <= 1e-7f)
+            return;
+
+        Vector3 low = Vector3.Min(a, Vector3.Min(b, c)), high = Vector3.Max(a, Vector3.Max(b, c));
+        int left = Math.Max(0, (int)MathF.Ceiling(low.X)), right = Math.Min(size - 1, (int)MathF.Floor(high.X));
+        int bottom = Math.Max(0, (int)MathF.Ceiling(low.Y)), top = Math.Min(size - 1, (int)MathF.Floor(high.Y));
+        float scale = 1 / area;
+        for (int row = bottom; row <= top; row++)
+        {
+            for (int column = left; column <= right; column++)
+            {
+                float towardsB = ((column - a.X) * (c.Y - a.Y) - (row - a.Y) * (c.X - a.X)) * scale;
+                float towardsC = ((b.X - a.X) * (row - a.Y) - (b.Y - a.Y) * (column - a.X)) * scale;
+                if (towardsB < 0 || towardsC < 0 || towardsB + towardsC > 1)
+                    continue;
+                float height = a.Z + towardsB * (b.Z - a.Z) + towardsC * (c.Z - a.Z);
+                if (height > heights[row * size + column])
+                    heights[row * size + column] = height;
+            }
+        }
+    }
+}
