@@ -1,0 +1,46 @@
+namespace Dwellmend.Game;
+
+/// <summary>Follows the device's reachability, once a second. It probes no server.</summary>
+/// <typeparam name="TWatcher">The watcher's own class; each has its own state, events and poll.</typeparam>
+public abstract class ConnectivityWatcher<TWatcher>
+{
+    static readonly ReadySignal Connected = new();
+
+    public static event Action<bool>? StatusChanged;
+
+    /// <summary>Raised on any change of network, with whether there was a connection before it.</summary>
+    public static event Action<bool>? ConnectionSourceChanged;
+
+    public static bool HasConnection => Connected.IsReady;
+    public static Reachability InternetReachability { get; private set; }
+
+    /// <summary>Runs the action now when connected, else once when the connection comes up.</summary>
+    public static void DoAfterConnectionAvailable(Action action) => Connected.DoWhenReady(action);
+
+    protected static IEnumerator<Wait> CheckInternetConnectionRoutine()
+    {
+        while (true)
+        {
+            Log.Guard(ApplyReachability);
+            yield return Wait.RealSeconds(1);
+        }
+    }
+
+    protected static void ApplyReachability()
+    {
+        var reachability = Platform.Device.Reachability;
+        if (reachability == InternetReachability)
+            return;
+        InternetReachability = reachability;
+        ConnectionSourceChanged?.Invoke(HasConnection);
+
+        var isReachable = reachability != Reachability.NotReachable;
+        if (isReachable == HasConnection)
+            return;
+        if (isReachable)
+            Connected.Set();
+        else
+            Connected.Reset();
+        StatusChanged?.Invoke(isReachable);
+    }
+}

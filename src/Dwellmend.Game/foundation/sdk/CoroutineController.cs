@@ -1,0 +1,27 @@
+namespace Dwellmend.Game.Sdk;
+
+/// <summary>The services' routine registry, which shares nothing with the game's.</summary>
+public sealed class CoroutineController : RoutineRegistry<CoroutineController>, IRoutineFamily
+{
+    static void IRoutineFamily.ReportMisuse(KelLog log, string message) => log.Warning(message);
+}
+
+/// <summary>Starting and stopping in the services' registry, written on the routine.</summary>
+public static class EnumeratorExtensions
+{
+    extension(IEnumerator<Wait> routine)
+    {
+        public void StartCoroutine(string? key = null, bool overrideIfExists = false, Action<bool>? onFinished = null) =>
+            CoroutineController.StartCoroutine(routine, key, overrideIfExists, onFinished);
+
+        public void StopCoroutine(string? key = null) =>
+            CoroutineController.StopCoroutine(key ?? CoroutineController.GenerateKey(routine));
+    }
+}
+
+/// <summary>A delay of real time in the services' registry, written on the action.</summary>
+public static class ActionExtensions
+{
+    public static void DoAfterGivenTime(this Action action, float time, string? key = null) =>
+        CoroutineController.DoAfterGivenTime(time, action, key);
+}

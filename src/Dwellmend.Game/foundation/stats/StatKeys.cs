@@ -1,0 +1,62 @@
+namespace Dwellmend.Game;
+
+/// <summary>The keys under which the player's statistics are saved. Their texts must never change.</summary>
+public static class StatKeys
+{
+    public const string LeagueIds = "LeagueIds";
+    public const string PlayerLevel = "PlayerLevel";
+    public const string CurrencyAmount = "CurrencyAmount";
+    public const string Coin = "Coin";
+    public const string UnlockedColors = "UnlockedColors";
+    public const string UnlockedWoods = "UnlockedWoods";
+    public const string UnlockedGrasses = "UnlockedGrasses";
+    public const string UnlockedSkins = "UnlockedSkins";
+    public const string SelectedSkins = "SelectedSkins";
+    public const string NewFlatRequired = "NewFlatRequired";
+    public const string CachedMinOfferAmount = "CachedMinOfferAmount";
+    public const string ScientificCachedOfferAmount = "ScientificCachedOfferAmount";
+    public const string CachedProfitAmount = "CachedProfitAmount";
+    public const string ScientificCachedProfitAmount = "ScientificCachedProfitAmount";
+    public const string CompletedMiniGameCount = "CompletedMiniGameCount";
+    public const string CurrentFlatId = "CurrentFlatId";
+    public const string SaveLoadCount = "SaveLoadCount";
+    public const string LastLoginVersion = "LastLoginVersion";
+    public const string CurrentStreetId = "CurrentStreetId";
+    public const string StreetConfigId = "StreetConfigId";
+    public const string HourlyRewardCooldownEndDate = "HourlyRewardCooldownEndDate";
+    public const string StarterPackBought = "StarterPackBought";
+    public const string HourlyRewardTakenAtLeastOnce = "HourlyRewardTakenAtLeastOnce";
+    public const string SetToDeviceLanguage = "DeviceLanguageSet";
+    public const string RewardProgress = "RewardProgress";
+    public const string PiggyBankCoin = "PiggyBankCoin";
+    public const string HomeCount = "HomeCount";
+    public const string PlayerEXP = "PlayerEXP";
+    public const string Level = "Level";
+    public const string IsFirstSession = "FirstSession";
+    public const string IsAdsActive = "Ads";
+    public const string InitialLaunchTime = "InitialLaunchTime";
+    public const string LastActiveAt = "LastActiveAt";
+    public const string TotalPlayCount = "TotalPlayCount";
+    public const string TotalInterstitialCount = "TotalInterstitialCount";
+    public const string AdjustIdUpdated = "AdjustIdUpdated";
+    public const string GameStart = "GameStart";
+    public const string PushRegistered = "PushRegistered";
+    public const string PushSubscribed = "PushSubscribed";
+    public const string PushAsked = "PushAsked";
+    public const string PushToken = "PushToken";
+    public const string PushServiceId = "PushServiceId";
+    public const string PushTokenSent = "PushTokenSent";
+    public const string UnclaimedRewards = "UnclaimedRewards";
+    public const string AdjustIdKey = "AdjustId";
+    public const string AbTestId = "AbTestId";
+    public const string AbTestGroup = "AbTestGroup";
+    public const string RateUsShown = "RateUsShown";
+    public const string ConversionData = "ConversionData";
+    public const string IsAttributionUpdated = "IsAttributionUpdated";
+    public const string IsAdvertisingIdUpdated = "IsAdvertisingIdUpdated";
+    public const string Vibration = "Vibration";
+    public const string PlayerRegion = "PlayerRegion";
+    public const string PlayerName = "PlayerName";
+    public const string ProfileIcon = "ProfileIcon";
+    public const string CachedRankingData = "CachedRankingData";
+}

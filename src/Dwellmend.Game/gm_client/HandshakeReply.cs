@@ -1,0 +1,30 @@
+namespace Dwellmend.Game;
+
+/// <summary>A reply to the handshake, checked as a whole before anything of it is used.</summary>
+sealed record HandshakeReply(
+    Dictionary<string, object?> Parameters,
+    long PlayerId,
+    int AbTestId,
+    int AbTestGroup,
+    KelGmGameSettings GameSettings,
+    DateTime? ServerTime)
+{
+    /// <summary>None when the request failed, or when a member that the client needs is missing or of the wrong kind.</summary>
+    public static HandshakeReply? Read(HttpReply reply)
+    {
+        if (!reply.IsOk || !KelGmHelper.GetServerResult(reply.Body, out var members))
+            return null;
+        if (members.GetValueOrDefault("playerId") is not long playerId ||
+            !JsonRecord.TryRead<KelGmGameSettings>(members.GetValueOrDefault("gameSettings") as string, out var gameSettings))
+            return null;
+
+        var abTest = members.TryGetValue("abTestId", out var testId)
+            ? (KelGmHelper.ParseInt(testId), KelGmHelper.ParseInt(members.GetValueOrDefault("abTestGroup")))
+            : (0, 0);
+        if (abTest is not (int id, int group))
+            return null;
+
+        var serverTime = (members.GetValueOrDefault("serverTime") as long?)?.FromUnixTimestamp();
+        return new HandshakeReply(members, playerId, id, group, gameSettings, serverTime);
+    }
+}

@@ -1,0 +1,210 @@
+using System.Globalization;
+
+namespace Dwellmend.Game;
+
+/// <summary>The client of the game-management server. Its handshake turns this device into a player with an id.</summary>
+public static class KelGm
+{
+    public const float RetryIntervalInSeconds = 10;
+    public const float RequestTimeoutInSeconds = 10;
+    const float FirstTimeoutInSeconds = 5;
+    const float AdvertisingIdPatienceInSeconds = 5;
+    const string ClientApiVersion = "1.2";
+
+    static readonly KelLog Log = new(nameof(KelGm), DebugLevels.Debug);
+    static Dictionary<string, object?> initParameters = [];
+    static TimeSpan aheadOfServer;
+    static bool hasFailedOnce;
+
+    /// <summary>The handshake has succeeded: with the members of the server's reply, and the merged game settings.</summary>
+    public static event Action<Dictionary<string, object?>, KelGmGameSettings>? Initialized;
+
+    public static event Action<InitializationStatus>? StatusChanged;
+
+    public static long PlayerId { get; private set; }
+    public static bool IsInitialized => PlayerId != 0;
+
+    /// <summary>There from the client component's start on.</summary>
+    public static KelGmConfig Config { get; private set; } = null!;
+
+    public static KelGmGameSettings GameSettings { get; private set; } = new("", false, false);
+    //PARTS
+    public static KelRemoteSettingsProvider RemoteSettings => field ??= new KelGmRemoteSettings();
+    public static string KelGmTrackerUrl => Platform.Settings.ServerUrl.TrimEnd('/') + "/tracker";
+
+    /// <summary>The platform id that is sent from anything but a phone.</summary>
+    public static int SimulatePlatform { get; set; }
+
+    public static InitializationStatus Status
+    {
+        get;
+        private set
+        {
+            if (field == value)
+                return;
+            field = value;
+            StatusChanged?.Invoke(value);
+        }
+    }
+
+    public static DateTime ServerTime
+    {
+        get;
+        private set
+        {
+            field = value;
+            aheadOfServer = Clock.UtcNow - value;
+            Log.Info(string.Create(CultureInfo.InvariantCulture,
+                $"Server Time is set to {ServerTimeNow:G} Time Difference is {aheadOfServer.TotalSeconds}"));
+        }
+    }
+
+    /// <summary>The device's clock, corrected by the server's once that is known. No server time can push it off the calendar.</summary>
+    public static DateTime ServerTimeNow =>
+        new(Math.Clamp(Clock.UtcNow.Ticks - aheadOfServer.Ticks, 0, DateTime.MaxValue.Ticks), DateTimeKind.Utc);
+
+    /// <summary>Makes the client's parts, once, before the handshake.</summary>
+    public static void SetUp(KelGmGameSettings gameSettings)
+    {
+        GameSettings = gameSettings;
+        //MAKE
+    }
+
+    /// <summary>Starts the handshake as soon as there is a connection. It is retried until it succeeds.</summary>
+    public static void Initialize(KelGmConfig config)
+    {
+        if (IsInitialized)
+        {
+            Log.Warning("Already initialized!", nameof(Initialize));
+            return;
+        }
+        Config = config;
+        if (config.GameId == 0)
+        {
+            Log.Error("Please change default gameId to a valid value!");
+            return;
+        }
+
+        if (!Sdk.InternetConnectionController.HasConnection)
+            Status = InitializationStatus.WaitingToConnectInternet;
+        Sdk.InternetConnectionController.DoAfterConnectionAvailable(() =>
+        {
+            Log.Debug("Initialization is started");
+            Status = InitializationStatus.Initializing;
+            Sdk.CoroutineController.StartCoroutine(InitializeRoutine());
+        });
+    }
+
+    public static void DoAfterInitialized(Action action) => DoAfterInitialized((_, _) => action());
+
+    /// <summary>Runs the action now if there is a player id, else once the handshake has succeeded.</summary>
+    public static void DoAfterInitialized(Action<Dictionary<string, object?>, KelGmGameSettings> action)
+    {
+        if (IsInitialized)
+            action(initParameters, GameSettings);
+        else
+            Initialized += Once;
+
+        void Once(Dictionary<string, object?> parameters, KelGmGameSettings settings)
+        {
+            Initialized -= Once;
+            action(parameters, settings);
+        }
+    }
+
+    /// <summary>The fields with which every tracker request starts.</summary>
+    public static HttpForm CreateRequest() =>
+        new HttpForm().Add("clientApiVersion", ClientApiVersion).Add("secretKey", Config.SecretKey).Add("gameId", Config.GameId);
+
+    public static void OpenStorePage()
+    {
+        var page = Platform.Device.Kind == PlatformKind.Android ? Platform.Settings.AndroidStorePage : Platform.Settings.IosStorePage;
+        Platform.Device.OpenAddress(page + Uri.EscapeDataString(GameSettings.AppStoreId ?? ""));
+    }
+
+    internal static HttpForm CreatePlayerRequest() => CreateRequest().Add("playerId", PlayerId);
+
+    internal static PendingRequest Post(string action, HttpForm form, float? timeoutSeconds = RequestTimeoutInSeconds) =>
+        new(KelGmTrackerUrl + action, form, timeoutSeconds);
+
+    /// <summary>Whether there is a player id to send; a sender that asks too early is warned.</summary>
+    internal static bool CanSend(KelLog senderLog, string prefix = "")
+    {
+        if (!IsInitialized)
+            senderLog.Warning("Kelvex GM is NOT initialized yet!", prefix);
+        return IsInitialized;
+    }
+
+    static IEnumerator<Wait> InitializeRoutine()
+    {
+        if (IsInitialized)
+        {
+            Log.Warning("Already initialized!", nameof(InitializeRoutine));
+            yield break;
+        }
+        if (Platform.Device.Kind == PlatformKind.IOS)
+        {
+            var deadline = Clock.Time + AdvertisingIdPatienceInSeconds;
+            yield return Wait.Until(() => Config.IsAdvertisingIdReceived || Clock.Time >= deadline);
+        }
+
+        Log.Debug(Config.ToString());
+        if (Config.ClientVersion is not { } version)
+        {
+            Fail(HttpReply.Failure($"The app version \"{App.Version}\" is not a decimal number"));
+            yield break;
+        }
+
+        var form = CreateHandshakeForm(version);
+        Log.Debug("Sending INITIALIZATION request to server: " + KelGmTrackerUrl);
+        if (hasFailedOnce)
+            Status = InitializationStatus.RetryingToSolveConnectionProblems;
+        var request = Post("/initialize", form, hasFailedOnce ? RequestTimeoutInSeconds : FirstTimeoutInSeconds);
+        yield return request.Completion;
+
+        Log.Debug("Received initialization response.");
+        if (HandshakeReply.Read(request.Reply) is { } reply)
+            Complete(reply, sentAdvertiserId: form["advertiserId"] is not null);
+        else
+            Fail(request.Reply);
+    }
+
+    static HttpForm CreateHandshakeForm(float clientVersion)
+    {
+        var form = CreateRequest()
+            .Add("platform", Config.PlatformId)
+            .Add("environment", Config.Environment)
+            .Add("deviceId", Config.DeviceId)
+            .Add("userAge", Config.UserAge)
+            .Add("lang", Config.Language)
+            .Add("deviceModel", Config.DeviceModel)
+            .Add("deviceOs", Config.DeviceOs)
+            .Add("clientVersion", clientVersion.ToString(CultureInfo.InvariantCulture));
+        return string.IsNullOrEmpty(Config.AdvertisingId) ? form : form.Add("advertiserId", Config.AdvertisingId);
+    }
+
+    static void Complete(HandshakeReply reply, bool sentAdvertiserId)
+    {
+        (initParameters, PlayerId) = (reply.Parameters, reply.PlayerId);
+        (Config.AbTestId, Config.AbTestGroup) = (reply.AbTestId, reply.AbTestGroup);
+        if (sentAdvertiserId)
+            Config.IsAdvertisingIdUpdated = true;
+        GameSettings.CopyFrom(reply.GameSettings);
+        if (reply.ServerTime is { } serverTime)
+            ServerTime = serverTime;
+
+        // One failing listener must not keep the remote settings, and so the whole game, from starting.
+        foreach (var listener in Delegate.EnumerateInvocationList(Initialized))
+            Engine.Log.Guard(() => listener(initParameters, GameSettings));
+        Status = InitializationStatus.Initialized;
+        Log.Debug("Initialization to GM server completed! PlayerId: " + PlayerId, nameof(InitializeRoutine));
+    }
+
+    static void Fail(HttpReply reply)
+    {
+        Log.Warning("Initialization FAILED!" + KelGmHelper.Describe(reply));
+        hasFailedOnce = true;
+        Sdk.CoroutineController.DoAfterGivenTime(RetryIntervalInSeconds, () => Initialize(Config));
+        Status = InitializationStatus.Failed;
+    }
+}
