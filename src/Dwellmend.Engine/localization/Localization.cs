@@ -1,0 +1,80 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
+namespace Dwellmend.Engine;
+
+/// <summary>Texts by term in the chosen language, with named parameters written as {Name}.</summary>
+public static partial class Localization
+{
+    public const string DefaultLanguageCode = "en";
+
+    const string LanguageKey = "Language";
+
+    static readonly OrderedDictionary<string, Lazy<Dictionary<string, string>>> tables = new(StringComparer.OrdinalIgnoreCase);
+    static readonly Dictionary<string, string> parameters = [];
+    static readonly HashSet<string> missingTerms = [];
+
+    public static event Action? LanguageChanged;
+
+    /// <summary>The codes on offer, such as "de" or "pt-BR".</summary>
+    public static IReadOnlyList<string> Languages => tables.Keys;
+
+    public static string DeviceLanguageCode { get; set; } = CultureInfo.CurrentUICulture.Name;
+
+    /// <summary>The device's language in English, for the log.</summary>
+    public static string DeviceLanguageName => CultureInfo.CurrentUICulture.EnglishName;
+
+    /// <summary>The terms that were asked for and that no language has.</summary>
+    public static IReadOnlyCollection<string> MissingTerms => missingTerms;
+
+    /// <summary>Kept between runs. A code that is not on offer selects the nearest that is, or else changes nothing.</summary>
+    public static string CurrentLanguageCode
+    {
+        get => field ??= PrefsStore.GetString(LanguageKey, DefaultLanguageCode);
+        set
+        {
+            if (Match(value) is not { } code || code == CurrentLanguageCode)
+                return;
+            field = code;
+            PrefsStore.SetString(LanguageKey, code);
+            foreach (var listener in Delegate.EnumerateInvocationList(LanguageChanged))
+                Log.Guard(listener);
+        }
+    }
+
+    /// <summary>Offers a language whose texts, in the form of <see cref="TermFile"/>, are read when first needed.</summary>
+    public static void Offer(string code, Func<string> read) => tables[code] = new(() => TermFile.Parse(read()));
+
+    /// <summary>The offered code that serves a wish best: itself, else its language without the region, else another region.</summary>
+    public static string? Match(string code) =>
+        tables.Keys.FirstOrDefault(offered => SameCode(offered, code.Replace('_', '-')))
+        ?? tables.Keys.Where(offered => SameCode(WithoutRegion(offered), WithoutRegion(code))).MinBy(offered => offered.Length);
+
+    public static void SetParameter(string name, string value) => parameters[name] = value;
+
+    public static bool HasTerm(string term) => Find(term) is not null;
+
+    /// <summary>From the current language, else that language without its region, else English; else the term itself.</summary>
+    public static string Translate(string term, bool applyParameters = true)
+    {
+        if (Find(term) is not { } text)
+        {
+            if (missingTerms.Add(term))
+                Log.Warning($"No text for the term \"{term}\".");
+            return term;
+        }
+        return applyParameters && text.Contains('{')
+            ? Parameter().Replace(text, found => parameters.GetValueOrDefault(found.Groups[1].Value, found.Value))
+            : text;
+    }
+
+    static string? Find(string term) =>
+        Find(term, CurrentLanguageCode) ?? Find(term, WithoutRegion(CurrentLanguageCode)) ?? Find(term, DefaultLanguageCode);
+
+    static string? Find(string term, string code) => tables.TryGetValue(code, out var table) ? table.Value.GetValueOrDefault(term) : null;
+    static string WithoutRegion(string code) => code.AsSpan().IndexOfAny('-', '_') is var end and >= 0 ? code[..end] : code;
+    static bool SameCode(string a, string b) => a.Equals(b, StringComparison.OrdinalIgnoreCase);
+
+    [GeneratedRegex(@"\{(\w+)\}")]
+    private static partial Regex Parameter();
+}

@@ -1,0 +1,15 @@
+namespace Dwellmend.Engine;
+
+/// <summary>A control that reports clicks.</summary>
+public sealed class Button : Control, IPointerClickHandler
+{
+    public event Action? Clicked;
+
+    public void RemoveAllListeners() => Clicked = null;
+
+    public void OnPointerClick(PointerEvent e)
+    {
+        if (IsUsable)
+            Clicked?.Invoke();
+    }
+}

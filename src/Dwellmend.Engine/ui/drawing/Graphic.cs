@@ -1,0 +1,31 @@
+namespace Dwellmend.Engine;
+
+/// <summary>Something drawn in its object's rectangle, behind the object's children.</summary>
+public abstract class Graphic : UiComponent
+{
+    Matrix3x2? lastToView;
+
+    public Color Color { get; set; } = Color.White;
+
+    public float Alpha
+    {
+        get => Color.A;
+        set => Color = Color.WithAlpha(value);
+    }
+
+    /// <summary>Keeps the pointer from whatever is behind it, even while it is transparent.</summary>
+    public bool CatchesPointer { get; set; }
+
+    /// <summary>How far beyond its rectangle it may draw.</summary>
+    internal abstract float Overhang { get; }
+
+    internal void Paint(DrawList list, Matrix3x2 toView, Rect clip, Color tint, bool grey)
+    {
+        // Snapping a moving element to pixels would make its parts tremble against each other.
+        var atRest = (lastToView ?? toView) == toView;
+        lastToView = toView;
+        Paint(new UiPainter(list, toView, clip, tint, grey) { AtRest = atRest });
+    }
+
+    private protected abstract void Paint(UiPainter painter);
+}

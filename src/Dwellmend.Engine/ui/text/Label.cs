@@ -1,0 +1,95 @@
+namespace Dwellmend.Engine;
+
+/// <summary>Shows a text. It is shaped when its size is first needed and rasterised only when it is drawn.</summary>
+public sealed class Label : Graphic, ILayoutContent
+{
+    const float Unbounded = 100_000;
+
+    Vector2? naturalSize;
+    (float Width, Vector2 Size)? wrappedSize;
+    (Vector2 Box, ShapedText Text)? shaped;
+    (Look Look, Texture Texture, Rect Area)? raster;
+
+    public string Text { get; set => Restyle(ref field, value ?? ""); } = "";
+    public TextStyle Style { get; set => Restyle(ref field, value); } = new(36);
+    public Color OutlineColor { get; set; } = Color.Black;
+
+    public float FontSize
+    {
+        get => Style.Size;
+        set => Style = Style with { Size = value };
+    }
+
+    /// <summary>The size that the text has shrunk to in order to fit.</summary>
+    public float FittedFontSize => Shaped.FontSize;
+
+    /// <summary>Even at its smallest the text does not fit, and ends in an ellipsis.</summary>
+    public bool IsTruncated => Shaped.IsTruncated;
+
+    internal override float Overhang => FontSize;
+
+    ShapedText Shaped
+    {
+        get
+        {
+            if (shaped?.Box != Rect.Size)
+                shaped = (Rect.Size, new(Text, Style, Rect.Size));
+            return shaped!.Value.Text;
+        }
+    }
+
+    /// <summary>The top left of the lines, in the label's own space.</summary>
+    Vector2 Origin => Rect.LocalRect.Min + new Vector2(Shaped.Margin, float.Lerp(Shaped.Size.Y, Rect.Size.Y, Style.Alignment.Y));
+
+    public Vector2 Measure(float maxWidth)
+    {
+        var natural = naturalSize ??= new ShapedText(Text, Style with { Alignment = Anchor.Left }, new(Unbounded)).Size;
+        if (natural.X <= maxWidth || !Style.Wrap)
+            return natural;
+        if (wrappedSize?.Width != maxWidth)
+            wrappedSize = (maxWidth, new(maxWidth, new ShapedText(Text, Style, new(maxWidth, Unbounded)).Size.Y));
+        return wrappedSize!.Value.Size;
+    }
+
+    /// <summary>The id of the link under a point in view pixels, if there is one.</summary>
+    public string? LinkAt(Vector2 screenPoint) => Shaped.LinkAt(ToText(screenPoint));
+
+    internal int IndexAt(Vector2 screenPoint) => Math.Min(Shaped.IndexAt(ToText(screenPoint)), Text.Length);
+    internal float CaretX(int index) => Origin.X + Shaped.CaretX(index);
+
+    protected override void OnDestroy() => raster?.Texture.Dispose();
+
+    private protected override void Paint(UiPainter painter)
+    {
+        if (Text.Length == 0 || Rect.LocalRect.IsEmpty)
+            return;
+        var look = new Look(Shaped, Color.WithAlpha(1), OutlineColor, Canvas.PixelsPerUnit, painter.Grey);
+        if (raster?.Look != look)
+            Rasterise(look);
+        var (_, texture, area) = raster!.Value;
+        area = new(area.Min + Origin, area.Size);
+        painter = painter with { Tint = painter.Tint.WithAlpha(painter.Tint.A * Color.A) };
+        painter.SnappedTo(area.Min).Quad(texture, area, UiPainter.WholeTexture);
+    }
+
+    void Rasterise(Look look)
+    {
+        raster?.Texture.Dispose();
+        var ink = look.Text.Ink;
+        var pixels = Vector2.Round(ink.Size * look.Density) + Vector2.One;
+        var texture = RasterCache.Rasterise(
+            pixels, -ink.Min * look.Density, look.Grey, canvas => look.Text.Paint(canvas, look.Color, look.Outline));
+        var size = pixels / look.Density;
+        raster = (look, texture, new(ink.X, -ink.Y - size.Y, size.X, size.Y));
+    }
+
+    Vector2 ToText(Vector2 screenPoint) => (Rect.ScreenToLocal(screenPoint) - Origin) * new Vector2(1, -1);
+
+    void Restyle<T>(ref T part, T value)
+    {
+        if (SetAndRelayout(ref part, value))
+            (naturalSize, wrappedSize, shaped) = (null, null, null);
+    }
+
+    readonly record struct Look(ShapedText Text, Color Color, Color Outline, float Density, bool Grey);
+}
