@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text.RegularExpressions;
 
 namespace Dwellmend.Engine;
@@ -18,11 +17,6 @@ public static partial class Localization
 
     /// <summary>The codes on offer, such as "de" or "pt-BR".</summary>
     public static IReadOnlyList<string> Languages => tables.Keys;
-
-    public static string DeviceLanguageCode { get; set; } = CultureInfo.CurrentUICulture.Name;
-
-    /// <summary>The device's language in English, for the log.</summary>
-    public static string DeviceLanguageName => CultureInfo.CurrentUICulture.EnglishName;
 
     /// <summary>The terms that were asked for and that no language has.</summary>
     public static IReadOnlyCollection<string> MissingTerms => missingTerms;

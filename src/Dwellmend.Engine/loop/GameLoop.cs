@@ -17,6 +17,7 @@ public static class GameLoop
     {
         Clock.Advance(realSeconds);
         Raise(ReadingInput);
+        Log.Guard(Input.Deliver);
         Scene.RunStartHooks();
         Background.Deliver();
         for (; fixedTime + Clock.FixedDeltaTime <= Clock.Time; fixedTime += Clock.FixedDeltaTime)
@@ -29,6 +30,7 @@ public static class GameLoop
         Tweens.Advance();
         Scene.LateUpdates.Run();
         Raise(LayingOut);
+        Log.Guard(Layout.Update);
         Raise(Drawing);
         Routines.Resume(RoutinePhase.EndOfFrame);
         Scene.RunDestruction();

@@ -1,13 +1,13 @@
 namespace Dwellmend.Engine;
 
 /// <summary>A control that reports clicks.</summary>
-public sealed class Button : Control, IPointerClickHandler
+public class Button : Control, IPointerClickHandler
 {
     public event Action? Clicked;
 
     public void RemoveAllListeners() => Clicked = null;
 
-    public void OnPointerClick(PointerEvent e)
+    public virtual void OnPointerClick(PointerEvent e)
     {
         if (IsUsable)
             Clicked?.Invoke();
