@@ -9,6 +9,8 @@ public struct Vector3Serializable(Vector3 vector)
     public double Y = Math.Round(vector.Y, Decimals);
     public double Z = Math.Round(vector.Z, Decimals);
 
+    public readonly bool IsFinite => float.IsFinite(Value.Length());
+
     public Vector3 Value
     {
         readonly get => new((float)X, (float)Y, (float)Z);

@@ -69,6 +69,14 @@ public abstract class RemoteVariable<T> : RemoteVariable where T : IConvertible
     public T Default { get; }
 
     public sealed override string ConvertToString() => Value.ToString(CultureInfo.InvariantCulture);
+
+    protected void Take(T received, Func<T, bool>? isUsable)
+    {
+        bool usable = isUsable?.Invoke(received) ?? true;
+        Value = usable ? received : Default;
+        if (!usable)
+            Log.Warning($"The remote setting \"{RemoteKey}\" cannot be {received}. Its default is used.");
+    }
 }
 
 public sealed class RemoteBool(string? key, bool defaultValue) : RemoteVariable<bool>(key, defaultValue)
@@ -77,16 +85,21 @@ public sealed class RemoteBool(string? key, bool defaultValue) : RemoteVariable<
     protected override void UpdateValue() => Value = KelGm.RemoteSettings.GetBool(RemoteKey, false);
 }
 
-public sealed class RemoteInt(string? key, int defaultValue) : RemoteVariable<int>(key, defaultValue)
+/// <param name="isUsable">Tells the values that the game can run on. Any other gives the default.</param>
+public sealed class RemoteInt(string? key, int defaultValue, Func<int, bool>? isUsable = null)
+    : RemoteVariable<int>(key, defaultValue)
 {
     public static implicit operator int(RemoteInt variable) => variable.Value;
-    protected override void UpdateValue() => Value = KelGm.RemoteSettings.GetInt(RemoteKey, 0);
+    protected override void UpdateValue() => Take(KelGm.RemoteSettings.GetInt(RemoteKey, 0), isUsable);
 }
 
-public sealed class RemoteFloat(string? key, float defaultValue) : RemoteVariable<float>(key, defaultValue)
+/// <param name="isUsable">Tells the finite values that the game can run on. Any other gives the default.</param>
+public sealed class RemoteFloat(string? key, float defaultValue, Func<float, bool>? isUsable = null)
+    : RemoteVariable<float>(key, defaultValue)
 {
     public static implicit operator float(RemoteFloat variable) => variable.Value;
-    protected override void UpdateValue() => Value = KelGm.RemoteSettings.GetFloat(RemoteKey, 0);
+    protected override void UpdateValue() =>
+        Take(KelGm.RemoteSettings.GetFloat(RemoteKey, 0), value => float.IsFinite(value) && isUsable?.Invoke(value) != false);
 }
 
 public sealed class RemoteString(string? key, string defaultValue) : RemoteVariable<string>(key, defaultValue)

@@ -1,0 +1,168 @@
+namespace Dwellmend.Game;
+
+/// <summary>The main controller. This file starts the game; the one beside it buys and sells flats.</summary>
+public sealed partial class GameController : GameBaseController
+{
+    const string FallbackLanguage = "English";
+
+    readonly KelLog log = new(nameof(GameController), DebugLevels.Debug);
+
+    /// <summary>The scene's one main controller. A scene without it is a fault in the content, which is logged.</summary>
+    public static GameController Instance
+    {
+        get
+        {
+            if ((field ??= Scene.Find<GameController>()) is null)
+                Log.Warning($"An instance of {typeof(GameController).FullName} is needed in the scene, but there is none.");
+            return field!;
+        }
+    }
+
+    public required ScreenshotController ScreenshotController { get; init; }
+    public required CustomizationController CustomizationController { get; init; }
+    public required TapTutorialElement TutorialElement { get; init; }
+
+    /// <summary>The coin counters of the HUD, the street screen and the skin popup.</summary>
+    public required IReadOnlyList<CurrencyElement> Currencies { get; init; }
+
+    public QuenGmPlayerStats? RemoteStats { get; private set; }
+
+    /// <summary>None until the server has answered, and the same goes for <see cref="Leaderboard"/>.</summary>
+    public QuenGmRewards? Rewards { get; private set; }
+
+    public QuenGmLeaderboard? Leaderboard { get; private set; }
+
+    /// <summary>The folder for the pictures of finished flats.</summary>
+    public string FinishedThumbnailPath => field ??= CreateFolder("FinishedThumbnails");
+
+    public Nationality CurrentLocalization
+    {
+        get
+        {
+            LanguageController.Instance.GetNationalityByCode(Localization.CurrentLanguageCode, out var nationality);
+            return nationality;
+        }
+        set => Localization.CurrentLanguageCode = LanguageController.Instance.CountryCodes[value];
+    }
+
+    static GameConfig Config => GameConfig.Instance;
+    static SessionController Session => SessionController.Instance;
+    static StreetDataController Streets => StreetDataController.Instance;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        KelAd.BannerLoaded += OnBannerLoaded;
+        RuntimeConfig.Initialize();
+        MobileAnalyticsController.Initialize();
+        RemoteStats = new QuenGmPlayerStats();
+
+        // The first session is marked as used in a moment. Should the game be killed before the server names the
+        // starting money, the player still has the built-in amount.
+        GiveStartingMoney();
+
+        DoAfterInitialized(OnInitialized);
+        Nav.Panel.ChangePanel(ContentTypes.LoadingPanel);
+        App.VSyncCount = 0;
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        KelAd.BannerLoaded -= OnBannerLoaded;
+        KelGMPurchaseController.PurchaseItemSuccessful -= OnPurchaseItemSuccessful;
+    }
+
+    static string CreateFolder(string name)
+    {
+        string path = Path.Combine(App.DataFolder, name);
+        try
+        {
+            Directory.CreateDirectory(path);
+        }
+        catch (Exception exception) when (AtomicFile.IsStorageFault(exception))
+        {
+            Log.Warning($"Could not create {path}: {exception.Message}");
+        }
+        return path;
+    }
+
+    static void GiveStartingMoney()
+    {
+        if (PlayerData.IsFirstSession)
+            PlayerData.Coin = Config.InitialMoney.Value;
+    }
+
+    static void OnPurchaseItemSuccessful(LocalProduct product, bool userInitiated)
+    {
+        if (product.GMPurchaseProduct.Id != IapProductTypes.StarterPack)
+            return;
+
+        // When the player is at the shop, its own screen pays out.
+        if (!userInitiated && !PlayerData.StarterPackBought)
+            PlayerData.Coin += GameExtensions.CalculateStarterPackMoneyReward();
+        PlayerData.StarterPackBought = true;
+    }
+
+    void OnBannerLoaded()
+    {
+        KelAd.BannerLoaded -= OnBannerLoaded;
+        KelAd.Instance.ToggleBannerVisibility(Nav.Panel.ActivePanelView is not NewFlatPanel && PlayerData.ShowBannerOnInternetStatusChanged);
+    }
+
+    void OnInitialized()
+    {
+        RuntimeConfig.Initialize();
+        if (Config.LeaderboardEnabled)
+            ExperienceController.Instance.CalculateExperience();
+        ChooseLanguage();
+        KelGMPurchaseController.PurchaseItemSuccessful += OnPurchaseItemSuccessful;
+        Streets.Initialize();
+        GiveStartingMoney();
+        KelAdController.Instance.StartBanner();
+        SceneController.Instance.Initialize();
+        TutorialElement.Initialize();
+        SettlePendingSale();
+
+        int soldFlats = Streets.GetTotalSoldFlatCount();
+        PlayerData.PlayerLevel = soldFlats + 1;
+        PlayerData.Instance.TotalPlayCount = soldFlats;
+        if (PlayerData.NewFlatRequired)
+            OpenStreet();
+        else
+            PlayCurrentFlat();
+
+        CustomizationController.Initialize();
+        foreach (var currency in Currencies)
+            currency.Initialize();
+        PlayerData.SaveNow();
+
+        KelGm.DoAfterInitialized(() =>
+        {
+            Rewards = new QuenGmRewards();
+            Leaderboard = new QuenGmLeaderboard();
+        });
+    }
+
+    /// <summary>A new install speaks the device's language; after that the player's own choice holds.</summary>
+    void ChooseLanguage()
+    {
+        if (!Config.LanguageSelectionEnabled)
+        {
+            Localization.CurrentLanguage = FallbackLanguage;
+            return;
+        }
+        if (!PlayerData.SetToDeviceLanguage)
+            return;
+
+        string language = Localization.DeviceLanguage;
+        log.Debug("Device Language: " + language);
+        if (!Localization.HasLanguage(language))
+        {
+            log.Debug("There is no localization with device language");
+            language = FallbackLanguage;
+        }
+        Localization.CurrentLanguage = language;
+        PlayerData.SetToDeviceLanguage = false;
+    }
+}

@@ -1,0 +1,85 @@
+namespace Dwellmend.Game;
+
+/// <summary>Saves finished jobs as files and brings them back. A state that is not whole and sound counts as not saved.</summary>
+/// <remarks>A state of two parts is written and applied over two steps, so that no single frame takes long.</remarks>
+public sealed partial class GameStatePersistencyController : SingletonBehaviour<GameStatePersistencyController>
+{
+    readonly KelLog log = new(nameof(GameStatePersistencyController), DebugLevels.Debug);
+
+    public static void DeleteState(string pathExtension, JobBehaviour job)
+    {
+        if (!IsSaved(job))
+            return;
+        foreach (var part in JobStatePart.Of(job))
+            part.Delete(pathExtension);
+    }
+
+    public void SaveState(string pathExtension, JobBehaviour job, Action? onComplete = null)
+    {
+        if (IsSaved(job))
+            Routines.Start(Save(pathExtension, job, onComplete));
+    }
+
+    /// <param name="onComplete">Told whether the job was restored.</param>
+    public void LoadState(string pathExtension, JobBehaviour job, Action<bool> onComplete)
+    {
+        if (IsSaved(job))
+            Routines.Start(Load(pathExtension, job, onComplete));
+    }
+
+    static Wait OneStep => Wait.RealSeconds(Clock.FixedDeltaTime);
+
+    static bool IsSaved(JobBehaviour job) => GameConfig.Instance.SaveEnabled && job.JobType != JobType.None;
+
+    static IEnumerator<Wait> Save(string stem, JobBehaviour job, Action? onComplete)
+    {
+        foreach (var (index, part) in JobStatePart.Of(job).Index())
+        {
+            if (index > 0)
+                yield return OneStep;
+            part.Save(stem);
+        }
+        if (job.JobType == JobType.Sanding)
+            yield return OneStep;
+        onComplete?.Invoke();
+    }
+
+    static IEnumerator<Wait> Load(string stem, JobBehaviour job, Action<bool> onComplete)
+    {
+        var parts = JobStatePart.Of(job);
+        if (!parts.Any(part => part.Exists(stem)))
+        {
+            onComplete(false);
+            yield break;
+        }
+
+        // Everything is read before anything is applied, or half a state could be left on a job that must be redone.
+        // The optional part is the ground, which goes under what stands on it.
+        List<Action?> imports =
+            [.. parts.Where(part => !part.IsOptional || part.Exists(stem)).OrderBy(part => !part.IsOptional).Select(part => part.Read(stem))];
+        bool restored = !imports.Contains(null);
+        for (int index = 0; restored && index < imports.Count; index++)
+        {
+            if (index > 0)
+                yield return OneStep;
+            restored = TryImport(imports[index]!);
+        }
+
+        if (!restored)
+            Log.Warning($"The saved state of {stem} is damaged or does not fit its job, which is left to be done again.");
+        onComplete(restored);
+    }
+
+    static bool TryImport(Action import)
+    {
+        try
+        {
+            import();
+            return true;
+        }
+        catch (InvalidDataException)
+        {
+            return false;
+        }
+    }
+}

@@ -1,0 +1,44 @@
+namespace Dwellmend.Game;
+
+/// <summary>Loads the current flat into the scene and clears it away once it is sold.</summary>
+public sealed class SceneController : SingletonBehaviour<SceneController>
+{
+    public event Action<LevelData>? LevelLoaded;
+
+    /// <summary>The furniture catalogue: by kind, then quality, then set.</summary>
+    public Dictionary<FurnitureType, Dictionary<FurnitureQualityType, Dictionary<int, FurnitureData>>> FurnitureDataDictionary
+    { get; init; } = [];
+
+    /// <summary>The pictures behind the flat, which take turns from one flat to the next.</summary>
+    public required IReadOnlyList<Sprite> BackgroundList { get; init; }
+
+    public required Image BgImage { get; init; }
+
+    /// <summary>The loaded flat; after a sale, the destroyed one until the next is loaded.</summary>
+    public LevelBehaviour CurrentLevel { get; set; } = null!;
+
+    public LevelData CurrentLevelData { get; set; } = null!;
+
+    /// <summary>Does nothing: a flat needs no set-up before it is loaded.</summary>
+    public void Initialize() { }
+
+    public void LoadScene() => LoadLevel();
+
+    public void LoadLevel()
+    {
+        var street = StreetDataController.Instance.Streets[PlayerData.CurrentStreetIndex];
+        CurrentLevelData = street.LevelDataList[PlayerData.CurrentFlatIndex];
+        BgImage.Sprite = BackgroundList[PlayerData.PlayerLevel % BackgroundList.Count];
+
+        var root = StreetDataController.LoadLevelTemplate(CurrentLevelData.LevelIndex + 1).Instantiate();
+        root.Transform.Position = Vector3.Zero;
+        CurrentLevelData.LevelBehaviour = CurrentLevel = root.Require<LevelBehaviour>();
+        LevelLoaded?.Invoke(CurrentLevelData);
+    }
+
+    public void ClearScene()
+    {
+        CurrentLevel.SceneObject.Destroy();
+        CurrentLevelData.LevelBehaviour = null;
+    }
+}

@@ -1,0 +1,7 @@
+namespace Dwellmend.Game;
+
+// TODO: incomplete
+public enum AdFormat
+{
+    None, Banner, Interstitial, RewardedVideo, Native
+}

@@ -1,0 +1,7 @@
+namespace Dwellmend.Game;
+
+// TODO: incomplete
+public enum AdUserResult
+{
+    Watched, Aborted, NotAvailable, Error
+}

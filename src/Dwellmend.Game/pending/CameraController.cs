@@ -1,0 +1,9 @@
+namespace Dwellmend.Game;
+
+// TODO: incomplete
+public sealed class CameraController : SingletonBehaviour<CameraController>
+{
+    public void Initialize(bool rotation) { }
+    public void ToggleRoomVCam(bool toggle, Action? done = null) { }
+    public void ToggleMenuVCam(bool toggle) { }
+}

@@ -1,0 +1,7 @@
+namespace Dwellmend.Game;
+
+// TODO: incomplete
+public sealed class GMPurchaseProduct
+{
+    public string Id => "";
+}

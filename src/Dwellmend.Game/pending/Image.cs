@@ -1,0 +1,7 @@
+namespace Dwellmend.Game;
+
+// TODO: incomplete
+public sealed class Image : Component
+{
+    public Sprite? Sprite { get; set; }
+}

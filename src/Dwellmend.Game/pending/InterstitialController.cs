@@ -1,0 +1,7 @@
+namespace Dwellmend.Game;
+
+// TODO: incomplete
+public sealed class InterstitialController : SingletonBehaviour<InterstitialController>
+{
+    public void OldStartInterstitialAttempt() { }
+}

@@ -1,0 +1,8 @@
+namespace Dwellmend.Game;
+
+// TODO: incomplete
+public sealed class KelAdController : SingletonBehaviour<KelAdController>
+{
+    public static event Action<AdFormat, AdUserResult>? AdFinished { add { } remove { } }
+    public void StartBanner() { }
+}

@@ -1,0 +1,7 @@
+namespace Dwellmend.Game;
+
+// TODO: incomplete
+public class KelGmControllerBase : SingletonBehaviour<KelGmControllerBase>
+{
+    public bool? IsUpdateRequired() => null;
+}

@@ -1,0 +1,7 @@
+namespace Dwellmend.Game;
+
+// TODO: incomplete
+public static class KelGmIDFAController
+{
+    public static void TryToInitiateAuthorization(bool overrideInterval, bool atStart, Action? callback) { }
+}

@@ -1,0 +1,7 @@
+namespace Dwellmend.Game;
+
+// TODO: incomplete
+public sealed class Leaderboard
+{
+    public (int Mode, string Region) Data { get; init; }
+}

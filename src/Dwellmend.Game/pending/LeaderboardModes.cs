@@ -1,0 +1,7 @@
+namespace Dwellmend.Game;
+
+// TODO: incomplete
+public enum LeaderboardModes
+{
+    General, Regional, League
+}

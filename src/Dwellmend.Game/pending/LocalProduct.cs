@@ -1,0 +1,7 @@
+namespace Dwellmend.Game;
+
+// TODO: incomplete
+public sealed class LocalProduct
+{
+    public GMPurchaseProduct GMPurchaseProduct { get; } = new();
+}

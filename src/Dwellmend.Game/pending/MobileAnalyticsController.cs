@@ -1,0 +1,8 @@
+namespace Dwellmend.Game;
+
+// TODO: incomplete
+public static class MobileAnalyticsController
+{
+    public static void Initialize() { }
+    public static void SendLevelReachedEvent(int level) { }
+}

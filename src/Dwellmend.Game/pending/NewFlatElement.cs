@@ -1,0 +1,7 @@
+namespace Dwellmend.Game;
+
+// TODO: incomplete
+public sealed class NewFlatElement
+{
+    public static event Action<LevelData>? NewFlatElementPurchased { add { } remove { } }
+}

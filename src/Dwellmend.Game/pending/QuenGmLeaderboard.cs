@@ -1,0 +1,6 @@
+namespace Dwellmend.Game;
+
+// TODO: incomplete
+public sealed class QuenGmLeaderboard
+{
+}

@@ -1,0 +1,7 @@
+namespace Dwellmend.Game;
+
+// TODO: incomplete
+public sealed class RateUsController : Singleton<RateUsController>
+{
+    public void Initialize() { }
+}

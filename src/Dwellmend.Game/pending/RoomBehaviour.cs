@@ -1,0 +1,9 @@
+namespace Dwellmend.Game;
+
+// TODO: incomplete
+public sealed class RoomBehaviour : Component
+{
+    public OrderedDictionary<MiniGameType, MiniGameBehaviour> MiniGames { get; } = [];
+    public void Lighten() { }
+    public void Darken() { }
+}

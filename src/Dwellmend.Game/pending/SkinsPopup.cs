@@ -1,0 +1,7 @@
+namespace Dwellmend.Game;
+
+// TODO: incomplete
+public sealed class SkinsPopup
+{
+    public static event Action<JobType, SkinTypes, bool>? SkinSelected { add { } remove { } }
+}

@@ -1,0 +1,8 @@
+namespace Dwellmend.Game;
+
+// TODO: incomplete
+public sealed class SoldPopup
+{
+    public static event Action<ScientificFloat, ScientificFloat>? OfferSelected { add { } remove { } }
+    public static event Action<ScientificFloat, ScientificFloat>? FlatSold { add { } remove { } }
+}

@@ -1,0 +1,7 @@
+namespace Dwellmend.Game;
+
+// TODO: incomplete
+public sealed class TapTutorialElement : Component
+{
+    public void Initialize() { }
+}
