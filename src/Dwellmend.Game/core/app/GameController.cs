@@ -3,8 +3,6 @@ namespace Dwellmend.Game;
 /// <summary>The main controller. This file starts the game; the one beside it buys and sells flats.</summary>
 public sealed partial class GameController : GameBaseController
 {
-    const string FallbackLanguage = "English";
-
     readonly KelLog log = new(nameof(GameController), DebugLevels.Debug);
 
     /// <summary>The scene's one main controller. A scene without it is a fault in the content, which is logged.</summary>
@@ -149,20 +147,17 @@ public sealed partial class GameController : GameBaseController
     {
         if (!Config.LanguageSelectionEnabled)
         {
-            Localization.CurrentLanguage = FallbackLanguage;
+            Localization.CurrentLanguageCode = Localization.DefaultLanguageCode;
             return;
         }
         if (!PlayerData.SetToDeviceLanguage)
             return;
 
-        string language = Localization.DeviceLanguage;
-        log.Debug("Device Language: " + language);
-        if (!Localization.HasLanguage(language))
-        {
+        log.Debug("Device Language: " + Platform.Device.Language);
+        string? code = Localization.Match(Platform.Device.LanguageCode);
+        if (code is null)
             log.Debug("There is no localization with device language");
-            language = FallbackLanguage;
-        }
-        Localization.CurrentLanguage = language;
+        Localization.CurrentLanguageCode = code ?? Localization.DefaultLanguageCode;
         PlayerData.SetToDeviceLanguage = false;
     }
 }

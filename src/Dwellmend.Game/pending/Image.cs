@@ -1,7 +1,0 @@
-namespace Dwellmend.Game;
-
-// TODO: incomplete
-public sealed class Image : Component
-{
-    public Sprite? Sprite { get; set; }
-}
