@@ -1,7 +1,0 @@
-namespace Dwellmend.Game;
-
-// TODO: incomplete
-public sealed class CurrencyElement : Component
-{
-    public void Initialize() { }
-}

@@ -1,8 +1,0 @@
-namespace Dwellmend.Game;
-
-// TODO: incomplete
-public static class Nav
-{
-    public static PanelManager Panel { get; } = new();
-    public static PopupManager Popup { get; } = new();
-}

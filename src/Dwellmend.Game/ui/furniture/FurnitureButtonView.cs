@@ -1,0 +1,67 @@
+namespace Dwellmend.Game;
+
+/// <summary>The plus buttons of the room's empty slots. They step aside while the player chooses for one of them.</summary>
+public sealed class FurnitureButtonView : Component
+{
+    readonly List<FurnitureButtonElement> buttons = [];
+
+    public required Template ElementTemplate { get; init; }
+    public required SceneObject Container { get; init; }
+
+    public void Initialize()
+    {
+        SessionController.Instance.JobStarted += OnJobStarted;
+        SessionController.Instance.MiniGameCompleted += OnMiniGameCompleted;
+        FurnitureButtonElement.FurniturePlusButtonClicked += OnFurniturePlusButtonClicked;
+        FurnitureViewElement.FurniturePurchased += OnFurniturePurchased;
+        InGamePanel.CompleteCurrentJob += OnSkipButtonClicked;
+        Container.SetActive(false);
+    }
+
+    public void Initialize(IEnumerable<FurnitureSlotData> slots)
+    {
+        Initialize();
+        Populate(slots);
+        Container.SetActive(true);
+    }
+
+    public void Populate(IEnumerable<FurnitureSlotData> slots)
+    {
+        // A room that only lacks furniture is populated when the HUD is built, and again when its job starts.
+        buttons.RecycleEach();
+        foreach (var slot in slots)
+        {
+            var button = ElementTemplate.Spawn<FurnitureButtonElement>(Container);
+            button.Initialize(slot.SlotIndex, slot);
+            buttons.Add(button);
+        }
+    }
+
+    public void Dispose()
+    {
+        SessionController.Instance.JobStarted -= OnJobStarted;
+        SessionController.Instance.MiniGameCompleted -= OnMiniGameCompleted;
+        FurnitureButtonElement.FurniturePlusButtonClicked -= OnFurniturePlusButtonClicked;
+        FurnitureViewElement.FurniturePurchased -= OnFurniturePurchased;
+        InGamePanel.CompleteCurrentJob -= OnSkipButtonClicked;
+        buttons.RecycleEach();
+    }
+
+    void OnJobStarted(JobData job)
+    {
+        if (job.JobType != JobType.Decorating)
+            return;
+
+        Container.SetActive(true);
+        Populate(HudScene.CurrentRoom.GetFurnitureData() ?? []);
+    }
+
+    void OnFurniturePlusButtonClicked(int slot, FurnitureType type, int setId, ColorNameDictionary colors) =>
+        Container.SetActive(false);
+
+    void OnFurniturePurchased(FurnitureData furniture, bool byRewardedAd) => Container.SetActive(true);
+
+    void OnMiniGameCompleted(MiniGameType type) => Container.SetActive(true);
+
+    void OnSkipButtonClicked() => buttons.RecycleEach();
+}

@@ -1,0 +1,25 @@
+namespace Dwellmend.Game;
+
+/// <summary>The word of praise that swells on screen when a mini game ends.</summary>
+public sealed class SuccessWordsElement : Component
+{
+    static readonly string[] Words = ["Great", "Excellent", "Perfect", "Amazing", "VeryGood"];
+
+    public required Label SuccessWord { get; init; }
+
+    /// <summary>The word with its decoration; hidden between praises.</summary>
+    public required UiGroup Praise { get; init; }
+
+    public void ShootRandomWord()
+    {
+        SuccessWord.Text = Localization.Translate("Ingame/" + Rng.Pick(Words));
+        Praise.SceneObject.SetActive(true);
+        Praise.Alpha = 0;
+        Praise.TweenAlpha(1, 0.2f);
+        Praise.Transform.KillTweens();
+        Praise.Transform.LocalScale = new Vector3(0.8f);
+        Praise.Transform.TweenScale(1.2f, 1).OnComplete(() => Praise.SceneObject.SetActive(false));
+    }
+
+    protected override void OnStart() => Praise.SceneObject.SetActive(false);
+}

@@ -1,0 +1,45 @@
+namespace Dwellmend.Game;
+
+/// <summary>A toggle group that tells which of its toggles has turned on.</summary>
+public sealed class QuenToggleGroup : ToggleGroup
+{
+    public event Action<Toggle?, int>? OnChange;
+
+    public List<Toggle> ToggleList { get; init; } = [];
+
+    public void AddToggle(Toggle toggle)
+    {
+        ToggleList.Add(toggle);
+        Join(toggle);
+    }
+
+    public void RemoveToggle(int index)
+    {
+        ToggleList[index].Enabled = false;
+        ToggleList.RemoveAt(index);
+    }
+
+    public Toggle GetToggle(int index) => ToggleList[index];
+
+    public void SelectToggle(int index)
+    {
+        TurnAllOff();
+        ToggleList[index].IsOn = true;
+        OnChange?.Invoke(ActiveToggle, index);
+    }
+
+    protected override void OnCreate() => ToggleList.ForEach(Join);
+
+    void Join(Toggle toggle)
+    {
+        if (toggle.Group == this)
+            return;
+
+        toggle.Group = this;
+        toggle.Changed += isOn =>
+        {
+            if (isOn)
+                OnChange?.Invoke(ActiveToggle, ToggleList.IndexOf(toggle));
+        };
+    }
+}
