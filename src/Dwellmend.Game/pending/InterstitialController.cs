@@ -4,4 +4,5 @@ namespace Dwellmend.Game;
 public sealed class InterstitialController : SingletonBehaviour<InterstitialController>
 {
     public void OldStartInterstitialAttempt() { }
+    public void NewStartInterstitialAttempt(Action onContinue) => onContinue();
 }

@@ -5,4 +5,5 @@ public sealed class KelAdController : SingletonBehaviour<KelAdController>
 {
     public static event Action<AdFormat, AdUserResult>? AdFinished { add { } remove { } }
     public void StartBanner() { }
+    public void ToggleBannerVisibility(bool show) { }
 }

@@ -4,4 +4,5 @@ namespace Dwellmend.Game;
 public static class KelGmIDFAController
 {
     public static void TryToInitiateAuthorization(bool overrideInterval, bool atStart, Action? callback) { }
+    public static event Action<bool, bool>? IDFACustomUiAuthorizationInitiated { add { } remove { } }
 }

@@ -4,4 +4,5 @@ namespace Dwellmend.Game;
 public sealed class LocalProduct
 {
     public GMPurchaseProduct GMPurchaseProduct { get; } = new();
+    public (string LocalizedPriceString, int) Metadata => ("", 0);
 }

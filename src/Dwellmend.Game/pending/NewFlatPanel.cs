@@ -1,7 +1,7 @@
 namespace Dwellmend.Game;
 
 // TODO: incomplete
-public sealed class NewFlatPanel
+public sealed class NewFlatPanel : PanelView
 {
     public static event Action? UnlockNeighborhoodClicked { add { } remove { } }
 }

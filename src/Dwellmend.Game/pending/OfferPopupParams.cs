@@ -1,7 +1,7 @@
 namespace Dwellmend.Game;
 
 // TODO: incomplete
-public sealed class OfferPopupParams
+public sealed class OfferPopupParams : PopupParams
 {
-    public OfferPopupParams(List<OfferData> offers, Sprite picture) { }
+    public OfferPopupParams(List<OfferData> offers, Sprite picture) : base(ContentTypes.OfferPopup) { }
 }

@@ -5,4 +5,5 @@ public sealed class SoldPopup
 {
     public static event Action<ScientificFloat, ScientificFloat>? OfferSelected { add { } remove { } }
     public static event Action<ScientificFloat, ScientificFloat>? FlatSold { add { } remove { } }
+    public static event Action? BeginCollectingExp { add { } remove { } }
 }

@@ -1,7 +1,7 @@
 namespace Dwellmend.Game;
 
 // TODO: incomplete
-public sealed class SurpriseRewardPopupParams
+public sealed class SurpriseRewardPopupParams : PopupParams
 {
-    public SurpriseRewardPopupParams(SkinTypes skin) { }
+    public SurpriseRewardPopupParams(SkinTypes skin) : base(ContentTypes.SurpriseRewardPopup) { }
 }

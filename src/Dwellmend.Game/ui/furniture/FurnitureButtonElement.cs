@@ -6,7 +6,7 @@ public sealed class FurnitureButtonElement : WorldPinnedElement
     static readonly Vector3 Offset = new(0, 1.23f, -0.42f);
 
     int slotIndex;
-    FurnitureSlotData slot = null!;
+    FurnitureSlotData slot;
 
     /// <summary>Carries the slot's index, its kind of furniture, the set id and the slot's colour per quality.</summary>
     public static event Action<int, FurnitureType, int, ColorNameDictionary>? FurniturePlusButtonClicked;

@@ -47,7 +47,7 @@ public sealed class FurnitureViewElement : Component
     public void Dispose()
     {
         RewardedButton.VideoFinished -= RewardedButtonOnVideoFinished;
-        KelAdController.Ad.AdRequestResult -= OnAdRequestResult;
+        KelAd.Instance.AdRequestResult -= OnAdRequestResult;
         FurnitureData = null;
         SceneObject.Recycle();
     }
@@ -75,7 +75,7 @@ public sealed class FurnitureViewElement : Component
     {
         AwaitingVideoChanged?.Invoke(true);
         if (FurnitureData?.QualityType is FurnitureQualityType.Modest or FurnitureQualityType.Standard)
-            KelAdController.Ad.AdRequestResult += OnAdRequestResult;
+            KelAd.Instance.AdRequestResult += OnAdRequestResult;
     }
 
     void SetHeader(FurnitureQualityType quality)
@@ -121,7 +121,7 @@ public sealed class FurnitureViewElement : Component
 
     void RewardedButtonOnVideoFinished(RewardedVideoResult result)
     {
-        KelAdController.Ad.AdRequestResult -= OnAdRequestResult;
+        KelAd.Instance.AdRequestResult -= OnAdRequestResult;
         AwaitingVideoChanged?.Invoke(false);
         if (result == RewardedVideoResult.Watched)
             Purchase(byRewardedAd: true);

@@ -26,6 +26,6 @@ static class HudScene
     public static void ShowBanner(bool shown)
     {
         PlayerData.ShowBannerOnInternetStatusChanged = shown;
-        KelAdController.ToggleBannerVisibility(shown);
+        KelAdController.Instance.ToggleBannerVisibility(shown);
     }
 }

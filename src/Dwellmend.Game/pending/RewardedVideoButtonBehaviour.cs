@@ -1,0 +1,7 @@
+namespace Dwellmend.Game;
+
+// TODO: incomplete
+public sealed class RewardedVideoButtonBehaviour : Component
+{
+    public event Action<RewardedVideoResult>? VideoFinished { add { } remove { } }
+}
