@@ -10,9 +10,9 @@ public sealed class SceneController : SingletonBehaviour<SceneController>
     { get; init; } = [];
 
     /// <summary>The pictures behind the flat, which take turns from one flat to the next.</summary>
-    public required IReadOnlyList<Sprite> BackgroundList { get; init; }
+    public required IReadOnlyList<Texture> BackgroundList { get; init; }
 
-    public required Image BgImage { get; init; }
+    public required BackdropLayer BgImage { get; init; }
 
     /// <summary>The loaded flat; after a sale, the destroyed one until the next is loaded.</summary>
     public LevelBehaviour CurrentLevel { get; set; } = null!;
@@ -28,7 +28,7 @@ public sealed class SceneController : SingletonBehaviour<SceneController>
     {
         var street = StreetDataController.Instance.Streets[PlayerData.CurrentStreetIndex];
         CurrentLevelData = street.LevelDataList[PlayerData.CurrentFlatIndex];
-        BgImage.Sprite = BackgroundList[PlayerData.PlayerLevel % BackgroundList.Count];
+        BgImage.Texture = BackgroundList[PlayerData.PlayerLevel % BackgroundList.Count];
 
         var root = StreetDataController.LoadLevelTemplate(CurrentLevelData.LevelIndex + 1).Instantiate();
         root.Transform.Position = Vector3.Zero;

@@ -1,3 +1,0 @@
-namespace Dwellmend.Content;
-
-static class Placeholder;

@@ -1,0 +1,10 @@
+namespace Dwellmend.Content;
+
+// The game-management client, ads, the store, analytics and leaderboards.
+public static partial class MainScene
+{
+    static void AddServices(SceneObject services)
+    {
+        // TODO: incomplete
+    }
+}

@@ -1,0 +1,43 @@
+namespace Dwellmend.Content;
+
+/// <summary>The game's one scene. This is where the rules meet everything authored; the files beside it build its areas.</summary>
+public static partial class MainScene
+{
+    /// <summary>Builds the scene and puts it in play, which starts the game.</summary>
+    public static void Build()
+    {
+        RegisterResources();
+
+        // Creation hooks run in this order, and the main controller needs all the rest.
+        var root = new SceneObject("Main");
+        AddServices(new SceneObject("Services", root));
+        AddRules(new SceneObject("Rules", root));
+        var screenshots = AddStage(new SceneObject("Stage", root));
+        AddScreens(new SceneObject("Screens", root));
+
+        var game = new SceneObject("Game", root);
+        game.Add<LocalizationParameters>();
+        game.Add(new GameController
+        {
+            ScreenshotController = screenshots,
+            CustomizationController = game.Add(CosmeticsCatalogue.Build(ToolOf)),
+            TutorialElement = root.GetInChildren<TapTutorialElement>(includeInactive: true)!,
+            Currencies = root.GetAllInChildren<CurrencyElement>(includeInactive: true),
+        });
+        Scene.Add(root);
+    }
+
+    static void RegisterResources()
+    {
+        Resources.Register(NameGenerator.WordsPath, () => PlayerNames.Words);
+    }
+
+    static void AddRules(SceneObject rules)
+    {
+        FillAssets(rules.Add<AssetController>());
+        rules.Add(new StreetDataController { LevelFurnitureCounts = new int[StreetLayout.TemplateCount] }); // TODO: incomplete
+        rules.Add<GameStatePersistencyController>();
+        rules.Add<ExperienceController>();
+        rules.Add<LanguageController>();
+    }
+}

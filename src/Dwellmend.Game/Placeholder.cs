@@ -1,3 +1,0 @@
-namespace Dwellmend.Game;
-
-static class Placeholder;
