@@ -1,6 +1,74 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Runtime.InteropServices;
+using Dwellmend.StandIns;
+
 namespace Dwellmend.Desktop;
 
 static class Program
 {
-    static int Main() => 0;
+    const int SmallestSide = 100;
+    const int LargestSide = 8192;
+
+    [STAThread]
+    static int Main(string[] arguments)
+    {
+        var command = new RootCommand("Dwellmend: buy a run-down flat, renovate it, sell it.");
+        var shared = new SharedOptions(command);
+        var size = new Option<(int, int)?>("--size")
+        {
+            HelpName = "WxH",
+            Description = "The window's size. By default, the tallest 9:16 that fits the display.",
+            CustomParser = ParseSize,
+        };
+        command.Options.Add(size);
+        command.SetAction(parsed => Play(shared.Read(parsed, () => LaunchOptions.DefaultDataFolder), parsed.GetValue(size)));
+        return SharedOptions.Run(command, arguments, alsoTell: TellPlayer);
+    }
+
+    static int Play(LaunchOptions options, (int, int)? size)
+    {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Quit);
+        using var host = new GameHost(options);
+        try
+        {
+            using var window = GameWindow.Open(size);
+            StandInServices.Device.Browser = GameWindow.OpenAddress;
+            host.BuildScene();
+            new WindowLoop(window).Run();
+            return 0;
+        }
+        catch (Exception exception) when (exception is not StartupException)
+        {
+            host.ReportCrash(exception);
+            throw new StartupException($"Dwellmend had to stop; the reason is in {Path.Combine(App.DataFolder, "dwellmend.log")}.");
+        }
+    }
+
+    static void Quit(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        App.Quit();
+    }
+
+    // Whoever started the game from an icon has no standard error to read. On Linux that is often a script instead, which must
+    // not wait for ever for a click, so there the box goes away by itself.
+    static void TellPlayer(string sentence)
+    {
+        if (OperatingSystem.IsLinux())
+            Task.Run(() => GameWindow.ShowError(sentence)).Wait(TimeSpan.FromSeconds(5));
+        else
+            GameWindow.ShowError(sentence);
+    }
+
+    static (int, int)? ParseSize(ArgumentResult result)
+    {
+        var text = result.Tokens[0].Value;
+        if (text.Split('x', 'X') is [var first, var second] && int.TryParse(first, out var width) && int.TryParse(second, out var height)
+            && Math.Min(width, height) >= SmallestSide && Math.Max(width, height) <= LargestSide)
+            return (width, height);
+        result.AddError($"'{text}' is not a size such as 540x960, with sides from {SmallestSide} to {LargestSide}.");
+        return null;
+    }
 }

@@ -1,6 +1,10 @@
+using System.CommandLine;
+
 namespace Dwellmend.Playtest;
 
 static class Program
 {
-    static int Main() => 0;
+    static int Main(string[] arguments) => SharedOptions.Run(
+        new RootCommand("Plays, pictures and measures Dwellmend without a player.") { GalleryCommand.Create(), BenchCommand.Create() },
+        arguments);
 }

@@ -39,9 +39,15 @@ public static class PrefsStore
         if (database is null)
             return;
         Commit();
+        Abandon();
+    }
+
+    /// <summary>Lets go of the file without writing what is left, as a killed process would.</summary>
+    public static void Abandon()
+    {
         GameLoop.Committing -= CommitUnlessFailing;
         App.ShuttingDown -= Close;
-        database.Dispose();
+        database?.Dispose();
         database = null;
     }
 

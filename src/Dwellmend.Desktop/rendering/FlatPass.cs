@@ -1,0 +1,107 @@
+using Silk.NET.OpenGL;
+using Texture = Dwellmend.Engine.Texture;
+
+namespace Dwellmend.Desktop;
+
+/// <summary>Draws pictures in two dimensions, in the viewport's pixels: backdrops, the finished 3D view and the UI.</summary>
+sealed unsafe class FlatPass
+{
+    readonly GL gl;
+    readonly GpuCache<Texture, GpuTexture> textures;
+    readonly Variant premultiplied;
+    readonly Variant straight;
+    readonly Variant resolving;
+    readonly uint vertexArray;
+    readonly uint vertexBuffer;
+    PixelRect viewport;
+    Vector2 origin;
+
+    public FlatPass(GL gl, GpuCache<Texture, GpuTexture> textures, int samples)
+    {
+        (this.gl, this.textures) = (gl, textures);
+        (premultiplied, straight, resolving) = (Compile(""), Compile("#define STRAIGHT_ALPHA"), Compile($"#define SAMPLES {samples}"));
+        (vertexArray, vertexBuffer) = (gl.GenVertexArray(), gl.GenBuffer());
+        gl.BindVertexArray(vertexArray);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
+        gl.VertexAttribPointer(0, 2, VertexAttribPointerType.Float, false, (uint)sizeof(UiVertex), (void*)0);
+        gl.VertexAttribPointer(1, 2, VertexAttribPointerType.Float, false, (uint)sizeof(UiVertex), (void*)8);
+        gl.VertexAttribPointer(2, 4, VertexAttribPointerType.UnsignedByte, true, (uint)sizeof(UiVertex), (void*)16);
+        for (uint location = 0; location < 3; location++)
+            gl.EnableVertexAttribArray(location);
+    }
+
+    public void Begin(uint framebuffer, PixelRect area)
+    {
+        (viewport, origin) = (area, default);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.Viewport(area.X, area.Y, (uint)area.Width, (uint)area.Height);
+        gl.BindVertexArray(vertexArray);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        gl.Enable(EnableCap.Blend);
+    }
+
+    public void Draw(Texture texture, Rect area, Rect uv, Color tint)
+    {
+        Use(texture);
+        DrawQuad(area, uv, tint.Shade(tint.A));
+    }
+
+    /// <summary>Averages the samples of a part of the buffer and lays it over the same pixels of the viewport.</summary>
+    public void Resolve(SceneBuffer buffer, Rect area)
+    {
+        Use(resolving);
+        buffer.BindColor();
+        DrawQuad(area, area, Color.White);
+    }
+
+    /// <summary>Draws the UI over the view; the viewport is the whole window, which a dimming layer covers too.</summary>
+    public void Draw(DrawList list, PixelRect view)
+    {
+        origin = new Vector2(view.X, view.Y);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, list.Vertices, BufferUsageARB.StreamDraw);
+        gl.Enable(EnableCap.ScissorTest);
+        foreach (var batch in list.Batches)
+        {
+            var min = Vector2.Clamp(Vector2.Round(batch.Clip.Min + origin), default, viewport.Size);
+            var max = Vector2.Clamp(Vector2.Round(batch.Clip.Max + origin), min, viewport.Size);
+            gl.Scissor((int)min.X, (int)min.Y, (uint)(max.X - min.X), (uint)(max.Y - min.Y));
+            Use(batch.Texture);
+            gl.DrawArrays(PrimitiveType.Triangles, batch.First, (uint)batch.Count);
+        }
+        gl.Disable(EnableCap.ScissorTest);
+    }
+
+    void DrawQuad(Rect area, Rect uv, Color32 color)
+    {
+        ReadOnlySpan<UiVertex> corners =
+        [
+            new(area.Min, uv.Min, color),
+            new(new(area.Max.X, area.Y), new(uv.Max.X, uv.Y), color),
+            new(new(area.X, area.Max.Y), new(uv.X, uv.Max.Y), color),
+            new(area.Max, uv.Max, color),
+        ];
+        gl.BufferData(BufferTargetARB.ArrayBuffer, corners, BufferUsageARB.StreamDraw);
+        gl.DrawArrays(PrimitiveType.TriangleStrip, 0, 4);
+    }
+
+    void Use(Texture texture)
+    {
+        Use(texture.Premultiplied ? premultiplied : straight);
+        textures[texture].Bind(0);
+    }
+
+    void Use(Variant variant)
+    {
+        variant.Program.Use();
+        gl.Uniform4(variant.Placement, origin.X, origin.Y, viewport.Width, viewport.Height);
+    }
+
+    Variant Compile(string define)
+    {
+        var program = new GpuProgram(gl, GpuProgram.Source("flat.vert"), $"{define}\n{GpuProgram.Source("flat.frag")}");
+        return new Variant(program, program.Locate("placement"));
+    }
+
+    sealed record Variant(GpuProgram Program, int Placement);
+}

@@ -1,0 +1,167 @@
+using Silk.NET.OpenGL;
+using Texture = Dwellmend.Engine.Texture;
+
+namespace Dwellmend.Desktop;
+
+/// <summary>
+/// Draws the game with OpenGL 3.3. Only the 3D scene is multisampled, and only the part of the view that it covers is resolved:
+/// in software, every full-screen pass counts.
+/// </summary>
+public sealed class GlRenderer : IRenderDevice
+{
+    const int WantedSamples = 4;
+    const uint WindowFramebuffer = 0;
+
+    readonly GL gl;
+    readonly RenderQueue queue = new();
+    readonly GpuCache<Texture, GpuTexture> textures;
+    readonly GpuCache<Mesh, GpuMesh> meshes;
+    readonly GpuCache<(int Width, int Height), SceneBuffer> sceneBuffers;
+    readonly ScenePass scene;
+    readonly FlatPass flat;
+    RenderTexture? reducedView;
+
+    internal GlRenderer(GL gl)
+    {
+        this.gl = gl;
+        var samples = Math.Min(WantedSamples, gl.GetInteger(GetPName.MaxColorTextureSamples));
+        textures = new(texture => new GpuTexture(gl, texture), idleFrames: 600);
+        meshes = new(mesh => new GpuMesh(gl, mesh));
+
+        // These are large, and dragging the window's edge asks for a new size in every frame.
+        sceneBuffers = new(size => new SceneBuffer(gl, size.Width, size.Height, samples), idleFrames: 2);
+        scene = new ScenePass(gl, textures, meshes);
+        flat = new FlatPass(gl, textures, samples);
+    }
+
+    /// <summary>How many textures and meshes the graphics card holds.</summary>
+    public int ResourceCount => textures.Count + meshes.Count;
+
+    /// <summary>Draws a frame into a window of this many pixels.</summary>
+    public void DrawFrame(int width, int height) => DrawFrame(WindowFramebuffer, width, height);
+
+    /// <summary>What a window of this size would show now.</summary>
+    public Texture Screenshot(int width, int height)
+    {
+        using var target = new RenderTexture(width, height);
+        DrawFrame(textures[target].Framebuffer, width, height);
+        ReadBack(target);
+        return new Texture(width, height, target.Pixels);
+    }
+
+    public void Capture(Camera camera, RenderTexture target)
+    {
+        DrawToTexture(camera, target);
+        ReadBack(target);
+    }
+
+    /// <summary>Clears the window and draws nothing: the yardstick for a frame's cost.</summary>
+    public void DrawEmptyFrame() => Clear(WindowFramebuffer, Color.Black);
+
+    /// <summary>Waits until everything asked for so far has been drawn.</summary>
+    public void Finish() => gl.Finish();
+
+    void DrawFrame(uint framebuffer, int width, int height)
+    {
+        for (var i = 0; i < Camera.Live.Count; i++)
+        {
+            if (Camera.Live[i] is { IsMain: false, TargetTexture: { } target } filming)
+                DrawToTexture(filming, target);
+        }
+
+        var window = new PixelRect(0, 0, width, height);
+        var view = window.FitView();
+        if (Camera.Main is { } camera)
+            DrawView(camera, framebuffer, window, view, Camera.ResolutionScale);
+        else
+            Clear(framebuffer, Color.Black);
+        flat.Begin(framebuffer, window);
+        flat.Draw(UiSystem.BuildDrawList(), view);
+
+        textures.EndFrame();
+        meshes.EndFrame();
+        sceneBuffers.EndFrame();
+    }
+
+    void DrawToTexture(Camera camera, RenderTexture target)
+    {
+        var whole = new PixelRect(0, 0, target.Width, target.Height);
+        DrawView(camera, textures[target].Framebuffer, whole, whole, scale: 1);
+    }
+
+    void DrawView(Camera camera, uint framebuffer, PixelRect window, PixelRect view, float scale)
+    {
+        var size = new PixelRect(0, 0, Math.Max((int)(view.Width * scale), 1), Math.Max((int)(view.Height * scale), 1));
+        queue.Fill(camera);
+        var buffer = queue.Count > 0 ? DrawScene(size) : null;
+        var covered = Rect.Between(
+            Vector2.Round((queue.Coverage.Min + Vector2.One) / 2 * size.Size, MidpointRounding.ToNegativeInfinity),
+            Vector2.Round((queue.Coverage.Max + Vector2.One) / 2 * size.Size, MidpointRounding.ToPositiveInfinity));
+
+        Clear(framebuffer, camera.Background);
+        flat.Begin(framebuffer, window);
+        for (var i = 0; i < camera.Backdrop.Count; i++)
+            DrawBackdrop(camera.Backdrop[i], window, view);
+
+        if (buffer is null)
+            return;
+        if (size.Size == view.Size)
+        {
+            flat.Begin(framebuffer, view);
+            flat.Resolve(buffer, covered);
+            return;
+        }
+
+        if ((reducedView?.Width, reducedView?.Height) != (size.Width, size.Height))
+        {
+            reducedView?.Dispose();
+            reducedView = new RenderTexture(size.Width, size.Height);
+        }
+        var reduced = textures[reducedView!].Framebuffer;
+        Clear(reduced, Color.Clear);
+        flat.Begin(reduced, size);
+        flat.Resolve(buffer, covered);
+        flat.Begin(framebuffer, view);
+        var uv = new Rect(covered.Min / size.Size, covered.Size / size.Size);
+        flat.Draw(reducedView!, new Rect(uv.Min * view.Size, uv.Size * view.Size), uv, Color.White);
+    }
+
+    SceneBuffer DrawScene(PixelRect size)
+    {
+        var buffer = sceneBuffers[(size.Width, size.Height)];
+        Clear(buffer.Framebuffer, Color.Clear, ClearBufferMask.DepthBufferBit);
+        gl.Viewport(0, 0, (uint)size.Width, (uint)size.Height);
+        scene.Draw(queue);
+        return buffer;
+    }
+
+    void DrawBackdrop(BackdropLayer layer, PixelRect window, PixelRect view)
+    {
+        var bandHeight = (layer.Top - layer.Bottom) * view.Height;
+        var tile = new Vector2(bandHeight * layer.Texture.Width / layer.Texture.Height, bandHeight);
+        var drift = (float)(layer.Drift * Clock.Time % 2);
+        var origin = new Vector2((window.Width - tile.X) / 2 + drift * tile.X, view.Y + layer.Bottom * view.Height);
+
+        // In a window taller than the view, the layers at its edges are stretched to fill the rest.
+        var area = Rect.Between(
+            new Vector2(0, layer.Bottom <= 0 ? Math.Min(origin.Y, 0) : origin.Y),
+            new Vector2(window.Width, Math.Max(origin.Y + bandHeight, layer.Top >= 1 ? window.Height : 0)));
+
+        // Half a texel short of the edges, where a repeating texture would bleed in from its other end.
+        var inset = 0.5f / layer.Texture.Height;
+        flat.Draw(layer.Texture, area, new Rect(-origin.X / tile.X, inset, window.Width / tile.X, 1 - 2 * inset), layer.Tint);
+    }
+
+    void Clear(uint framebuffer, Color color, ClearBufferMask also = 0)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.ClearColor(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
+        gl.Clear(ClearBufferMask.ColorBufferBit | also);
+    }
+
+    void ReadBack(RenderTexture target)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, textures[target].Framebuffer);
+        gl.ReadPixels<Color32>(0, 0, (uint)target.Width, (uint)target.Height, PixelFormat.Rgba, PixelType.UnsignedByte, target.Pixels);
+    }
+}

@@ -1,0 +1,86 @@
+using Silk.NET.OpenGL;
+using Texture = Dwellmend.Engine.Texture;
+
+namespace Dwellmend.Desktop;
+
+/// <summary>The graphics card's copy of a texture.</summary>
+sealed unsafe class GpuTexture(GL gl, Texture source) : GpuResource
+{
+    const TextureTarget Target = TextureTarget.Texture2D;
+
+    readonly uint handle = gl.GenTexture();
+    TextureWrap? wrap;
+    uint framebuffer;
+
+    public override bool IsAbandoned => source.IsDisposed;
+
+    /// <summary>For drawing into the texture.</summary>
+    public uint Framebuffer
+    {
+        get
+        {
+            if (framebuffer != 0)
+                return framebuffer;
+            Bind(0);
+            framebuffer = gl.GenFramebuffer();
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+            gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, Target, handle, 0);
+            return framebuffer;
+        }
+    }
+
+    /// <summary>Binds it to a texture unit, after uploading whatever has changed.</summary>
+    public void Bind(int unit)
+    {
+        gl.ActiveTexture(TextureUnit.Texture0 + unit);
+        gl.BindTexture(Target, handle);
+        var (firstRow, rows) = source.TakeChangedRows();
+        if (wrap is null)
+        {
+            Allocate();
+            (firstRow, rows) = (0, source.Height);
+        }
+        if (wrap != source.Wrap)
+            ApplyWrap();
+        if (rows > 0)
+            Upload(firstRow, rows);
+    }
+
+    public override void Dispose()
+    {
+        gl.DeleteFramebuffer(framebuffer);
+        gl.DeleteTexture(handle);
+    }
+
+    void Allocate()
+    {
+        var (width, height) = ((uint)source.Width, (uint)source.Height);
+        gl.TexImage2D(Target, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+
+        // Blending two mip levels doubles the cost of a lookup in software, for a difference that hardly shows.
+        var shrinking = source.Mipmaps ? GLEnum.LinearMipmapNearest : GLEnum.Linear;
+        gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)shrinking);
+        gl.TexParameter(Target, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
+    }
+
+    void ApplyWrap()
+    {
+        wrap = source.Wrap;
+        var mode = wrap switch
+        {
+            TextureWrap.Repeat => GLEnum.Repeat,
+            TextureWrap.Mirror => GLEnum.MirroredRepeat,
+            _ => GLEnum.ClampToEdge,
+        };
+        gl.TexParameter(Target, TextureParameterName.TextureWrapS, (int)mode);
+        gl.TexParameter(Target, TextureParameterName.TextureWrapT, (int)mode);
+    }
+
+    void Upload(int firstRow, int rows)
+    {
+        fixed (Color32* pixels = &source[0, firstRow])
+            gl.TexSubImage2D(Target, 0, 0, firstRow, (uint)source.Width, (uint)rows, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        if (source.Mipmaps)
+            gl.GenerateMipmap(Target);
+    }
+}

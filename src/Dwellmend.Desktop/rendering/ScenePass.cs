@@ -1,0 +1,85 @@
+using Silk.NET.OpenGL;
+using Texture = Dwellmend.Engine.Texture;
+
+namespace Dwellmend.Desktop;
+
+/// <summary>Draws a render queue into the bound framebuffer, with premultiplied alpha as the result.</summary>
+sealed class ScenePass(GL gl, GpuCache<Texture, GpuTexture> textures, GpuCache<Mesh, GpuMesh> meshes)
+{
+    readonly Dictionary<SurfaceVariant, SurfaceProgram?> programs = [];
+
+    public void Draw(RenderQueue queue)
+    {
+        var camera = queue.Camera;
+        var projection = camera.ProjectionMatrix;
+
+        // The point that all lines of sight meet in, which moves off to infinity as the projection turns orthographic.
+        var eye = new Vector4(camera.Transform.Position * projection.M34 - camera.Transform.Forward * projection.M44, projection.M34);
+        var view = new ViewUniforms(camera.ViewProjection, eye);
+
+        GpuMesh.SetDefaults(gl);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.PolygonOffset(-1, -2);
+        for (var i = 0; i < queue.Count; i++)
+            Draw(queue[i], view);
+
+        gl.DepthMask(true);
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+        gl.Disable(EnableCap.PolygonOffsetFill);
+    }
+
+    void Draw(in DrawItem item, in ViewUniforms view)
+    {
+        if (ProgramFor(SurfaceVariant.For(item)) is not { } program)
+            return;
+
+        program.Use(item, view, textures);
+        var mesh = meshes[item.Mesh];
+        mesh.Bind();
+
+        Switch(EnableCap.DepthTest, !item.Material.IgnoreDepth);
+        Switch(EnableCap.CullFace, !item.Material.DoubleSided);
+        Switch(EnableCap.PolygonOffsetFill, item.Material.Decal);
+        Switch(EnableCap.Blend, item.Blend != BlendMode.Opaque);
+        gl.FrontFace(item.World.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        gl.DepthMask(item.Blend is BlendMode.Opaque or BlendMode.Ghost);
+        if (item.Blend == BlendMode.Additive)
+            gl.BlendFuncSeparate(GLEnum.SrcAlpha, GLEnum.One, GLEnum.Zero, GLEnum.One);
+        else
+            gl.BlendFuncSeparate(GLEnum.SrcAlpha, GLEnum.OneMinusSrcAlpha, GLEnum.One, GLEnum.OneMinusSrcAlpha);
+
+        if (item.Blend == BlendMode.Ghost)
+        {
+            // Depth alone first, so that the faces behind the nearest ones stay hidden.
+            gl.ColorMask(false, false, false, false);
+            mesh.Draw(item.Part);
+            gl.ColorMask(true, true, true, true);
+        }
+        mesh.Draw(item.Part);
+    }
+
+    // A shader that the driver rejects is reported once and costs its own surfaces, not the whole picture.
+    SurfaceProgram? ProgramFor(SurfaceVariant variant)
+    {
+        if (programs.TryGetValue(variant, out var program))
+            return program;
+        try
+        {
+            program = new SurfaceProgram(gl, variant);
+        }
+        catch (InvalidOperationException exception)
+        {
+            Log.Error(exception.Message);
+        }
+        return programs[variant] = program;
+    }
+
+    void Switch(EnableCap capability, bool on)
+    {
+        if (on)
+            gl.Enable(capability);
+        else
+            gl.Disable(capability);
+    }
+}

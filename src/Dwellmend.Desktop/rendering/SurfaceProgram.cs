@@ -1,0 +1,94 @@
+using Silk.NET.OpenGL;
+using Texture = Dwellmend.Engine.Texture;
+
+namespace Dwellmend.Desktop;
+
+/// <summary>What every surface needs to know of the camera.</summary>
+readonly record struct ViewUniforms(Matrix4x4 ViewProjection, Vector4 Eye);
+
+/// <summary>One variant of the surface shader, and the filling of the uniforms that it turned out to use.</summary>
+sealed unsafe class SurfaceProgram
+{
+    static readonly Texture Blank = Texture.Solid(Color32.Clear);
+
+    readonly GL gl;
+    readonly GpuProgram program;
+    readonly List<string> samplers = [];
+    readonly List<(string Name, int Location, UniformType Type)> values = [];
+
+    public SurfaceProgram(GL gl, SurfaceVariant variant)
+    {
+        this.gl = gl;
+        program = new GpuProgram(gl, variant.VertexSource, variant.FragmentSource);
+        program.Use();
+        foreach (var (name, type) in program.Uniforms())
+        {
+            if (type == UniformType.Sampler2D)
+            {
+                gl.Uniform1(program.Locate(name), samplers.Count);
+                samplers.Add(name);
+            }
+            else
+            {
+                values.Add((name, program.Locate(name), type));
+            }
+        }
+    }
+
+    public void Use(in DrawItem item, in ViewUniforms view, GpuCache<Texture, GpuTexture> textures)
+    {
+        program.Use();
+        for (var unit = 0; unit < samplers.Count; unit++)
+            textures[item.Material.GetTexture(samplers[unit]) ?? Blank].Bind(unit);
+
+        foreach (var (name, location, type) in values)
+        {
+            if (type == UniformType.FloatMat4)
+                Set(location, MatrixFor(name, item, view));
+            else
+                Set(location, type, VectorFor(name, item, view));
+        }
+    }
+
+    static Matrix4x4 MatrixFor(string name, in DrawItem item, in ViewUniforms view) => name switch
+    {
+        "world" => item.World,
+        "normalMatrix" => Matrix4x4.Invert(item.World, out var inverse) ? Matrix4x4.Transpose(inverse) : item.World,
+        _ => view.ViewProjection,
+    };
+
+    static Vector4 VectorFor(string name, in DrawItem item, in ViewUniforms view)
+    {
+        var material = item.Material;
+        var lighting = material.Lighting ?? Lighting.Current;
+        return name switch
+        {
+            "tint" => item.Tint.ToVector4(),
+            "eye" => view.Eye,
+            "keyDirection" => new(lighting.KeyDirection.Normalized(), 0),
+            "keyColor" => new(lighting.KeyColor, 0),
+            "skyColor" => new(lighting.Sky, 0),
+            "groundColor" => new(lighting.Ground, 0),
+            "rim" => new(lighting.Rim),
+            "gloss" => new(material.Gloss),
+            "tiling" => new(material.BaseTiling, material.DetailTiling.X, material.DetailTiling.Y),
+
+            // Wrapped, because a float that counts hours is too coarse for smooth motion.
+            "time" => new((float)(Clock.Time % 3600)),
+            _ => material.GetVector(name),
+        };
+    }
+
+    void Set(int location, Matrix4x4 matrix) => gl.UniformMatrix4(location, 1, false, &matrix.M11);
+
+    void Set(int location, UniformType type, Vector4 value)
+    {
+        switch (type)
+        {
+            case UniformType.Float: gl.Uniform1(location, value.X); break;
+            case UniformType.FloatVec2: gl.Uniform2(location, value.X, value.Y); break;
+            case UniformType.FloatVec3: gl.Uniform3(location, value.X, value.Y, value.Z); break;
+            default: gl.Uniform4(location, value.X, value.Y, value.Z, value.W); break;
+        }
+    }
+}

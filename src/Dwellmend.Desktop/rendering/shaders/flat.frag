@@ -1,0 +1,28 @@
+// Pictures in two dimensions. The colour and the result are premultiplied.
+
+noperspective in vec2 uv;
+noperspective in vec4 color;
+
+out vec4 result;
+
+#ifdef SAMPLES
+uniform sampler2DMS picture;
+#else
+uniform sampler2D picture;
+#endif
+
+void main()
+{
+#ifdef SAMPLES
+    result = vec4(0.0);
+    for (int i = 0; i < SAMPLES; i++)
+        result += texelFetch(picture, ivec2(uv), i);
+    result /= float(SAMPLES);
+#else
+    vec4 texel = texture(picture, uv);
+    #ifdef STRAIGHT_ALPHA
+    texel.rgb *= texel.a;
+    #endif
+    result = texel * color;
+#endif
+}

@@ -1,0 +1,64 @@
+using Dwellmend.Content;
+using Dwellmend.StandIns;
+
+namespace Dwellmend.Desktop;
+
+/// <summary>All that surrounds the game's scene, with or without a window: data folder, log, saves, stand-ins, local server.</summary>
+public sealed class GameHost : IDisposable
+{
+    readonly IDisposable folderLock;
+    readonly LogFile logFile;
+    bool sceneBuilt;
+    bool stopped;
+
+    /// <summary>Claims the data folder and starts the services. The scene comes later, so that a window can open meanwhile.</summary>
+    /// <exception cref="StartupException">The data folder is in use or cannot be written to.</exception>
+    public GameHost(LaunchOptions options)
+    {
+        folderLock = DataFolderLock.Take(options.DataFolder);
+        App.DataFolder = Path.GetFullPath(options.DataFolder);
+        Log.Verbose = options.Verbose;
+        logFile = new LogFile(App.DataFolder);
+        try
+        {
+            PrefsStore.Open();
+        }
+        catch (Exception exception) when (AtomicFile.IsStorageFault(exception))
+        {
+            Abandon();
+            throw DataFolderLock.Unwritable(options.DataFolder, exception);
+        }
+
+        StandInServices.Install();
+        StandInServices.Device.Offline = options.Offline;
+        if (options.ServerUrl is { } server)
+            Platform.Settings = Platform.Settings with { ServerUrl = server };
+    }
+
+    public void BuildScene()
+    {
+        MainScene.Build();
+        sceneBuilt = true;
+    }
+
+    public void ReportCrash(Exception exception) => logFile.WriteCrash(exception);
+
+    /// <summary>Quits in good order: the game saves, then everything is closed.</summary>
+    public void Dispose()
+    {
+        if (sceneBuilt && !stopped)
+            App.Shutdown();
+        Abandon();
+    }
+
+    /// <summary>Lets go of everything without a last save, as a killed process would.</summary>
+    public void Abandon()
+    {
+        if (stopped)
+            return;
+        stopped = true;
+        PrefsStore.Abandon();
+        logFile.Dispose();
+        folderLock.Dispose();
+    }
+}
