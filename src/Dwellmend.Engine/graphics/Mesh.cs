@@ -43,6 +43,7 @@ public sealed class Mesh
     /// <summary>Goes up with every change.</summary>
     public int Version { get; private set; }
 
+    /// <summary>The box around the vertices. One that is set by hand holds until the mesh next changes.</summary>
     public Bounds Bounds
     {
         get
@@ -51,6 +52,7 @@ public sealed class Mesh
                 (bounds, boundsVersion) = (MeasureBounds(), Version);
             return bounds;
         }
+        set => (bounds, boundsVersion) = (value, Version);
     }
 
     /// <summary>A rectangle around the origin that faces −z, as a picture faces a camera that looks along z.</summary>
