@@ -1,0 +1,214 @@
+namespace Dwellmend.Tests;
+
+public sealed class NavigationTests
+{
+    // A capital is queued, a small letter stacked.
+    [Theory]
+    [InlineData("ABC", "A B C none")]
+    [InlineData("abc", "C B A none")]
+    [InlineData("AbC", "B A C none")]
+    [InlineData("CCAA", "C A A none")]
+    public void Popups_open_one_at_a_time_in_wait_list_order(string requests, string expected) => Isolated.Run(() =>
+    {
+        var stage = new NavigationStage();
+        foreach (var request in requests)
+            Nav.Popup.Register($"{char.ToUpper(request)}", char.IsUpper(request) ? NavigationType.Queue : NavigationType.Stack);
+
+        stage.DismissAll();
+
+        Assert.Equal(expected, string.Join(' ', stage.Shown));
+        Assert.Null(stage.Dimmed);
+    });
+
+    [Fact]
+    public void A_blacklisted_popup_waits_for_another_panel_unless_it_is_forced() => Isolated.Run(() =>
+    {
+        var stage = new NavigationStage();
+        Nav.Panel.Open("Busy");
+        Nav.Popup.Register("A");
+        Nav.Popup.Register("B");
+        stage.DismissAll();
+        Assert.Equal(["B"], stage.Shown);
+        Assert.True(Nav.Popup.ExistsInQueue("A"));
+
+        Nav.Panel.ChangePanel("Home");
+        stage.DismissAll();
+        Nav.Panel.ChangePanel("Busy");
+        Frames.Pass(0.1);
+        Nav.Popup.Register(new PopupParams("A", forceShow: true));
+        stage.DismissAll();
+        Assert.Equal(["B", "A", "none", "A", "none"], stage.Shown);
+    });
+
+    [Fact]
+    public void A_popup_pops_in_and_out_in_real_time_and_reports_at_the_end_of_each() => Isolated.Run(() =>
+    {
+        _ = new NavigationStage();
+        Clock.TimeScale = 0;
+        List<string> reports = [];
+        var popup = (PopupView)Nav.Popup.Open(
+            new PopupParams("A") { OpenCallback = () => reports.Add("opened"), CloseCallback = _ => reports.Add("closed") })!;
+        Assert.Equal(0.3f, popup.Transform.LocalScale.X);
+
+        Frames.Pass(0.2);
+        Assert.True(popup.Transform.LocalScale.X > 1, "It overshoots on the way in.");
+        Assert.False(UiProbe.CanClick(popup.CloseButton!.SceneObject));
+        Assert.Empty(reports);
+
+        Frames.Pass(0.15);
+        Assert.True(UiProbe.Click(popup.CloseButton.SceneObject));
+        Frames.Pass(0.15);
+        Assert.Equal(["opened"], reports);
+        Frames.Pass(0.15);
+        Assert.Equal(["opened", "closed"], reports);
+        Assert.False(popup.SceneObject.ActiveSelf);
+
+        // Restored with its old callbacks, and closed again before it has finished opening.
+        Assert.False(Nav.Popup.Restore("B", null));
+        Assert.True(Nav.Popup.Restore("A", null));
+        Frames.Pass(0.1);
+        Nav.Popup.Close();
+        Frames.Pass(1);
+        Assert.Equal(["opened", "closed", "closed"], reports);
+    });
+
+    [Fact]
+    public void The_dim_layer_follows_the_topmost_screen_and_blocks_what_is_behind() => Isolated.Run(() =>
+    {
+        var stage = new NavigationStage();
+        var behind = UiRect.Create("Behind", Nav.Panel.Open("Home")!.SceneObject, new(900, 900)).Add<Button>().SceneObject;
+        Nav.Popup.Register("A");
+        Nav.Popup.Register("Clear");
+        Frames.Pass(0.5);
+        Assert.Equal(("Popups", 0.5f, false), (stage.Dimmed, stage.Dim.Alpha, UiProbe.CanClick(behind)));
+
+        Nav.Overlay.Open(ContentTypes.LoadingOverlay);
+        Assert.Equal("Overlays", stage.Dimmed);
+        Assert.False(UiProbe.CanClick(Nav.Popup.ActivePopupView!.CloseButton!.SceneObject));
+        Nav.Overlay.Close();
+        Nav.Popup.Close();
+        while (!Nav.Popup.CompareActiveContentType("Clear"))
+        {
+            Assert.Equal("Popups", stage.Dimmed);
+            Frames.Step();
+        }
+
+        Assert.Equal((0f, true), (stage.Dim.Alpha, UiProbe.CanClick(behind)));
+    });
+
+    [Fact]
+    public void A_panel_change_takes_a_step_and_the_last_of_two_wins() => Isolated.Run(() =>
+    {
+        _ = new NavigationStage();
+        List<string> events = [];
+        Nav.Panel.Opening += name => events.Add("+" + name);
+        Nav.Panel.Closed += name => events.Add("-" + name);
+
+        Nav.Panel.ChangePanel("Home");
+        Nav.Panel.ChangePanel("Home");
+        Assert.Null(Nav.Panel.Open("Busy"));
+        Nav.Panel.ChangePanel("Busy");
+        Assert.Equal(["+Home", "-Home"], events);
+
+        Frames.Pass(0.1);
+        Nav.Panel.ChangePanel(ContentTypes.MainMenuPanel);
+        Nav.Panel.ChangePanel("Home");
+        Frames.Pass(0.1);
+        Assert.Equal(["+Home", "-Home", "+Busy", "-Busy", "+Home"], events);
+        Assert.Throws<ArgumentException>(() => Nav.Panel.GetPanelView("Unknown"));
+    });
+
+    [Fact]
+    public void The_back_button_leads_to_the_main_menu_and_quits_on_a_double_press() => Isolated.Run(() =>
+    {
+        _ = new NavigationStage();
+        Nav.Panel.Open("Home");
+        foreach (var pause in new[] { 0.1, 1.1, 0.9 })
+        {
+            Nav.HandleEscapeButton();
+            Assert.False(App.QuitRequested);
+            Frames.Pass(pause);
+        }
+
+        Nav.HandleEscapeButton();
+        Assert.True(App.QuitRequested);
+    });
+
+    [Theory]
+    [InlineData(ContentTypes.PurchaseSuccessOverlay)]
+    [InlineData(ContentTypes.LoadingOverlay)]
+    public void An_overlay_can_follow_the_loading_overlay_within_a_frame(string next) => Isolated.Run(() =>
+    {
+        var stage = new NavigationStage();
+        Nav.Overlay.Open(ContentTypes.LoadingOverlay);
+        Assert.Null(Nav.Overlay.Open(next));
+        Frames.Pass(0.5);
+
+        Nav.Overlay.Close();
+        var overlay = Nav.Overlay.Open(next)!;
+        Frames.Pass(1);
+
+        Assert.Same(overlay, Nav.Overlay.ActiveView);
+        Assert.Equal([overlay], Scene.FindAll<OverlayView>());
+        Assert.Equal("Overlays", stage.Dimmed);
+    });
+
+    [Fact]
+    public void The_no_connection_overlay_leaves_when_a_connection_comes() => Isolated.Run(() =>
+    {
+        var stage = new NavigationStage();
+        StandInServices.Device.Offline = true;
+        InternetConnectionController.Initialize();
+        Nav.Overlay.Open(ContentTypes.NoInternetOverlay);
+        Frames.Pass(2);
+        Assert.NotNull(Nav.Overlay.ActiveView);
+
+        StandInServices.Device.Offline = false;
+        Frames.Pass(2);
+        Assert.Empty(Scene.FindAll<OverlayView>());
+        Assert.Null(stage.Dimmed);
+    });
+
+    [Theory]
+    [InlineData("ready", true)]
+    [InlineData("late", false)]
+    [InlineData("refuses", false)]
+    public void An_async_popup_shows_only_if_its_content_comes_in_time(string outcome, bool shows) => Isolated.Run(() =>
+    {
+        var stage = new NavigationStage();
+        var popup = Nav.Popup.GetDefinition<NavigationStage.SlowPopup>();
+        popup.Refuses = outcome == "refuses";
+        Nav.Popup.Register(new AsyncPopupParams("Slow", waitTimeInSeconds: 2));
+        Frames.Pass(1);
+        Assert.False(popup.SceneObject.ActiveSelf);
+        Assert.Equal(!popup.Refuses, Nav.Overlay.CompareActiveContentType(ContentTypes.LoadingOverlay));
+
+        popup.IsReady = outcome == "ready";
+        Frames.Pass(3);
+        Assert.Null(Nav.Overlay.ActiveView);
+        Assert.Equal(shows, UiProbe.CanClick(popup.CloseButton!.SceneObject));
+        Assert.Equal(shows ? "Popups" : null, stage.Dimmed);
+    });
+
+    [Fact]
+    public void A_tutorial_waits_for_the_overlay_and_runs_alone() => Isolated.Run(() =>
+    {
+        _ = new NavigationStage();
+        const TutorialTypes type = TutorialTypes.HourlyRewardTutorial;
+        var tutorial = new SceneObject("Tutorial").Add(
+            new TutorialElement { TutorialType = type, BlackenImage = UiRect.Create("Dim").Add<Image>() });
+        var runner = Scene.Add(new SceneObject("Runner")).Add(new TutorialController { Tutorials = { [type] = tutorial } });
+        var (started, ended) = (0, 0);
+        TutorialController.TutorialStarted += _ => started++;
+        TutorialController.TutorialEnded += _ => ended++;
+
+        Nav.Overlay.Open(ContentTypes.LoadingOverlay);
+        runner.StartTutorial(type);
+        Assert.False(runner.IsTutorialRunning);
+        Nav.Overlay.Close();
+        runner.StartTutorial(type);
+        Assert.Equal((1, 0, true), (started, ended, runner.IsTutorialRunning));
+        tutorial.EndTutorial();
+        Assert.Equal((1, 1, false), (started, ended, runner.IsTutorialRunning));
+    });
+}

@@ -1,0 +1,88 @@
+namespace Dwellmend.Tests;
+
+public sealed class UiWidgetTests
+{
+    [Fact]
+    public void Tabs_switch_panels_by_click_and_by_index_and_can_be_rebuilt() => Isolated.Run(() =>
+    {
+        var root = Scene.Add(Canvas.Create("Tabs"));
+        var row = UiRect.Create("Row", root);
+        row.Add<RowLayout>();
+        row.Add<QuenToggleGroup>();
+        var tabs = root.Add(new TabControl
+        {
+            TabContainer = row,
+            PanelContainer = UiRect.Create("Panels", root),
+            InitialTabIndex = 2,
+            TabTemplate = new("Tab", () =>
+            {
+                var tab = UiRect.Create("Tab", size: new(200, 100));
+                tab.Add<Toggle>();
+                return tab.Add<TabItem>().SceneObject;
+            }),
+        });
+        var page = new Template("Page", () => UiRect.Create("Page").Add<Label>().SceneObject);
+        tabs.Initialize<Label>(4, page);
+        tabs.Clear();
+        var pages = tabs.Initialize<Label>(3, page);
+        Frames.Step();
+        int Shown() => pages.IndexOf(Assert.Single(Scene.FindAll<Label>()));
+        Assert.Equal(2, Shown());
+        Assert.False(UiProbe.CanClick(row.Children[2]));
+
+        Assert.True(UiProbe.Click(row.Children[1]));
+        Frames.Step(3);
+        Assert.Equal((1, 1), (Shown(), tabs.GetActiveTab()));
+
+        tabs.SelectTab(7);
+        Frames.Step(3);
+        Assert.Equal((0, 0), (Shown(), tabs.GetActiveTab()));
+
+        var first = tabs.GetTabControlEntries()[0];
+        tabs.DisableEntry(0);
+        tabs.EnableAllEntries();
+        Assert.Same(first, tabs.GetTabControlEntries()[2]);
+    });
+
+    // With three changes queued the first runs ten times as fast; falling takes two seconds.
+    [Theory]
+    [InlineData(new long[] { 1000 }, 1.0)]
+    [InlineData(new long[] { -1000 }, 2.0)]
+    [InlineData(new long[] { 0 }, 0.0)]
+    [InlineData(new long[] { 10, 500, 777 }, 2.1)]
+    public void An_animated_number_takes_its_time_and_ends_exactly(long[] targets, double seconds) => Isolated.Run(() =>
+    {
+        var label = new Label();
+        var number = new QuenNumber(label, value => $"{value}", increaseTime: 1, decreaseTime: 2, updateInterval: 7);
+        var finished = 0;
+        number.AnimationFinished += () => finished++;
+        Array.ForEach(targets, number.ChangeTo);
+
+        var frames = 0;
+        for (; number.InChange; frames++)
+        {
+            Frames.Step();
+            number.AdvanceFrame();
+        }
+
+        Assert.Equal(seconds, (double)frames / Frames.PerSecond, tolerance: 0.06);
+        Assert.Equal(($"{targets[^1]}", 1), (label.Text, finished));
+    });
+
+    [Fact]
+    public void A_shrinking_button_clicks_after_it_has_grown_back_even_when_released_outside() => Isolated.Run(() =>
+    {
+        var button = UiRect.Create("Button", Scene.Add(Canvas.Create("Canvas")), new(200, 100)).Add<KelButton>();
+        var clicks = 0;
+        button.Clicked += () => clicks++;
+
+        Input.Press(Screen.Size / 2);
+        Frames.Pass(0.3);
+        Assert.Equal(0.9f, button.Transform.LocalScale.X);
+        Input.Release(Vector2.One);
+        Frames.Pass(0.1);
+        Assert.Equal(0, clicks);
+        Frames.Pass(0.2);
+        Assert.Equal(1, clicks);
+    });
+}
