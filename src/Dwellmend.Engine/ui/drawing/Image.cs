@@ -12,7 +12,7 @@ public enum ImageFill
     /// <summary>Clockwise from twelve.</summary>
     Radial,
 
-    /// <summary>Drawn narrower, so that a bar keeps both of its round ends.</summary>
+    /// <summary>Cut off on the right with a round end.</summary>
     Bar,
 }
 
@@ -51,9 +51,6 @@ public sealed class Image : Graphic, ILayoutContent
         if (!(FillAmount > 0) || area.IsEmpty || (Sprite is null && NeedsSprite))
             return;
         painter = painter with { Tint = painter.Tint * Color };
-        if (Fill == ImageFill.Bar)
-            area = area with { Width = Math.Max(area.Width * FillAmount, Math.Min(area.Height, area.Width)) };
-
         var picture = Fitted(area);
         var (texture, bleed) = (Sprite?.Texture ?? Plain, 0f);
         var source = new Vector2(texture.Width, texture.Height);
@@ -68,8 +65,11 @@ public sealed class Image : Graphic, ILayoutContent
         }
 
         var window = Fit == ImageFit.Cover ? area : picture;
-        if (CornerRadius > 0)
-            painter.Rounded(texture, window, new((window.Min - picture.Min) / picture.Size, window.Size / picture.Size), CornerRadius);
+        var radius = CornerRadius;
+        if (Fill == ImageFill.Bar && FillAmount < 1)
+            (window, radius) = (area with { Width = Math.Max(area.Width * FillAmount, area.Height * 0.6f) }, area.Height / 2);
+        if (radius > 0)
+            painter.Rounded(texture, window, new((window.Min - picture.Min) / picture.Size, window.Size / picture.Size), radius);
         else if (Fill == ImageFill.Radial && FillAmount < 1)
             painter.Sector(texture, picture, UiPainter.WholeTexture, FillAmount);
         else

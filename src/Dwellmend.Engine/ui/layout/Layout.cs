@@ -72,7 +72,8 @@ public static class Layout
             var size = Vector2.Max((rect.AnchorMax - rect.AnchorMin) * room + rect.SizeDelta, Vector2.Zero);
             if (!rect.Stretches(0) || !rect.Stretches(1))
             {
-                var wanted = Measure(rect, rect.Stretches(0) ? size.X : Canvas.Width);
+                var scrolls = element.Parent?.Get<ScrollArea>() is { Horizontal: true };
+                var wanted = Measure(rect, rect.Stretches(0) ? size.X : scrolls ? float.PositiveInfinity : Canvas.Width);
                 size = new(rect.Stretches(0) ? size.X : wanted.X, rect.Stretches(1) ? size.Y : wanted.Y);
             }
             rect.AssignSize(size);
