@@ -37,7 +37,7 @@ public static partial class Widgets
     /// <summary>The game's name under its house, about 900 by 560.</summary>
     public static SceneObject Logo() => Box(900, 560,
         Sunburst(760, Color.White.WithAlpha(0.55f)).CenteredAt(Anchor.Center, 0, 100),
-        Picture(Icons.Svg("logo.svg", new(900, 560)), 900, 560),
+        Picture(LogoArt.Sprite, 900, 560),
         Sparkle(70).CenteredAt(Anchor.Center, -270, 170),
         Sparkle(48, 1.9f).CenteredAt(Anchor.Center, 300, 230)).Named("Logo");
 }
