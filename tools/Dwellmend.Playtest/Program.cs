@@ -5,6 +5,9 @@ namespace Dwellmend.Playtest;
 static class Program
 {
     static int Main(string[] arguments) => SharedOptions.Run(
-        new RootCommand("Plays, pictures and measures Dwellmend without a player.") { GalleryCommand.Create(), BenchCommand.Create() },
+        new RootCommand("Plays, pictures and measures Dwellmend.")
+        {
+            PlayCommand.Create(), GalleryCommand.Create(), BenchCommand.Create(),
+        },
         arguments);
 }

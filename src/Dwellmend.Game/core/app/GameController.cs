@@ -96,8 +96,8 @@ public sealed partial class GameController : GameBaseController
         if (product.GMPurchaseProduct.Id != IapProductTypes.StarterPack)
             return;
 
-        // When the player is at the shop, its own screen pays out.
-        if (!userInitiated && !PlayerData.StarterPackBought)
+        // Paid here even while the shop is open, so that the coins are saved with the purchase that the store is told of.
+        if (!PlayerData.StarterPackBought)
             PlayerData.Coin += GameExtensions.CalculateStarterPackMoneyReward();
         PlayerData.StarterPackBought = true;
     }

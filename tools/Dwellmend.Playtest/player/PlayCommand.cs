@@ -1,0 +1,91 @@
+using System.CommandLine;
+
+namespace Dwellmend.Playtest;
+
+/// <summary>The "play" command: lets the automatic player renovate and sell flats, and says how that went.</summary>
+static class PlayCommand
+{
+    const float Thoroughness = 0.9f;
+
+    public static Command Create()
+    {
+        var flats = new Option<int?>("--flats") { HelpName = "N", Description = "How many flats to sell. The default is one." };
+        var template = new Option<int?>("--template") { HelpName = "T", Description = "Play and sell one flat of this template." };
+        var seed = new Option<int>("--seed") { HelpName = "N", Description = "Seeds the game's luck.", DefaultValueFactory = _ => 1 };
+        var shots = new Option<string>("--shots") { HelpName = "DIR", Description = "Also draw, and save pictures here." };
+        var command = new Command("play", "Plays by pointer alone, going on from what the data folder holds.")
+        {
+            flats, template, seed, shots,
+        };
+        var shared = new SharedOptions(command);
+
+        command.SetAction(parsed =>
+        {
+            if (parsed.GetValue(flats) is not null && parsed.GetValue(template) is not null)
+                throw new StartupException("Give either --flats or --template, not both.");
+            if (parsed.GetValue(flats) < 0)
+                throw new StartupException("The number of flats cannot be negative.");
+            if (parsed.GetValue(template) is { } index && (index < 0 || index >= StreetLayout.TemplateCount))
+                throw new StartupException($"The templates are numbered from 0 to {StreetLayout.TemplateCount - 1}.");
+
+            DirectoryInfo? scratch = null;
+            try
+            {
+                var options = shared.Read(parsed, () => (scratch = Directory.CreateTempSubdirectory("dwellmend-play-")).FullName);
+                Rng.Seed(parsed.GetValue(seed));
+                return Play(options, parsed.GetValue(flats) ?? 1, parsed.GetValue(template), parsed.GetValue(shots));
+            }
+            finally
+            {
+                scratch?.Delete(recursive: true);
+            }
+        });
+        return command;
+    }
+
+    static int Play(LaunchOptions options, int flats, int? template, string? shots)
+    {
+        using var game = new SimulatedGame(options, drawn: shots is not null, template is { } index ? () => SavedGame.PlayNext(index) : null);
+        var player = new AutoPlayer(game) { Thoroughness = Thoroughness, WatchesVideos = true };
+        player.JobWorked += (job, seconds) => Console.WriteLine($"  {job}: {seconds:0.0} s to the threshold");
+        int pictures = 0;
+        if (shots is not null)
+            player.Noticed += scene => game.SaveScreenshot(Path.Combine(shots, $"{++pictures:000}-{scene.ToLowerInvariant()}.png"));
+
+        int errors = 0;
+        void OnLogged(LogChannel channel, string message)
+        {
+            if (channel < LogChannel.Error)
+                return;
+            if (game.Errors.Count(earlier => earlier == message) == 1)
+                Console.Error.WriteLine($"Error at {AutoPlayer.Whereabouts}:\n{message}");
+        }
+        foreach (string error in game.Errors)
+            Console.Error.WriteLine($"Error while starting:\n{error}");
+        Log.Written += OnLogged;
+
+        int sold = 0;
+        try
+        {
+            for (; sold < flats; sold++)
+            {
+                player.PlayFlat();
+                var flat = SceneController.Instance.CurrentLevelData;
+                Console.WriteLine($"street {flat.StreetId}, flat {flat.Id} (template {flat.LevelIndex}) went for "
+                    + $"{flat.LevelDataDTO.SellPrice.Beautify()}; {PlayerData.Coin.Beautify()} coins after {Clock.RealTime:0} s");
+            }
+        }
+        catch (StallException stall)
+        {
+            Console.Error.WriteLine(stall.Message);
+            if (shots is not null)
+                game.SaveScreenshot(Path.Combine(shots, "stall.png"));
+            errors++;
+        }
+
+        Log.Written -= OnLogged;
+        errors += game.Errors.Count;
+        Console.WriteLine($"sold {sold} flats, {errors} errors");
+        return errors == 0 ? 0 : 1;
+    }
+}

@@ -1,0 +1,38 @@
+namespace Dwellmend.Playtest;
+
+/// <summary>Arranges a saved game before the scene is built, so that play can start somewhere other than the beginning.</summary>
+public static class SavedGame
+{
+    const string StreetsKey = "unlockedScientificStreets";
+
+    /// <summary>Builds the flat that will be played next from this template.</summary>
+    /// <exception cref="StartupException">Every flat is sold, so the next one does not exist yet.</exception>
+    public static void PlayNext(int template)
+    {
+        if (!JsonRecord.TryRead<StreetDictionary<ScientificStreetDataDTO>>(PrefsStore.GetString(StreetsKey), out var streets))
+            streets = FirstStreet();
+
+        var current = streets.m_values.ElementAtOrDefault(PrefsStore.GetInt(StatKeys.CurrentStreetId))?.LevelDataList
+            .ElementAtOrDefault(PrefsStore.GetInt(StatKeys.CurrentFlatId));
+        var next = PrefsStore.GetBool(StatKeys.NewFlatRequired)
+            ? streets.m_values.SelectMany(street => street.LevelDataList).FirstOrDefault(flat => !flat.Sold && flat != current)
+            : current;
+        if (next is null)
+            throw new StartupException("This saved game has no unsold flat to build from the template.");
+
+        if (next.TemplateIndex != template && Directory.Exists(GameStatePersistencyController.FolderPath))
+            Directory.Delete(GameStatePersistencyController.FolderPath, recursive: true);
+        next.TemplateIndex = template;
+        PrefsStore.SetString(StreetsKey, JsonRecord.Write(streets));
+    }
+
+    static StreetDictionary<ScientificStreetDataDTO> FirstStreet()
+    {
+        var templates = new StreetLayout(GameConfig.Instance.StreetConfigId).TemplatesOf(0);
+        return new()
+        {
+            m_keys = [0],
+            m_values = [new() { LevelDataList = [.. templates.Select(index => new ScientificLevelDataDTO { TemplateIndex = index })] }],
+        };
+    }
+}
