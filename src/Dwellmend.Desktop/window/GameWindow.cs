@@ -62,6 +62,7 @@ public sealed unsafe class GameWindow : IDisposable
         if (OperatingSystem.IsLinux())
             SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "x11,wayland", SDL_HintPriority.SDL_HINT_DEFAULT);
         var opened = new GameWindow(size, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        opened.SetIcon();
         SDL_ShowWindow(opened.window);
         return opened;
     }
@@ -122,6 +123,21 @@ public sealed unsafe class GameWindow : IDisposable
         var density = SDL_GetWindowPixelDensity(window);
         var view = Pixels.FitView();
         return new Vector2(x * density - view.X, Pixels.Height - y * density - view.Y);
+    }
+
+    void SetIcon()
+    {
+        using var file = typeof(GameWindow).Assembly.GetManifestResourceStream("icon.png")!;
+        var bytes = new byte[file.Length];
+        file.ReadExactly(bytes);
+        var icon = Png.Decode(bytes)!;
+        fixed (Color32* pixels = icon.Pixels)
+        {
+            var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, (nint)pixels, icon.Width * 4);
+            SDL_FlipSurface(surface, SDL_FlipMode.SDL_FLIP_VERTICAL);
+            SDL_SetWindowIcon(window, surface);
+            SDL_DestroySurface(surface);
+        }
     }
 
     static (int Width, int Height) TallestSize()

@@ -42,6 +42,13 @@ sealed unsafe class WindowLoop(GameWindow window)
         GameLoop.Drawing -= window.Draw;
     }
 
+    static void SetPaused(bool paused)
+    {
+        if (paused != App.IsPaused)
+            Log.Info($"{(paused ? "Paused" : "Resumed")} at frame {Clock.FrameCount}.");
+        App.SetPaused(paused);
+    }
+
     void Handle(in SDL_Event happened)
     {
         switch (happened.Type)
@@ -51,12 +58,13 @@ sealed unsafe class WindowLoop(GameWindow window)
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                 window.FitScreen();
+                Log.Info($"The view is {Screen.Width}x{Screen.Height} pixels.");
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
-                App.SetPaused(true);
+                SetPaused(true);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
-                App.SetPaused(false);
+                SetPaused(false);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 App.SetFocused(happened.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);

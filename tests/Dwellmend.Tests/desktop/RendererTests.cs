@@ -1,0 +1,105 @@
+using Dwellmend.Desktop;
+
+namespace Dwellmend.Tests;
+
+/// <summary>Real pixels from the real renderer. SDL is process-wide, so tests that draw belong to this one collection.</summary>
+[Collection(Drawing)]
+public sealed class RendererTests
+{
+    public const string Drawing = "Drawing";
+
+    static Color32 Red => new(255, 0, 0);
+    static Color32 Blue => new(0, 0, 255);
+
+    [Fact]
+    public void PaintedRowsAndMovedVerticesReachThePictureAndUnusedCopiesAreFreed() => Isolated.Run(() =>
+    {
+        using var window = OpenStage();
+        var paint = new Texture(8, 8);
+        var wall = Quad(new Material { Unlit = true, BaseTexture = Texture.Solid(Red), MainTexture = paint, MainBlend = LayerBlend.Over });
+        wall.Mesh = Mesh.Quad(8, 8);
+        Assert.Equal(Red, ColorAt(window, 0, -3));
+
+        paint.Pixels.AsSpan(0, 8 * 3).Fill(Blue);
+        paint.MarkChanged(0, 3);
+        Assert.Equal((Blue, Red), (ColorAt(window, 0, -3), ColorAt(window, 0, 3)));
+
+        wall.Mesh.Positions[1].Y = wall.Mesh.Positions[2].Y = 1;
+        wall.Mesh.MarkVerticesChanged(1, 2);
+        Assert.Equal(Color32.Black, ColorAt(window, 0, 3));
+
+        wall.SceneObject.DestroyNow();
+        for (var frame = 0; frame < 700; frame++)
+            window.Renderer.DrawFrame(9, 16);
+        Assert.Equal(0, window.Renderer.ResourceCount);
+    });
+
+    [Fact]
+    public void SeeThroughSurfacesBlendFromFarToNearAndHiddenOnesStayHidden() => Isolated.Run(() =>
+    {
+        using var window = OpenStage();
+        Quad(Glass(Red), z: 1);
+        Quad(Glass(Blue), z: 2);
+        Quad(Glass(Color32.White), z: 4);
+        Quad(new Material { Unlit = true, Tint = Color.Black }, z: 3);
+        Quad(new Material(), z: 0).Transform.Rotate(new(0, 180, 0));
+        Quad(new Material(), z: 0).SceneObject.Layer = 5;
+        Camera.Main!.LayerMask = 1;
+
+        var seen = ColorAt(window, 0, 0);
+        Assert.Equal((8, 0, 4), ((seen.R + 8) / 16, (int)seen.G, (seen.B + 8) / 16));
+
+        static Material Glass(Color color) => new() { Unlit = true, Blend = BlendMode.Transparent, Tint = color.WithAlpha(0.5f) };
+    });
+
+    [Fact]
+    public void MembersOfABatchMoveHideAndFadeOneByOne() => Isolated.Run(() =>
+    {
+        using var window = OpenStage();
+        var material = new Material { Unlit = true, Tint = Red };
+        var blades = new List<MeshRenderer>();
+        for (var x = -3; x <= 3; x++)
+        {
+            blades.Add(Quad(material, x, batched: true));
+            Assert.Equal(Red, ColorAt(window, x, 0));
+        }
+
+        blades[0].Transform.Position = new(-3, 5, 0);
+        blades[1].SceneObject.SetActive(false);
+        blades[2].Tint = Color.White.WithAlpha(0.4f);
+        Assert.Equal([0, 0, 102, 255, 255, 255, 255], Enumerable.Range(-3, 7).Select(x => (int)ColorAt(window, x, 0).R));
+        Assert.Equal(Red, ColorAt(window, -3, 5));
+
+        blades[1].SceneObject.SetActive(true);
+        Assert.Equal(Red, ColorAt(window, -2, 0));
+    });
+
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0.5f)]
+    public void AWideWindowKeepsTheViewInItsMiddleAndTheBackdropAtItsSides(float resolution) => Isolated.Run(() =>
+    {
+        using var window = OpenStage();
+        Camera.ResolutionScale = resolution;
+        Camera.Main!.Backdrop = [new BackdropLayer(Texture.Solid(Blue))];
+        Quad(new Material { Unlit = true, Tint = Red }).Mesh = Mesh.Quad(100, 4);
+
+        var picture = window.Renderer.Screenshot(290, 160);
+        Assert.Equal(Enumerable.Range(100, 90), Enumerable.Range(0, 290).Where(x => picture[x, 80] == Red));
+        Assert.Equal((Blue, Blue, Red), (picture[0, 80], picture[145, 104], picture[145, 96]));
+    });
+
+    // Ten pixels to the unit, with the origin in the middle.
+    static GameWindow OpenStage()
+    {
+        var stand = Scene.Add(new SceneObject("Camera") { Transform = { Position = new(0, 0, -10) } });
+        stand.Add(new Camera { IsMain = true, Orthographic = true, OrthographicSize = 8, Background = Color.Black });
+        return GameWindow.OpenOffscreen(90, 160);
+    }
+
+    static MeshRenderer Quad(Material material, float x = 0, float z = 0, bool batched = false) =>
+        Scene.Add(new SceneObject("Quad") { Transform = { Position = new(x, 0, z) } })
+            .Add(new MeshRenderer { Mesh = Mesh.Quad(), Material = material, Batched = batched });
+
+    static Color32 ColorAt(GameWindow window, int x, int y) => window.Renderer.Screenshot(90, 160)[45 + x * 10, 80 + y * 10];
+}
