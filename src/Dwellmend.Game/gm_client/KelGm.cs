@@ -28,9 +28,9 @@ public static class KelGm
     public static KelGmConfig Config { get; private set; } = null!;
 
     public static KelGmGameSettings GameSettings { get; private set; } = new("", false, false);
-    public static KelGmReporting Reporting { get; private set; } = null!;
-    public static KelGmLiveTune LiveTune { get; private set; } = null!;
-    public static KelGmPlayerProgress PlayerProgress { get; private set; } = null!;
+    public static KelGmReporting Reporting => field ??= new();
+    public static KelGmLiveTune LiveTune => field ??= new();
+    public static KelGmPlayerProgress PlayerProgress => field ??= new(GameSettings.PersistentProgressEnabled);
     public static KelRemoteSettingsProvider RemoteSettings => field ??= new KelGmRemoteSettings();
     public static string KelGmTrackerUrl => Platform.Settings.ServerUrl.TrimEnd('/') + "/tracker";
 
@@ -69,9 +69,7 @@ public static class KelGm
     public static void SetUp(KelGmGameSettings gameSettings)
     {
         GameSettings = gameSettings;
-        Reporting = new KelGmReporting();
-        LiveTune = new KelGmLiveTune();
-        PlayerProgress = new KelGmPlayerProgress(gameSettings.PersistentProgressEnabled);
+        _ = (Reporting, LiveTune, PlayerProgress);
     }
 
     /// <summary>Starts the handshake as soon as there is a connection. It is retried until it succeeds.</summary>

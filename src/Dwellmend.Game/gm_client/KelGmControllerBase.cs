@@ -115,7 +115,7 @@ public abstract class KelGmControllerBase : Sdk.SingletonBehaviour<KelGmControll
         ApplicationQuit?.Invoke();
     }
 
-    protected override void OnDestroy() => KelGm.LiveTune?.QualitySettingsApplied -= OnQualitySettingsApplied;
+    protected override void OnDestroy() => KelGm.LiveTune.QualitySettingsApplied -= OnQualitySettingsApplied;
 
     protected virtual void OnQualitySettingsApplied(int qualitySetting)
     {

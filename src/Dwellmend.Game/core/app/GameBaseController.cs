@@ -77,7 +77,7 @@ public abstract class GameBaseController : Component
 
     protected override void OnDestroy()
     {
-        KelGmLiveTune.QualitySettingsApplied -= OnQualitySettingsApplied;
+        KelGm.LiveTune.QualitySettingsApplied -= OnQualitySettingsApplied;
         KelAdController.AdFinished -= OnAdFinished;
     }
 
@@ -108,13 +108,7 @@ public abstract class GameBaseController : Component
     }
 
     /// <summary>Draws the scene at half to full resolution, for quality steps 1 to 10.</summary>
-    protected virtual void OnQualitySettingsApplied(int qualitySetting)
-    {
-        float multiplier = (qualitySetting + 8) / 18f;
-        Camera.ResolutionScale = multiplier;
-        log.Debug($"QualitySetting: {qualitySetting}Multiplier: {multiplier}", "ApplyQualitySettings");
-        log.Debug($"Resolution is set. W: {MathF.Round(multiplier * Screen.Width)}, H: {MathF.Round(multiplier * Screen.Height)}");
-    }
+    protected virtual void OnQualitySettingsApplied(int qualitySetting) => KelGm.LiveTune.ApplyResolution(qualitySetting, log);
 
     static void OnAdFinished(AdFormat adFormat, AdUserResult result)
     {

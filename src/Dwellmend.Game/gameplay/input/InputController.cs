@@ -62,10 +62,10 @@ public sealed class InputController : SingletonBehaviour<InputController>,
         FingerOffset = Vector3.UnitY * (RealFingerOffset.CMToInches() * DisplayMetrics.YDPI);
         log.Debug($"Finger Offset is now {FingerOffset}");
         if (KelGm.LiveTune is { IsTuningCompleted: false, IsLiveTuneEnabled: true })
-            KelGmLiveTune.TuningCompleted += OnTuningCompleted;
+            KelGm.LiveTune.TuningCompleted += OnTuningCompleted;
     }
 
-    protected override void OnDestroy() => KelGmLiveTune.TuningCompleted -= OnTuningCompleted;
+    protected override void OnDestroy() => KelGm.LiveTune.TuningCompleted -= OnTuningCompleted;
 
     protected override void OnUpdate()
     {
@@ -75,7 +75,7 @@ public sealed class InputController : SingletonBehaviour<InputController>,
 
     void OnTuningCompleted(int qualitySetting, int fps, LiveTuneSource source)
     {
-        KelGmLiveTune.TuningCompleted -= OnTuningCompleted;
+        KelGm.LiveTune.TuningCompleted -= OnTuningCompleted;
         // Without a physical size there is no offset to keep, and the division would send every ray to nowhere.
         if (DisplayMetrics.ScreenHeight > 0)
             FingerOffset *= Screen.Height / DisplayMetrics.ScreenHeight;
