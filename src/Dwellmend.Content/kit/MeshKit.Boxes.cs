@@ -44,6 +44,21 @@ public sealed partial class MeshKit
         }
     }
 
+    /// <summary>A frame around an outline in the x-y plane: <paramref name="width"/> wide, standing out towards the front.</summary>
+    public void Frame(Coat coat, Vector3 centre, IReadOnlyList<Vector2> outline, float width, float depth, float bevel = 0.04f)
+    {
+        var ring = Outline.Anticlockwise(outline);
+        (float Out, float Z, int Side)[] profile =
+            [(0, 0, -1), (0, bevel - depth, -1), (bevel, -depth, 0), (width - bevel, -depth, 0), (width, bevel - depth, 1), (width, 0, 1)];
+        var rings = profile.Select(point => Outline.Grown(ring, point.Out)).ToArray();
+        foreach (int edge in Enumerable.Range(0, ring.Length))
+        {
+            Grid(coat, 2, profile.Length, (end, row) => (
+                centre + new Vector3(rings[row][(edge + end) % ring.Length], profile[row].Z),
+                profile[row].Side == 0 ? -Vector3.UnitZ : new Vector3(Outline.Normal(ring, edge, end) * profile[row].Side, 0)));
+        }
+    }
+
     /// <summary>An outline in the x-z plane, given height above <paramref name="foot"/>: table tops, paving stones.</summary>
     public void Slab(Coat coat, Vector3 foot, IReadOnlyList<Vector2> outline, float height, float bevel = 0.03f)
     {

@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Dwellmend.Content;
 
 /// <summary>
@@ -7,7 +9,6 @@ namespace Dwellmend.Content;
 sealed class DepthMap(int size)
 {
     readonly float[] heights = new float[size * size];
-    Vector3[] projected = [];
     Matrix4x4 projection;
 
     /// <summary>The width of one cell of the map, in scene units.</summary>
@@ -22,14 +23,14 @@ sealed class DepthMap(int size)
         projection = Matrix4x4.CreateTranslation(-centre)
             * new Matrix4x4(x.X, y.X, direction.X, 0, x.Y, y.Y, direction.Y, 0, x.Z, y.Z, direction.Z, 0, size / 2f, size / 2f, 0, 1);
 
-        if (projected.Length < positions.Length)
-            projected = new Vector3[positions.Length];
+        var projected = ArrayPool<Vector3>.Shared.Rent(positions.Length);
         for (int i = 0; i < positions.Length; i++)
             projected[i] = Vector3.Transform(positions[i], projection);
 
         Array.Fill(heights, float.NegativeInfinity);
         for (int i = 0; i < indices.Length; i += 3)
             Fill(projected[indices[i]], projected[indices[i + 1]], projected[indices[i + 2]]);
+        ArrayPool<Vector3>.Shared.Return(projected);
     }
 
     /// <summary>How far beyond <paramref name="point"/> the outermost surface lies; not positive where the way is clear.</summary>

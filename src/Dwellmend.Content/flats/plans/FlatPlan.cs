@@ -1,0 +1,10 @@
+namespace Dwellmend.Content;
+
+/// <summary>The description of a flat: one to three rooms in playing order, of which at most one is a garden.</summary>
+public sealed record FlatPlan(params RoomPlan[] Rooms)
+{
+    /// <summary>The colour of the outside walls below its upstairs rooms.</summary>
+    public Color Facade { get; init; } = Color.Hex(0xF6D9B0);
+
+    public int FurnitureCount => Rooms.Sum(room => room.Slots.Length);
+}
