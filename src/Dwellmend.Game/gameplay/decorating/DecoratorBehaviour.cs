@@ -6,7 +6,7 @@ public sealed class DecoratorBehaviour : ToolBehaviour
     int selectedSlotIndex;
     ColorNameDictionary? colorNames;
 
-    public DecoratingJobBehaviour? DecoratingJob => InGameController.Instance.CurrentJob as DecoratingJobBehaviour;
+    public DecoratingJobBehaviour? DecoratingJob => Job as DecoratingJobBehaviour;
 
     public override void Activate()
     {
