@@ -8,6 +8,7 @@ public sealed class GameHost : IDisposable
 {
     readonly IDisposable folderLock;
     readonly LogFile logFile;
+    readonly EmbeddedServer? localServer;
     bool sceneBuilt;
     bool stopped;
 
@@ -33,10 +34,14 @@ public sealed class GameHost : IDisposable
         StandInServices.Device.Offline = options.Offline;
         if (options.ServerUrl is { } server)
             Platform.Settings = Platform.Settings with { ServerUrl = server };
+        if (Platform.Settings.ServerUrl.Length == 0)
+            localServer = new EmbeddedServer(options.SettingsFile);
     }
 
     public void BuildScene()
     {
+        if (localServer is not null)
+            Platform.Settings = Platform.Settings with { ServerUrl = localServer.Address };
         MainScene.Build();
         sceneBuilt = true;
     }
@@ -58,6 +63,7 @@ public sealed class GameHost : IDisposable
             return;
         stopped = true;
         PrefsStore.Abandon();
+        localServer?.Dispose();
         logFile.Dispose();
         folderLock.Dispose();
     }
