@@ -50,9 +50,9 @@ public sealed partial class GameController : GameBaseController
     protected override void OnCreate()
     {
         base.OnCreate();
-        KelAd.BannerLoaded += OnBannerLoaded;
+        Platform.Ads.BannerLoaded += OnBannerLoaded;
         RuntimeConfig.Initialize();
-        MobileAnalyticsController.Initialize();
+        KelFirebaseController.Initialize();
         RemoteStats = new QuenGmPlayerStats();
 
         // The first session is marked as used in a moment. Should the game be killed before the server names the
@@ -67,7 +67,7 @@ public sealed partial class GameController : GameBaseController
     protected override void OnDestroy()
     {
         base.OnDestroy();
-        KelAd.BannerLoaded -= OnBannerLoaded;
+        Platform.Ads.BannerLoaded -= OnBannerLoaded;
         KelGMPurchaseController.PurchaseItemSuccessful -= OnPurchaseItemSuccessful;
     }
 
@@ -104,7 +104,7 @@ public sealed partial class GameController : GameBaseController
 
     void OnBannerLoaded()
     {
-        KelAd.BannerLoaded -= OnBannerLoaded;
+        Platform.Ads.BannerLoaded -= OnBannerLoaded;
         KelAd.Instance.ToggleBannerVisibility(Nav.Panel.ActivePanelView is not NewFlatPanel && PlayerData.ShowBannerOnInternetStatusChanged);
     }
 

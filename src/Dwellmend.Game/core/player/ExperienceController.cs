@@ -45,9 +45,9 @@ public sealed class ExperienceController : SingletonBehaviour<ExperienceControll
 
         if (ReportedLevels.Contains(PlayerData.Level))
         {
-            AttributionController.SendLevelReachedEvent(PlayerData.Level);
-            MobileAnalyticsController.SendLevelReachedEvent(PlayerData.Level);
-            SocialNetworkController.SendLevelReachedEvent(PlayerData.Level);
+            KelGMAppsFlyerController.Instance.SendLevelReachedEvent(PlayerData.Level);
+            KelFirebaseController.SendLevelReachedEvent(PlayerData.Level);
+            KelFacebookController.SendLevelReachedEvent(PlayerData.Level);
         }
     }
 

@@ -67,7 +67,7 @@ public sealed partial class SessionController
         PlayerData.HomeCount++;
         PlayerData.PlayerLevel++;
         PlayerData.Instance.TotalPlayCount++;
-        MobileAnalyticsController.SendLevelReachedEvent(PlayerData.PlayerLevel);
+        KelFirebaseController.SendLevelReachedEvent(PlayerData.PlayerLevel);
         EndSessionRoutine().StartCoroutine();
     }
 

@@ -1,4 +1,0 @@
-namespace Dwellmend.Game;
-
-// TODO: incomplete
-public enum AdNetworkResult { Fill, NoFill, Fail }

@@ -1,7 +1,0 @@
-namespace Dwellmend.Game;
-
-// TODO: incomplete
-public enum AdUserResult
-{
-    Watched, Aborted, NotAvailable, Error
-}

@@ -1,7 +1,0 @@
-namespace Dwellmend.Game;
-
-// TODO: incomplete
-public sealed class AnalyticsController : Singleton<AnalyticsController>
-{
-    public void Initialize() { }
-}

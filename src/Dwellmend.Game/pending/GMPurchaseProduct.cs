@@ -1,7 +1,0 @@
-namespace Dwellmend.Game;
-
-// TODO: incomplete
-public sealed class GMPurchaseProduct
-{
-    public string Id => "";
-}

@@ -1,0 +1,4 @@
+namespace Dwellmend.Game;
+
+// TODO: incomplete
+public sealed record NotificationReward(float Value);

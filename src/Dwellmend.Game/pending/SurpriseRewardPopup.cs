@@ -1,0 +1,7 @@
+namespace Dwellmend.Game;
+
+// TODO: incomplete
+public sealed class SurpriseRewardPopup
+{
+    public static event Action<SkinTypes>? RewardClaimed { add { } remove { } }
+}
