@@ -6,6 +6,6 @@ public static partial class MainScene
     static void AddServices(SceneObject services)
     {
         services.Add(new KelGmController { GameSettings = new() { AppStoreId = Platform.Settings.StoreId } });
-        // TODO: incomplete
+        ServiceRig.Build(services);
     }
 }

@@ -21,11 +21,11 @@ public sealed class NoAdsButtonBehaviour : Component
 
     protected override void OnCreate()
     {
-        PlayerStats.GetStat(StatKeys.Ads).Changed += Refresh;
+        PlayerStats.GetStat(StatKeys.IsAdsActive).Changed += Refresh;
         Refresh();
     }
 
-    protected override void OnDestroy() => PlayerStats.GetStat(StatKeys.Ads).Changed -= Refresh;
+    protected override void OnDestroy() => PlayerStats.GetStat(StatKeys.IsAdsActive).Changed -= Refresh;
 
     void Refresh() => SceneObject.SetActive(QuenPlayerData.IsAdsActive);
 }
