@@ -63,7 +63,7 @@ public static class FurnitureChooser
             CardButton(Role.Gold, Icon(Icons.Video, 64), Term(buttonText.On(Role.Gold), "Ingame/Free")).As(out var watch));
 
         FurnitureViewElement? element = null;
-        watch.OnClick(() => element!.OnFurnitureRewardedButtonClicked()).Rewarded("Furniture", out var video, reusable: true);
+        watch.OnClick(() => element!.OnFurnitureRewardedButtonClicked()).PlaysVideo(out var video, "Furniture", reusable: true, radius: 44);
         element = new FurnitureViewElement
         {
             HeaderImage = header,
