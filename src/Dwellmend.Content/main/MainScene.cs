@@ -1,6 +1,8 @@
 namespace Dwellmend.Content;
 
-/// <summary>The game's one scene. This is where the rules meet everything authored; the files beside it build its areas.</summary>
+/// <summary>
+/// The game's one scene. This is where the rules meet everything authored; the files beside it build its areas.
+/// </summary>
 public static partial class MainScene
 {
     /// <summary>Builds the scene and puts it in play, which starts the game.</summary>

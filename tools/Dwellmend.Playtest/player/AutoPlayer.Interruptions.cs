@@ -6,7 +6,9 @@ public sealed partial class AutoPlayer
     /// <summary>A player reads for this long before closing something.</summary>
     const double ReadingSeconds = 1;
 
-    /// <summary>The popups that are steps of the game rather than interruptions. Tests add those that they open on purpose.</summary>
+    /// <summary>
+    /// The popups that are steps of the game rather than interruptions. Tests add those that they open on purpose.
+    /// </summary>
     public HashSet<string> WantedPopups { get; } = [ContentTypes.OfferPopup, ContentTypes.SoldPopup];
 
     /// <summary>Closes what is in the way, if anything is. What closes by itself, such as a video, is sat through.</summary>

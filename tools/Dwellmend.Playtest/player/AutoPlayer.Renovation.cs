@@ -146,7 +146,8 @@ public sealed partial class AutoPlayer
 
         public double? SecondsToThreshold { get; private set; }
 
-        public bool IsEnough => (SecondsToThreshold is not null && job.Progress >= goal) || Clock.RealTime - lastGainAt > FruitlessSeconds;
+        public bool IsEnough =>
+            (SecondsToThreshold is not null && job.Progress >= goal) || Clock.RealTime - lastGainAt > FruitlessSeconds;
 
         /// <returns>Whether the job has just passed halfway.</returns>
         public bool Track()

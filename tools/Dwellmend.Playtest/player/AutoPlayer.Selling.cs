@@ -66,8 +66,10 @@ public sealed partial class AutoPlayer
     }
 
     static void Raise<T>(string name, params object[] arguments) =>
-        ((Delegate)typeof(T).GetField(name, BindingFlags.NonPublic | BindingFlags.Static)!.GetValue(null)!).DynamicInvoke(arguments);
+        ((Delegate)typeof(T).GetField(name, BindingFlags.NonPublic | BindingFlags.Static)!.GetValue(null)!).DynamicInvoke(
+            arguments);
 
     ScientificFloat Profit() =>
-        GameController.CalculateProfit(accepted!.OfferAmount, Session.SessionProgressData.LevelData.Price, Session.SessionProgressData.SpentMoney);
+        GameController.CalculateProfit(
+            accepted!.OfferAmount, Session.SessionProgressData.LevelData.Price, Session.SessionProgressData.SpentMoney);
 }

@@ -26,7 +26,8 @@ public sealed partial class AutoPlayer(SimulatedGame game)
                 places.Add($"overlay {overlay.ContentType}");
             if (SceneController.Instance.CurrentLevelData is { LevelBehaviour: not null } flat)
             {
-                places.Add($"street {flat.StreetId}, flat {flat.Id} (template {flat.LevelIndex}), room {Session.CurrentRoomIndex}");
+                places.Add(
+                    $"street {flat.StreetId}, flat {flat.Id} (template {flat.LevelIndex}), room {Session.CurrentRoomIndex}");
                 places.Add($"{Session.CurrentMiniGameType}/{Session.CurrentJobType} at {InGame.CurrentJob?.Progress ?? 0:P0}");
             }
             return string.Join(", ", places);
@@ -36,7 +37,9 @@ public sealed partial class AutoPlayer(SimulatedGame game)
     static SessionController Session => SessionController.Instance;
     static InGameController InGame => InGameController.Instance;
 
-    /// <summary>Plays until the first frame that ends with the condition true, wherever that falls. It must come to pass.</summary>
+    /// <summary>
+    /// Plays until the first frame that ends with the condition true, wherever that falls. It must come to pass.
+    /// </summary>
     public void StopWhen(Func<bool> condition, Action play)
     {
         shouldStop = condition;

@@ -10,8 +10,10 @@ static class PlayCommand
     public static Command Create()
     {
         var flats = new Option<int?>("--flats") { HelpName = "N", Description = "How many flats to sell. The default is one." };
-        var template = new Option<int?>("--template") { HelpName = "T", Description = "Play and sell one flat of this template." };
-        var seed = new Option<int>("--seed") { HelpName = "N", Description = "Seeds the game's luck.", DefaultValueFactory = _ => 1 };
+        var template =
+            new Option<int?>("--template") { HelpName = "T", Description = "Play and sell one flat of this template." };
+        var seed =
+            new Option<int>("--seed") { HelpName = "N", Description = "Seeds the game's luck.", DefaultValueFactory = _ => 1 };
         var shots = new Option<string>("--shots") { HelpName = "DIR", Description = "Also draw, and save pictures here." };
         var command = new Command("play", "Plays by pointer alone, going on from what the data folder holds.")
         {
@@ -45,12 +47,14 @@ static class PlayCommand
 
     static int Play(LaunchOptions options, int flats, int? template, string? shots)
     {
-        using var game = new SimulatedGame(options, drawn: shots is not null, template is { } index ? () => SavedGame.PlayNext(index) : null);
+        using var game =
+            new SimulatedGame(options, drawn: shots is not null, template is { } index ? () => SavedGame.PlayNext(index) : null);
         var player = new AutoPlayer(game) { Thoroughness = Thoroughness, WatchesVideos = true };
         player.JobWorked += (job, seconds) => Console.WriteLine($"  {job}: {seconds:0.0} s to the threshold");
         int pictures = 0;
         if (shots is not null)
-            player.Noticed += scene => game.SaveScreenshot(Path.Combine(shots, $"{++pictures:000}-{scene.ToLowerInvariant()}.png"));
+            player.Noticed += scene =>
+                game.SaveScreenshot(Path.Combine(shots, $"{++pictures:000}-{scene.ToLowerInvariant()}.png"));
 
         int errors = 0;
         void OnLogged(LogChannel channel, string message)

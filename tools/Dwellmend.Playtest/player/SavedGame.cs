@@ -32,7 +32,8 @@ public static class SavedGame
         return new()
         {
             m_keys = [0],
-            m_values = [new() { LevelDataList = [.. templates.Select(index => new ScientificLevelDataDTO { TemplateIndex = index })] }],
+            m_values =
+                [new() { LevelDataList = [.. templates.Select(index => new ScientificLevelDataDTO { TemplateIndex = index })] }],
         };
     }
 }

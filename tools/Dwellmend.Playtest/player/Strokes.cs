@@ -15,7 +15,8 @@ static class Strokes
     {
         var middle = Screen.Size / 2;
         Vector2?[] tries = [near, middle];
-        return tries.FirstOrDefault(point => point is { } at && UiSystem.HitTest(at)?.GetInParents<InputController>() is not null);
+        return tries.FirstOrDefault(
+            point => point is { } at && UiSystem.HitTest(at)?.GetInParents<InputController>() is not null);
     }
 
     /// <summary>The corners of one pass over the whole surface; none when it is not on screen.</summary>

@@ -1,6 +1,8 @@
 namespace Dwellmend.Game;
 
-/// <summary>The life of the app: gets the process ready, says when the remote settings are in, and relays pause, focus and quit.</summary>
+/// <summary>
+/// The life of the app: gets the process ready, says when the remote settings are in, and relays pause, focus and quit.
+/// </summary>
 public abstract class GameBaseController : Component
 {
     protected const int FrameRate = 60;

@@ -35,7 +35,8 @@ public sealed partial class GameConfig : QuenGameConfig
     /// <summary>The push service's template ids by template key.</summary>
     public IReadOnlyDictionary<string, string> PushNotificationTemplates => Platform.Settings.PushTemplates;
 
-    public IReadOnlyDictionary<string, GMPurchaseProduct> IapProducts => field ??= IapProductTypes.Catalogue.ToDictionary(product => product.Id);
+    public IReadOnlyDictionary<string, GMPurchaseProduct> IapProducts =>
+        field ??= IapProductTypes.Catalogue.ToDictionary(product => product.Id);
 
     public override int GameId => KelGm.Config.GameId;
     public override bool IsAdsActive => true;

@@ -105,7 +105,8 @@ public sealed partial class GameController : GameBaseController
     void OnBannerLoaded()
     {
         Platform.Ads.BannerLoaded -= OnBannerLoaded;
-        KelAd.Instance.ToggleBannerVisibility(Nav.Panel.ActivePanelView is not NewFlatPanel && PlayerData.ShowBannerOnInternetStatusChanged);
+        KelAd.Instance.ToggleBannerVisibility(
+            Nav.Panel.ActivePanelView is not NewFlatPanel && PlayerData.ShowBannerOnInternetStatusChanged);
     }
 
     void OnInitialized()

@@ -1,6 +1,6 @@
 namespace Dwellmend.Game;
 
-/// <summary>Two remote switches, fixed at start-up so that the screens do not change their minds in the middle of a sale.</summary>
+/// <summary>Copies of two remote switches, so that the screens do not change their minds in the middle of a sale.</summary>
 public static class RuntimeConfig
 {
     public static bool LeaderboardEnabled { get; set; }

@@ -10,7 +10,8 @@ public static partial class GameExtensions
 
     static GameConfig Config => GameConfig.Instance;
 
-    public static ScientificFloat CalculateFurniturePrice(FurnitureQualityType quality, int streetIndex = Current, int flatIndex = Current)
+    public static ScientificFloat CalculateFurniturePrice(
+        FurnitureQualityType quality, int streetIndex = Current, int flatIndex = Current)
     {
         var flatPrice = Streets.GetFlatPurchaseValue(
             streetIndex == Current ? PlayerData.CurrentStreetIndex : streetIndex,
@@ -24,7 +25,8 @@ public static partial class GameExtensions
     }
 
     /// <summary>What a piece adds to the worth of its flat.</summary>
-    public static ScientificFloat CalculateFurnitureValue(FurnitureQualityType quality, int streetIndex = Current, int flatIndex = Current)
+    public static ScientificFloat CalculateFurnitureValue(
+        FurnitureQualityType quality, int streetIndex = Current, int flatIndex = Current)
     {
         float multiplier = quality switch
         {
@@ -63,7 +65,8 @@ public static partial class GameExtensions
         return GetStreetTotalFlatCost(street.Id) / street.LevelDataList.Count;
     }
 
-    public static ScientificFloat CalculateHourlyReward() => CalculateLastStreetAvarageFlatCost() * Config.HourlyRewardMultiplier.Value;
+    public static ScientificFloat CalculateHourlyReward() =>
+        CalculateLastStreetAvarageFlatCost() * Config.HourlyRewardMultiplier.Value;
 
     public static ScientificFloat CalculateStarterPackMoneyReward() =>
         CalculateLastStreetAvarageFlatCost() * Config.StarterPackMoneyMultiplier.Value;
@@ -78,7 +81,8 @@ public static partial class GameExtensions
     }
 
     /// <summary>The experience for a sale: the curve, with a sixth, a quarter or a half on top for the better offers.</summary>
-    public static ScientificFloat CalculateOfferExperienceEarning(int baseVariable, double multiplier, OfferQualityTypes offerQuality)
+    public static ScientificFloat CalculateOfferExperienceEarning(
+        int baseVariable, double multiplier, OfferQualityTypes offerQuality)
     {
         var experience = CalculateExperience(baseVariable, multiplier);
         return offerQuality switch
@@ -92,7 +96,9 @@ public static partial class GameExtensions
 
     static ScientificFloat WholeTens(ScientificFloat value) => (value / 10).Floor() * 10;
 
-    /// <summary>Rounds down, at the seven digits that a big number holds: its float prefix makes 19 a hair less than 19.</summary>
+    /// <summary>
+    /// Rounds down, at the seven digits that a big number holds: its float prefix makes 19 a hair less than 19.
+    /// </summary>
     public static double Floor(this ScientificFloat value) =>
         Math.Floor(value.Power is >= 0 and < 7 ? Math.Round((double)value, 6 - value.Power) : (double)value);
 }

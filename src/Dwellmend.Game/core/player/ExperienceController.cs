@@ -8,7 +8,9 @@ public sealed class ExperienceController : SingletonBehaviour<ExperienceControll
     readonly KelLog log = new(nameof(ExperienceController), DebugLevels.Debug);
     int levelUpCount;
 
-    /// <summary>After every gain: how full the bar is now, how many levels were gained, and what to do once that is shown.</summary>
+    /// <summary>
+    /// After every gain: how full the bar is now, how many levels were gained, and what to do once that is shown.
+    /// </summary>
     public static event Action<float, int, Action?>? XpChanged;
 
     /// <summary>The way to the next level, from 0 to 1.</summary>

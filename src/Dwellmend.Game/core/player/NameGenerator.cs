@@ -32,5 +32,6 @@ public static class NameGenerator
         return fitting.Count == 0 ? "" : Words[fitting.GetRandomElement()].GetRandomElement();
     }
 
-    public static List<string> GetEntries(int index, OrderedDictionary<int, List<string>> dictionary) => dictionary.GetAt(index).Value;
+    public static List<string> GetEntries(int index, OrderedDictionary<int, List<string>> dictionary) =>
+        dictionary.GetAt(index).Value;
 }

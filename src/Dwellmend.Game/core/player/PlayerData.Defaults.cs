@@ -57,7 +57,8 @@ public sealed partial class PlayerData
         [StatKeys.LeagueIds] = new ListStat<int>(""),
         [StatKeys.PlayerName] = new StringStat(NameGenerator.GenerateName(NameLengthLimit)),
         [StatKeys.PlayerRegion] = new StringStat("NaN"),
-        [StatKeys.ProfileIcon] = new IntStat(0, int.MaxValue, Rng.Range(0, LeaderboardController.Instance.PlayerIconContainer.Count)),
+        [StatKeys.ProfileIcon] =
+            new IntStat(0, int.MaxValue, Rng.Range(0, LeaderboardController.Instance.PlayerIconContainer.Count)),
         [StatKeys.HomeCount] = From(0),
         [StatKeys.PlayerEXP] = new ObjectStat<ScientificFloat>(""),
         [StatKeys.Level] = From(1),

@@ -34,5 +34,6 @@ public sealed class PlayerProgressController : Singleton<PlayerProgressControlle
 
     static void OnLevelStarted(MiniGameType _) => KelGm.PlayerProgress.StartProgress(PlayerData.CompletedMiniGameCount + 1);
 
-    static void OnLevelFinished(MiniGameType _) => KelGm.PlayerProgress.StopProgress(PlayerData.CompletedMiniGameCount, Succeeded);
+    static void OnLevelFinished(MiniGameType _) =>
+        KelGm.PlayerProgress.StopProgress(PlayerData.CompletedMiniGameCount, Succeeded);
 }

@@ -23,7 +23,8 @@ abstract class JobStatePart(string suffix)
             new TexturePart("_Crack", wall.ExtractCrackPaintStateData, wall.ImportCrackPaintStateData),
             new TexturePart("_Surface", wall.ExtractSurfacePaintStateData, wall.ImportSurfacePaintStateData),
         ],
-        DecoratingJobBehaviour decorating => [new RecordPart<DecoratingState>("", decorating.ExtractStateData, decorating.ImportStateData)],
+        DecoratingJobBehaviour decorating =>
+            [new RecordPart<DecoratingState>("", decorating.ExtractStateData, decorating.ImportStateData)],
         MowingJobBehaviour mowing when GameConfig.Instance.MowingFloorPaintEnabled => [Grass(mowing), GroundPaint(mowing)],
         MowingJobBehaviour mowing => [Grass(mowing)],
         SowingJobBehaviour sowing =>
@@ -57,7 +58,8 @@ abstract class JobStatePart(string suffix)
 
         public override void Save(string stem) => SaveToTxtFile(extract(), Name(stem));
 
-        public override Action? Read(string stem) => LoadFromTxtFile(Name(stem), out T state) && state.IsSound ? () => import(state) : null;
+        public override Action? Read(string stem) =>
+            LoadFromTxtFile(Name(stem), out T state) && state.IsSound ? () => import(state) : null;
 
         public override void Delete(string stem) => DeleteTxtFile(Name(stem));
     }

@@ -34,7 +34,8 @@ public sealed class SowState : IJobState
     public SeedData[] Seeds = [];
 
     bool IJobState.IsSound =>
-        Progress is > 0 and <= 1 && Seeds.All(seed => seed.Position.IsFinite && seed.Type > 0 && Enum.IsDefined((GrassTypes)seed.Type));
+        Progress is > 0 and <= 1
+            && Seeds.All(seed => seed.Position.IsFinite && seed.Type > 0 && Enum.IsDefined((GrassTypes)seed.Type));
 }
 
 /// <summary>One patch of seed.</summary>
@@ -65,7 +66,8 @@ public sealed class DecoratingState : IJobState
 
     bool IJobState.IsSound =>
         Progress is >= 0 and <= 1
-        && Slots.All(slot => !slot.Filled || slot.FurnitureQualityType is >= FurnitureQualityType.Modest and < FurnitureQualityType.None);
+        && Slots.All(
+            slot => !slot.Filled || slot.FurnitureQualityType is >= FurnitureQualityType.Modest and < FurnitureQualityType.None);
 }
 
 /// <summary>What stands in one furniture slot.</summary>

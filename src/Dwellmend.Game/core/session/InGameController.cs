@@ -35,7 +35,9 @@ public sealed class InGameController : SingletonBehaviour<InGameController>
         }
     }
 
-    /// <summary>Gets ready for <see cref="StartNextJob"/>: at the first unfinished job, or without a job type at the first.</summary>
+    /// <summary>
+    /// Gets ready for <see cref="StartNextJob"/>: at the first unfinished job, or without a job type at the first.
+    /// </summary>
     public void StartMiniGame(MiniGameType miniGameType, JobType jobType)
     {
         currentMiniGameType = miniGameType;

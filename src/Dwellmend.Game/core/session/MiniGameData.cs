@@ -6,7 +6,8 @@ public sealed class MiniGameData(MiniGameType type, IEnumerable<JobBehaviour> jo
     public MiniGameType Type { get; } = type;
 
     public List<JobData> Jobs { get; } =
-        [.. jobs.Select(job => new JobData { JobType = job.JobType, ProgressThreshold = GameConfig.Instance.JobProgressThreshold })];
+        [.. jobs.Select(
+            job => new JobData { JobType = job.JobType, ProgressThreshold = GameConfig.Instance.JobProgressThreshold })];
 
     public bool IsCompleted => CurrentJobIndex < 0;
 

@@ -7,7 +7,7 @@ public sealed partial class SessionController
     readonly List<(FurnitureData Furniture, bool IsFree)> undelivered = [];
 
     bool OnlyFurnitureIsLeft =>
-        CurrentRoom.Values.Where(miniGame => !miniGame.IsCompleted).Select(miniGame => miniGame.Type).SequenceEqual([MiniGameType.Furniture]);
+        CurrentRoom.Values.Where(miniGame => !miniGame.IsCompleted).ToList() is [{ Type: MiniGameType.Furniture }];
 
     void StartFurnitureIfLast()
     {
@@ -15,7 +15,8 @@ public sealed partial class SessionController
             StartMiniGame(MiniGameType.Furniture, JobType.Decorating);
     }
 
-    void OnFurniturePurchased(FurnitureData furniture, bool isBoughtByRewardedAd) => undelivered.Add((furniture, isBoughtByRewardedAd));
+    void OnFurniturePurchased(FurnitureData furniture, bool isBoughtByRewardedAd) =>
+        undelivered.Add((furniture, isBoughtByRewardedAd));
 
     void OnFurniturePlaced(FurnitureSlotBehaviour slot, SceneObject piece, FurnitureData furniture)
     {

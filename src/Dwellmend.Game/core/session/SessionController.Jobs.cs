@@ -10,7 +10,8 @@ public sealed partial class SessionController
     const int FrameRateSampleSeconds = 5;
 
     OrderedDictionary<MiniGameType, MiniGameData> CurrentRoom => SessionProgressData.Rooms[CurrentRoomIndex];
-    MiniGameData? CurrentMiniGame => SessionProgressData?.Rooms.ElementAtOrDefault(CurrentRoomIndex)?.GetValueOrDefault(CurrentMiniGameType);
+    MiniGameData? CurrentMiniGame =>
+        SessionProgressData?.Rooms.ElementAtOrDefault(CurrentRoomIndex)?.GetValueOrDefault(CurrentMiniGameType);
 
     public void StartMiniGame(MiniGameType type, JobType jobType)
     {
@@ -138,7 +139,8 @@ public sealed partial class SessionController
 
     void SaveCurrentJob()
     {
-        string stem = GetBasePathExtension(CurrentRoomIndex, CurrentMiniGameType, CurrentJobType, CurrentMiniGame!.CurrentJobIndex);
+        string stem =
+            GetBasePathExtension(CurrentRoomIndex, CurrentMiniGameType, CurrentJobType, CurrentMiniGame!.CurrentJobIndex);
         GameStatePersistencyController.Instance.SaveState(stem, InGame.CurrentJob!);
     }
 

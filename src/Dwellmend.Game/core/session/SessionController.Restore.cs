@@ -3,7 +3,9 @@ namespace Dwellmend.Game;
 // Brings back the flat that the player was working on when the game last stopped.
 public sealed partial class SessionController
 {
-    /// <summary>Long enough for the HUD to open and the restored furniture to appear, which the flat's picture should show.</summary>
+    /// <summary>
+    /// Long enough for the HUD to open and the restored furniture to appear, which the flat's picture should show.
+    /// </summary>
     const float RestoredFlatPause = 0.6f;
 
     /// <summary>Only the first flat of a run can have saved states.</summary>
@@ -76,7 +78,9 @@ public sealed partial class SessionController
             After(RestoredFlatPause, FinishRestoredFlat);
     }
 
-    /// <summary>The game stopped between the flat's last job and the storing of its sale, so that ending is played again.</summary>
+    /// <summary>
+    /// The game stopped between the flat's last job and the storing of its sale, so that ending is played again.
+    /// </summary>
     void FinishRestoredFlat()
     {
         CurrentMiniGameType = MiniGameType.Furniture;

@@ -1,6 +1,8 @@
 namespace Dwellmend.Game;
 
-/// <summary>Runs one flat at a time, from its loading to its last job. This file sets a flat up; the others restore and play it.</summary>
+/// <summary>
+/// Runs one flat at a time, from its loading to its last job. This file sets a flat up; the others restore and play it.
+/// </summary>
 public sealed partial class SessionController : Singleton<SessionController>
 {
     readonly KelLog log = new(nameof(SessionController), DebugLevels.Debug);
@@ -109,7 +111,8 @@ public sealed partial class SessionController : Singleton<SessionController>
 
     static void After(float seconds, Action action) => CoroutineController.DoAfterGivenTime(seconds, action);
 
-    void OpenHud(JobType jobType) => Nav.Panel.ChangePanel(new InGamePanelParams(MiniGameType.None, jobType, SessionProgressData));
+    void OpenHud(JobType jobType) =>
+        Nav.Panel.ChangePanel(new InGamePanelParams(MiniGameType.None, jobType, SessionProgressData));
 
     IEnumerator<Wait> StartSessionRoutine()
     {

@@ -34,5 +34,6 @@ public sealed class SessionProgressData
 
     public bool RoomIsCompleted(int index) => IsFinished(Rooms[index]);
 
-    static bool IsFinished(OrderedDictionary<MiniGameType, MiniGameData> room) => room.Values.All(miniGame => miniGame.IsCompleted);
+    static bool IsFinished(OrderedDictionary<MiniGameType, MiniGameData> room) =>
+        room.Values.All(miniGame => miniGame.IsCompleted);
 }

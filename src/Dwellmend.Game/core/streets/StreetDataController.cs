@@ -81,8 +81,8 @@ public sealed class StreetDataController : SingletonBehaviour<StreetDataControll
         Save();
     }
 
-    public void Save() =>
-        StreetStore.Save([.. streets.Select(street => new ScientificStreetDataDTO { LevelDataList = GetLevelDataDTOList(street.Id) })]);
+    public void Save() => StreetStore.Save(
+        streets.ConvertAll(street => new ScientificStreetDataDTO { LevelDataList = GetLevelDataDTOList(street.Id) }));
 
     void AddStreet(IEnumerable<ScientificLevelDataDTO> records)
     {

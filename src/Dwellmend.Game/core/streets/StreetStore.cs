@@ -33,12 +33,11 @@ static class StreetStore
 
     static ScientificStreetDataDTO Convert(StreetDataDTO? street) => new()
     {
-        LevelDataList =
-        [
-            .. (street?.LevelDataList ?? []).OfType<LevelDataDTO>().Select(flat =>
-                new ScientificLevelDataDTO { SellPrice = flat.SellPrice, Profit = flat.Profit, TemplateIndex = flat.TemplateIndex }),
-        ],
+        LevelDataList = [.. (street?.LevelDataList ?? []).OfType<LevelDataDTO>().Select(Convert)],
     };
+
+    static ScientificLevelDataDTO Convert(LevelDataDTO flat) =>
+        new() { SellPrice = flat.SellPrice, Profit = flat.Profit, TemplateIndex = flat.TemplateIndex };
 
     static bool IsSound(ScientificStreetDataDTO? street, int templateCount) =>
         street?.LevelDataList?.Count == GameConfig.Instance.MaxFlatCountPerNeighborhood

@@ -84,7 +84,8 @@ public sealed class CustomizationController : Component
     public SkinData? FindSkinDataOfSkinType(SkinTypes skinType) => SkinDatas.FirstOrDefault(skin => skin.Type == skinType);
 
     /// <summary>The skin's store product, if that is how it is unlocked at present.</summary>
-    public string? FindProductTypeOfSkinType(SkinTypes skinType) => ProductTypeSkins.Find(skin => skin.Type == skinType).ProductId;
+    public string? FindProductTypeOfSkinType(SkinTypes skinType) =>
+        ProductTypeSkins.Find(skin => skin.Type == skinType).ProductId;
 
     protected override void OnDestroy()
     {

@@ -48,7 +48,8 @@ public abstract class CustomizationData<T> where T : struct, Enum
             return ButtonStatus.LockedRewarded;
         if (!HasPrice)
             return ButtonStatus.LockedPurchase;
-        return ButtonStatus.LockedPurchase | (config.PremiumToolsRewardedUnlock ? ButtonStatus.LockedPrice : ButtonStatus.LockedRewarded);
+        return ButtonStatus.LockedPurchase
+            | (config.PremiumToolsRewardedUnlock ? ButtonStatus.LockedPrice : ButtonStatus.LockedRewarded);
     }
 }
 

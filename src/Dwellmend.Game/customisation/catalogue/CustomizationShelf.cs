@@ -3,9 +3,11 @@ namespace Dwellmend.Game;
 /// <summary>The items of one kind, tied to the saved list of those that the player has unlocked.</summary>
 readonly struct CustomizationShelf<T>(IReadOnlyList<CustomizationData<T>> items, string statKey) where T : struct, Enum
 {
-    public OrderedDictionary<T, ButtonStatus> Statuses => new(items.Select(item => KeyValuePair.Create(item.Type, item.ActiveStatus)));
+    public OrderedDictionary<T, ButtonStatus> Statuses =>
+        new(items.Select(item => KeyValuePair.Create(item.Type, item.ActiveStatus)));
 
-    public List<(T Type, ScientificFloat Price)> Prices => [.. OnOffer(ButtonStatus.LockedPrice).Select(item => (item.Type, item.Price))];
+    public List<(T Type, ScientificFloat Price)> Prices =>
+        [.. OnOffer(ButtonStatus.LockedPrice).Select(item => (item.Type, item.Price))];
 
     public List<(T Type, string ProductId)> Products =>
         [.. OnOffer(ButtonStatus.LockedPurchase).Select(item => (item.Type, item.IapProductType))];
@@ -27,7 +29,8 @@ readonly struct CustomizationShelf<T>(IReadOnlyList<CustomizationData<T>> items,
     /// <summary>Replaces an item's price, unless there is no such item or the text is not a price.</summary>
     public void Reprice(int index, string json)
     {
-        if (index < items.Count && JsonRecord.TryRead<ScientificFloat>(json, out var price) && price.Prefix > 0 && float.IsFinite(price.Prefix))
+        if (index < items.Count && JsonRecord.TryRead<ScientificFloat>(json, out var price) && price.Prefix > 0
+            && float.IsFinite(price.Prefix))
             items[index].Price = new ScientificFloat(price.Prefix, price.Power);
     }
 
