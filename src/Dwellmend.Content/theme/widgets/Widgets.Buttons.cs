@@ -30,7 +30,7 @@ public static partial class Widgets
         float height = (int)size;
         return Row(height * 0.11f, content)
             .Named("Button")
-            .Padded(new(height * 0.26f, 0, height * 0.26f, Skin.LipOf(height) + 2))
+            .Padded(new(height * 0.26f, 0, height * 0.26f, Skin.LipOf(height) - 2))
             .Tall(height)
             .AtLeast(height * 2)
             .Backed(Skin.Button(role))

@@ -22,6 +22,9 @@ public sealed class RowLayout : LayoutGroup
         for (var i = 0; i < members.Count; i++)
         {
             var height = members[i].Stretches(1) ? area.Height : Layout.Measure(members[i], widths[i]).Y;
+            // A text that would wrap beyond the row shrinks instead.
+            if (!Layout.HasFixedSize(members[i], 1) && members[i].SceneObject.Get<Label>() is not null)
+                height = Math.Min(height, area.Height);
             members[i].AssignSlot(new(left, area.Y + (area.Height - height) * Alignment.Y, widths[i], height));
             left += widths[i] + Gap;
         }

@@ -4,9 +4,12 @@ namespace Dwellmend.Engine;
 public sealed class Label : Graphic, ILayoutContent
 {
     const float Unbounded = 100_000;
+    const int RememberedWidths = 16;
+
+    // One layout pass asks for several widths, and every later pass for the same ones.
+    readonly Dictionary<float, float> wrappedHeights = [];
 
     Vector2? naturalSize;
-    (float Width, Vector2 Size)? wrappedSize;
     (Vector2 Box, ShapedText Text)? shaped;
     (Look Look, Texture Texture, Rect Area)? raster;
 
@@ -46,9 +49,11 @@ public sealed class Label : Graphic, ILayoutContent
         var natural = naturalSize ??= new ShapedText(Text, Style with { Alignment = Anchor.Left }, new(Unbounded)).Size;
         if (natural.X <= maxWidth || !Style.Wrap)
             return natural;
-        if (wrappedSize?.Width != maxWidth)
-            wrappedSize = (maxWidth, new(maxWidth, new ShapedText(Text, Style, new(maxWidth, Unbounded)).Size.Y));
-        return wrappedSize!.Value.Size;
+        if (wrappedHeights.Count > RememberedWidths)
+            wrappedHeights.Clear();
+        if (!wrappedHeights.TryGetValue(maxWidth, out var height))
+            wrappedHeights[maxWidth] = height = new ShapedText(Text, Style, new(maxWidth, Unbounded)).Size.Y;
+        return new(maxWidth, height);
     }
 
     /// <summary>The id of the link under a point in view pixels, if there is one.</summary>
@@ -87,8 +92,10 @@ public sealed class Label : Graphic, ILayoutContent
 
     void Restyle<T>(ref T part, T value)
     {
-        if (SetAndRelayout(ref part, value))
-            (naturalSize, wrappedSize, shaped) = (null, null, null);
+        if (!SetAndRelayout(ref part, value))
+            return;
+        (naturalSize, shaped) = (null, null);
+        wrappedHeights.Clear();
     }
 
     readonly record struct Look(ShapedText Text, Color Color, Color Outline, float Density, bool Grey);

@@ -1,0 +1,45 @@
+using static Dwellmend.Content.Widgets;
+using static Dwellmend.Tests.UiStage;
+
+namespace Dwellmend.Tests;
+
+public class DrawListTests
+{
+    [Theory]
+    [InlineData(ImageFill.Horizontal, 0.25f, 0.25f)]
+    [InlineData(ImageFill.Vertical, 0.6f, 0.6f)]
+    [InlineData(ImageFill.Radial, 0.375f, 0.375f)]
+    [InlineData(ImageFill.Bar, 0.75f, 0.7f)]
+    [InlineData(ImageFill.Bar, 0, 0)]
+    public void A_filled_image_covers_its_share(ImageFill fill, float amount, float share) => Isolated.Run(() =>
+    {
+        Show(Box(800, 200).Having(new Image { Fill = fill, FillAmount = amount }));
+
+        var corners = UiSystem.BuildDrawList().Vertices.ToArray().Select(vertex => Canvas.FromScreen(vertex.Position));
+        var area = corners.Chunk(3).Sum(triangle => Math.Abs(Vector2.Cross(triangle[1] - triangle[0], triangle[2] - triangle[0])) / 2);
+
+        Assert.Equal(share, area / (800 * 200), 0.01f);
+    });
+
+    [Fact]
+    public void Borders_keep_their_size_while_the_middle_stretches() => Isolated.Run(() =>
+    {
+        Show(Shape(new Sprite(new Texture(100, 100)) { Border = new(10, 0, 20, 0) }, 600, 100).At(Anchor.BottomLeft));
+
+        var cuts = UiSystem.BuildDrawList().Vertices.ToArray().Select(vertex => (vertex.Position.X, MathF.Round(vertex.Uv.X, 2)));
+
+        Assert.Equal([(0, 0), (5, 0.1f), (290, 0.8f), (300, 1)], cuts.Distinct().Order());
+    });
+
+    [Fact]
+    public void Groups_fade_masks_clip_and_sorting_orders_reorder() => Isolated.Run(() =>
+    {
+        var lifted = Block().Tinted(Color.Black).Having(new Canvas { OverrideSorting = true, SortingOrder = 5 });
+        Show(Box(100, 100, lifted, Block()).Having(new ClipMask()).Having(new UiGroup { Alpha = 0.2f }).At(Anchor.BottomLeft));
+
+        var list = UiSystem.BuildDrawList();
+
+        Assert.Equal([new(0, 0, 50, 50), new(0, 0, 540, 960)], list.Batches.ToArray().Select(batch => batch.Clip));
+        Assert.Equal([new(51, 51, 51, 51), new(0, 0, 0, 51)], list.Vertices.ToArray().Select(vertex => vertex.Color).Distinct());
+    });
+}
