@@ -8,6 +8,8 @@ public static partial class MainScene
     /// <summary>Builds the scene and puts it in play, which starts the game.</summary>
     public static void Build()
     {
+        Theme.Install();
+        Localization.RememberLanguage();
         RegisterResources();
 
         // Creation hooks run in this order, and the main controller needs all the rest.

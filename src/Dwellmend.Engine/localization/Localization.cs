@@ -21,19 +21,25 @@ public static partial class Localization
     /// <summary>The terms that were asked for and that no language has.</summary>
     public static IReadOnlyCollection<string> MissingTerms => missingTerms;
 
-    /// <summary>Kept between runs. A code that is not on offer selects the nearest that is, or else changes nothing.</summary>
+    /// <summary>A code that is not on offer selects the nearest that is, or else changes nothing.</summary>
     public static string CurrentLanguageCode
     {
-        get => field ??= PrefsStore.GetString(LanguageKey, DefaultLanguageCode);
+        get;
         set
         {
             if (Match(value) is not { } code || code == CurrentLanguageCode)
                 return;
             field = code;
-            PrefsStore.SetString(LanguageKey, code);
             foreach (var listener in Delegate.EnumerateInvocationList(LanguageChanged))
                 Log.Guard(listener);
         }
+    } = DefaultLanguageCode;
+
+    /// <summary>At start-up, once the languages are offered: takes up the last run's language and stores every later choice.</summary>
+    public static void RememberLanguage()
+    {
+        CurrentLanguageCode = PrefsStore.GetString(LanguageKey, DefaultLanguageCode);
+        LanguageChanged += () => PrefsStore.SetString(LanguageKey, CurrentLanguageCode);
     }
 
     /// <summary>Offers a language whose texts, in the form of <see cref="TermFile"/>, are read when first needed.</summary>

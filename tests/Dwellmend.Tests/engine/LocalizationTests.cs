@@ -55,6 +55,7 @@ public class LocalizationTests
         {
             App.DataFolder = path;
             OfferLanguages();
+            Localization.RememberLanguage();
             Localization.CurrentLanguageCode = "pt-BR";
             App.Shutdown();
         });
@@ -63,6 +64,7 @@ public class LocalizationTests
         {
             App.DataFolder = path;
             OfferLanguages();
+            Localization.RememberLanguage();
             return Localization.Translate("Bus");
         }));
     }

@@ -19,7 +19,7 @@ public static class LogoArt
         Icons.Svg("emblem.svg", Size).Drawing!(canvas, new(Size.X, Size.Y));
         using var file = Assets.Open("fonts/Nunito-Black.ttf");
         using var typeface = SKTypeface.FromStream(file);
-        using var font = new SKFont(typeface, 150) { Hinting = SKFontHinting.None, Subpixel = true };
+        using var font = new SKFont(typeface, 146) { Hinting = SKFontHinting.None, Subpixel = true };
 
         Letters(Theme.Ink, stroke: 62, down: 16);
         Letters(Theme.Ink, stroke: 62, down: 0);
@@ -40,8 +40,12 @@ public static class LogoArt
         {
             using var paint = new SKPaint { IsAntialias = true, Color = color.ToSkia(), StrokeWidth = stroke };
             (paint.Style, paint.StrokeJoin) = (SKPaintStyle.StrokeAndFill, SKStrokeJoin.Round);
-            for (var i = 0; i < Name.Length; i++)
-                Letter(i, down, paint);
+            // A stroke wider than the hole of a letter leaves a gap in it, which a thinner one closes.
+            for (; paint.StrokeWidth > 10; paint.StrokeWidth *= 0.6f)
+            {
+                for (var i = 0; i < Name.Length; i++)
+                    Letter(i, down, paint);
+            }
         }
 
         void Letter(int index, float down, SKPaint paint)

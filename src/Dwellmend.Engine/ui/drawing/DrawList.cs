@@ -29,6 +29,8 @@ public sealed class DrawList
         if (batches.Count == 0 || batches[^1].Texture != texture || batches[^1].Clip != clip)
             batches.Add(new(texture, clip, vertices.Count, 0));
         batches[^1] = batches[^1] with { Count = batches[^1].Count + 3 };
-        vertices.AddRange([a, b, c]);
+        vertices.Add(a);
+        vertices.Add(b);
+        vertices.Add(c);
     }
 }
