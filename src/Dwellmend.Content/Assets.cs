@@ -13,7 +13,8 @@ public static class Assets
     }
 
     /// <summary>The names, without folder and extension, of the files of one kind in a folder.</summary>
-    public static IEnumerable<string> NamesIn(string folder, string extension) => typeof(Assets).Assembly.GetManifestResourceNames()
+    public static IEnumerable<string> NamesIn(string folder, string extension) => typeof(Assets).Assembly
+        .GetManifestResourceNames()
         .Where(path => path.StartsWith(folder + "/", StringComparison.Ordinal) && Path.GetExtension(path) == extension)
         .Select(path => Path.GetFileNameWithoutExtension(path))
         .Order(StringComparer.Ordinal);

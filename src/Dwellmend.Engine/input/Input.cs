@@ -70,5 +70,6 @@ public static class Input
             PointerRouter.Drag(position);
     }
 
-    readonly record struct Entry(Kind Kind, Vector2 Position = default, float Notches = 0, string Text = "", EditKey Key = default);
+    readonly record struct Entry(
+        Kind Kind, Vector2 Position = default, float Notches = 0, string Text = "", EditKey Key = default);
 }

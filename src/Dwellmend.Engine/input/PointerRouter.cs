@@ -67,7 +67,8 @@ static class PointerRouter
         pressed = null;
     }
 
-    static SceneObject? Nearest<T>(SceneObject? node) where T : class => node is null || Handles<T>(node) ? node : Nearest<T>(node.Parent);
+    static SceneObject? Nearest<T>(SceneObject? node) where T : class =>
+        node is null || Handles<T>(node) ? node : Nearest<T>(node.Parent);
     static bool Handles<T>(SceneObject node) where T : class => HandlerOn<T>(node) is not null;
 
     static T? HandlerOn<T>(SceneObject? node) where T : class

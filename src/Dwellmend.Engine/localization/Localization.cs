@@ -35,7 +35,9 @@ public static partial class Localization
         }
     } = DefaultLanguageCode;
 
-    /// <summary>At start-up, once the languages are offered: takes up the last run's language and stores every later choice.</summary>
+    /// <summary>
+    /// At start-up, once the languages are offered: takes up the last run's language and stores every later choice.
+    /// </summary>
     public static void RememberLanguage()
     {
         CurrentLanguageCode = PrefsStore.GetString(LanguageKey, DefaultLanguageCode);
@@ -45,7 +47,9 @@ public static partial class Localization
     /// <summary>Offers a language whose texts, in the form of <see cref="TermFile"/>, are read when first needed.</summary>
     public static void Offer(string code, Func<string> read) => tables[code] = new(() => TermFile.Parse(read()));
 
-    /// <summary>The offered code that serves a wish best: itself, else its language without the region, else another region.</summary>
+    /// <summary>
+    /// The offered code that serves a wish best: itself, else its language without the region, else another region.
+    /// </summary>
     public static string? Match(string code) =>
         tables.Keys.FirstOrDefault(offered => SameCode(offered, code.Replace('_', '-')))
         ?? tables.Keys.Where(offered => SameCode(WithoutRegion(offered), WithoutRegion(code))).MinBy(offered => offered.Length);
@@ -71,7 +75,8 @@ public static partial class Localization
     static string? Find(string term) =>
         Find(term, CurrentLanguageCode) ?? Find(term, WithoutRegion(CurrentLanguageCode)) ?? Find(term, DefaultLanguageCode);
 
-    static string? Find(string term, string code) => tables.TryGetValue(code, out var table) ? table.Value.GetValueOrDefault(term) : null;
+    static string? Find(string term, string code) =>
+        tables.TryGetValue(code, out var table) ? table.Value.GetValueOrDefault(term) : null;
     static string WithoutRegion(string code) => code.AsSpan().IndexOfAny('-', '_') is var end and >= 0 ? code[..end] : code;
     static bool SameCode(string a, string b) => a.Equals(b, StringComparison.OrdinalIgnoreCase);
 

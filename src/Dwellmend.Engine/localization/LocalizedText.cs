@@ -1,6 +1,8 @@
 namespace Dwellmend.Engine;
 
-/// <summary>Keeps the label on its object showing a term in the current language, until other code gives the label a text.</summary>
+/// <summary>
+/// Keeps the label on its object showing a term in the current language, until other code gives the label a text.
+/// </summary>
 public sealed class LocalizedText : Component
 {
     string? shown;

@@ -9,13 +9,17 @@ public sealed class UiRect : Transform
     Vector2? laidOutSize;
     Vector2? slot;
 
-    /// <summary>Where the two anchors differ the element stretches with its parent; in a row or column it takes the free room.</summary>
+    /// <summary>
+    /// Where the two anchors differ the element stretches with its parent; in a row or column it takes the free room.
+    /// </summary>
     public Vector2 AnchorMin { get; set => Reshape(ref field, value); } = Anchor.Center;
 
     public Vector2 AnchorMax { get; set => Reshape(ref field, value); } = Anchor.Center;
     public Vector2 Pivot { get; set => Reshape(ref field, value); } = Anchor.Center;
 
-    /// <summary>The size beyond the span of the anchors. On an axis that does not stretch, 0 means as large as the content.</summary>
+    /// <summary>
+    /// The size beyond the span of the anchors. On an axis that does not stretch, 0 means as large as the content.
+    /// </summary>
     public Vector2 SizeDelta { get; set => Reshape(ref field, value); }
 
     /// <summary>From the anchors to the pivot.</summary>
@@ -46,7 +50,8 @@ public sealed class UiRect : Transform
         get
         {
             var (rect, world) = (LocalRect, LocalToWorld);
-            var reach = Vector2.Abs(new(world.M11, world.M12)) * rect.Width + Vector2.Abs(new(world.M21, world.M22)) * rect.Height;
+            var reach = Vector2.Abs(new(world.M11, world.M12)) * rect.Width
+                + Vector2.Abs(new(world.M21, world.M22)) * rect.Height;
             return Rect.Around(TransformPoint(new(rect.Center, 0)).XY(), reach);
         }
     }

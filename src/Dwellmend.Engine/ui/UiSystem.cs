@@ -48,7 +48,8 @@ public static class UiSystem
         if (!clip.Overlaps(graphic.Rect.WorldRect.Grown(graphic.Overhang)))
             return;
         var toView = new Matrix3x2(world.M11, world.M12, world.M21, world.M22, world.M41, world.M42) * node.Squeeze;
-        graphic.Paint(drawList, toView * Matrix3x2.CreateScale(scale), new(clip.Min * scale, clip.Size * scale), node.Tint, node.Grey);
+        var clipInView = new Rect(clip.Min * scale, clip.Size * scale);
+        graphic.Paint(drawList, toView * Matrix3x2.CreateScale(scale), clipInView, node.Tint, node.Grey);
     }
 
     static void Collect()

@@ -6,7 +6,9 @@ public class IconTests
     public void Every_icon_that_the_game_can_ask_for_has_a_drawing() => Isolated.Run(() =>
     {
         var named = typeof(Icons).GetProperties().Select(property => property.GetValue(null)).OfType<Sprite>();
-        var all = named.Concat(Enum.GetValues<JobType>().Select(Icons.For)).Concat(Enum.GetValues<MiniGameType>().Select(Icons.For));
+        var all = named
+            .Concat(Enum.GetValues<JobType>().Select(Icons.For))
+            .Concat(Enum.GetValues<MiniGameType>().Select(Icons.For));
 
         Assert.All(all, icon =>
         {

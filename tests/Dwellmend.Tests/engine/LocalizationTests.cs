@@ -17,7 +17,7 @@ public class LocalizationTests
         Localization.CurrentLanguageCode = wish;
 
         Assert.Equal(code, Localization.CurrentLanguageCode);
-        Assert.Equal(texts, $"{Localization.Translate("Bus")} {Localization.Translate("House")} {Localization.Translate("Sell")}");
+        Assert.Equal(texts.Split(' '), new[] { "Bus", "House", "Sell" }.Select(term => Localization.Translate(term)));
     });
 
     [Fact]

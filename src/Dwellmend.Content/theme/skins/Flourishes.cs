@@ -26,7 +26,8 @@ public static class Flourishes
         for (var i = 1; i <= SpinnerDots; i++)
         {
             var strength = (float)i / SpinnerDots;
-            using var paint = new SKPaint { IsAntialias = true, Color = Color.White.WithAlpha(0.25f + 0.75f * strength).ToSkia() };
+            var color = Color.White.WithAlpha(0.25f + 0.75f * strength);
+            using var paint = new SKPaint { IsAntialias = true, Color = color.ToSkia() };
             canvas.RotateDegrees(360f / SpinnerDots, 50, 50);
             canvas.DrawCircle(50, 12, 4.5f + 6 * strength, paint);
         }
@@ -34,8 +35,10 @@ public static class Flourishes
 
     static SKPaint FadingOut(float radius)
     {
-        SKColor[] fade = [SKColors.White, SKColors.White.WithAlpha(190), SKColors.White.WithAlpha(50), SKColors.White.WithAlpha(0)];
-        using var shader = SKShader.CreateRadialGradient(new(radius, radius), radius, fade, [0, 0.45f, 0.78f, 1], SKShaderTileMode.Clamp);
+        var white = SKColors.White;
+        SKColor[] fade = [white, white.WithAlpha(190), white.WithAlpha(50), white.WithAlpha(0)];
+        using var shader = SKShader.CreateRadialGradient(
+            new(radius, radius), radius, fade, [0, 0.45f, 0.78f, 1], SKShaderTileMode.Clamp);
         return new() { IsAntialias = true, Shader = shader };
     }
 }

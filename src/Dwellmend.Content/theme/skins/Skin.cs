@@ -20,7 +20,8 @@ public static class Skin
     public static Sprite Card => PanelOf(Role.Cream, 44);
 
     /// <summary>The sunken bed of a progress bar or a switch.</summary>
-    public static Sprite Track => Shape(0, 60, 0, (canvas, box) => canvas.Slab(box, FullyRound, Color.Hex(0xD7BFA2), Color.Hex(0xF0DFC8)));
+    public static Sprite Track =>
+        Shape(0, 60, 0, (canvas, box) => canvas.Slab(box, FullyRound, Color.Hex(0xD7BFA2), Color.Hex(0xF0DFC8)));
 
     /// <summary>A frosted strip that groups controls over the 3D view.</summary>
     public static Sprite Glass => Plate(Color.White.WithAlpha(0.3f), rim: Color.White.WithAlpha(0.55f));
@@ -41,7 +42,7 @@ public static class Skin
     /// <summary>A disc on its lip; at its best a little taller than wide.</summary>
     public static Sprite Round(Role role) => Shape(role, 0, ShadowRoom, (canvas, box) => Glossy(canvas, box, FullyRound, role));
 
-    public static Sprite PanelOf(Role role, float radius) => Shape((role, radius), Math.Min(radius, 80) + 30, ShadowRoom, (canvas, box) =>
+    public static Sprite PanelOf(Role role, float radius) => Shape((role, radius), EndsOf(radius), ShadowRoom, (canvas, box) =>
     {
         var face = box with { Bottom = box.Bottom - Math.Min(PanelLip, LipOf(box.Height)) };
         var corner = Math.Min(radius, face.Height / 2);
@@ -80,9 +81,11 @@ public static class Skin
         for (var x = 0f; x < box.Width; x += height * 1.1f)
         {
             var (end, slant) = (x + height * 0.45f, height * 0.6f);
-            canvas.Polygon(Color.White.WithAlpha(0.16f), new(x, height + 8), new(x + slant, -8), new(end + slant, -8), new(end, height + 8));
+            canvas.Polygon(Color.White.WithAlpha(0.16f),
+                new(x, height + 8), new(x + slant, -8), new(end + slant, -8), new(end, height + 8));
         }
-        canvas.Slab(new(height * 0.25f, height * 0.1f, box.Right - height * 0.25f, height * 0.3f), FullyRound, Color.White.WithAlpha(0.4f));
+        var shine = new SKRect(height * 0.25f, height * 0.1f, box.Right - height * 0.25f, height * 0.3f);
+        canvas.Slab(shine, FullyRound, Color.White.WithAlpha(0.4f));
     });
 
     /// <summary>A glossy plaque whose folded tails hang out beyond its rectangle.</summary>
@@ -92,10 +95,14 @@ public static class Skin
         foreach (var (edge, side) in new[] { (box.Left, -1), (box.Right, 1) })
         {
             var (tip, root) = (edge + side * reach, edge - side * reach * 0.68f);
-            canvas.Polygon(role.Lip, new(root, top), new(tip, top), new(edge + side * reach * 0.5f, (top + bottom) / 2), new(tip, bottom), new(root, bottom));
+            var notch = new SKPoint(edge + side * reach * 0.5f, (top + bottom) / 2);
+            canvas.Polygon(role.Lip, new(root, top), new(tip, top), notch, new(tip, bottom), new(root, bottom));
         }
         Glossy(canvas, box, 28, role, lip: 5);
     });
+
+    // The corner, and as far again as its shadow curves.
+    static float EndsOf(float radius) => Math.Min(radius, 80) + 30;
 
     static void Glossy(SKCanvas canvas, SKRect box, float radius, Role role, float? lip = null)
     {
@@ -111,7 +118,8 @@ public static class Skin
     }
 
     // The same look is always the same sprite, so that equal controls share one texture.
-    static Sprite Shape(object variant, float ends, float bleed, Action<SKCanvas, SKRect> draw, [CallerMemberName] string name = "")
+    static Sprite Shape(
+        object variant, float ends, float bleed, Action<SKCanvas, SKRect> draw, [CallerMemberName] string name = "")
     {
         if (made.TryGetValue((name, variant), out var known))
             return known;

@@ -55,7 +55,9 @@ public static class Modifiers
             return widget.Floating();
         }
 
-        /// <summary>Like <see cref="At"/>, but pins the widget's middle, which is then also what it scales and turns about.</summary>
+        /// <summary>
+        /// Like <see cref="At"/>, but pins the widget's middle, which is then also what it scales and turns about.
+        /// </summary>
         public SceneObject CenteredAt(Vector2 anchor, float x = 0, float y = 0)
         {
             widget.At(anchor, x, y).Rect.Pivot = Anchor.Center;
@@ -159,10 +161,14 @@ public static class Modifiers
             return widget;
         }
 
-        public SceneObject Pulsing(float amount = 0.05f, float period = 1.1f) => widget.Having(new IdleMotion { Pulse = amount, Period = period });
-        public SceneObject Bobbing(float units = 10, float period = 1.6f) => widget.Having(new IdleMotion { Bob = units, Period = period });
-        public SceneObject Swaying(float degrees = 6, float period = 1.8f) => widget.Having(new IdleMotion { Sway = degrees, Period = period });
-        public SceneObject Spinning(float secondsPerTurn) => widget.Having(new IdleMotion { Spins = true, Period = secondsPerTurn });
+        public SceneObject Pulsing(float amount = 0.05f, float period = 1.1f) =>
+            widget.Having(new IdleMotion { Pulse = amount, Period = period });
+        public SceneObject Bobbing(float units = 10, float period = 1.6f) =>
+            widget.Having(new IdleMotion { Bob = units, Period = period });
+        public SceneObject Swaying(float degrees = 6, float period = 1.8f) =>
+            widget.Having(new IdleMotion { Sway = degrees, Period = period });
+        public SceneObject Spinning(float secondsPerTurn) =>
+            widget.Having(new IdleMotion { Spins = true, Period = secondsPerTurn });
 
         LayoutElement Limits => widget.Get<LayoutElement>() ?? widget.Add(new LayoutElement());
     }

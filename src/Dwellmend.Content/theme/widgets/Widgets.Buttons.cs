@@ -21,8 +21,11 @@ public static partial class Widgets
         TextButton(Role.Gold, term, onClick, Icons.Video, size);
 
     /// <summary>A coin and a price, which the game fills in.</summary>
-    public static SceneObject PriceButton(out Label price, Action? onClick = null, Role? role = null, ButtonSize size = ButtonSize.Small) =>
-        ButtonOf(role ?? Role.Green, size, Coins(ButtonText(role ?? Role.Green, size)).Out(out price)).Named("Price button").OnClick(onClick);
+    public static SceneObject PriceButton(
+        out Label price, Action? onClick = null, Role? role = null, ButtonSize size = ButtonSize.Small) =>
+        ButtonOf(role ?? Role.Green, size, Coins(ButtonText(role ?? Role.Green, size)).Out(out price))
+            .Named("Price button")
+            .OnClick(onClick);
 
     /// <summary>A button around any row of widgets.</summary>
     public static SceneObject ButtonOf(Role role, ButtonSize size, params ReadOnlySpan<SceneObject> content)
@@ -37,7 +40,8 @@ public static partial class Widgets
             .Having(new Button { GreysOut = true });
     }
 
-    public static TextLook ButtonText(Role role, ButtonSize size = ButtonSize.Large) => TextLook.Heavy((int)size * 0.44f).On(role);
+    public static TextLook ButtonText(Role role, ButtonSize size = ButtonSize.Large) =>
+        TextLook.Heavy((int)size * 0.44f).On(role);
 
     public static SceneObject IconButton(Role role, Sprite? icon, Action? onClick = null, float size = 112) =>
         SymbolButton(Skin.Button(role), icon, onClick, size, height: size * 1.04f);
@@ -45,7 +49,8 @@ public static partial class Widgets
     public static SceneObject RoundButton(Role role, Sprite? icon, Action? onClick = null, float size = 132) =>
         SymbolButton(Skin.Round(role), icon, onClick, size, height: size + Skin.LipOf(size));
 
-    public static SceneObject CloseButton(Action? onClick = null) => RoundButton(Role.Red, Icons.Close, onClick, 96).Named("Close button");
+    public static SceneObject CloseButton(Action? onClick = null) =>
+        RoundButton(Role.Red, Icons.Close, onClick, 96).Named("Close button");
 
     static SceneObject SymbolButton(Sprite skin, Sprite? icon, Action? onClick, float size, float height) =>
         Box(size, height, Icon(icon, size * 0.66f).CenteredAt(Anchor.Center, 0, Skin.LipOf(height) / 2).Named("Icon"))

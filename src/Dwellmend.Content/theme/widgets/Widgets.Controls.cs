@@ -32,9 +32,15 @@ public static partial class Widgets
     /// <summary>One tab, with a <see cref="Toggle"/>; it shares the width of its row.</summary>
     public static SceneObject Tab(string term, bool on = false)
     {
-        var onLook = Row(Term(TextLook.Heavy(42).On(Role.Blue), term)).Padded(new(16, 0, 16, 7)).Stretched().Backed(Skin.Button(Role.Blue));
+        var onLook = Row(Term(TextLook.Heavy(42).On(Role.Blue), term))
+            .Padded(new(16, 0, 16, 7))
+            .Stretched()
+            .Backed(Skin.Button(Role.Blue));
         var offLook = Row(Term(TextLook.Heavy(40).In(Theme.SoftInk), term)).Padded(new(16, 0)).Stretched();
-        return Box(0, 96, offLook, onLook).Named("Tab").FillWidth().Having(new Toggle { OnLook = onLook, OffLook = offLook, IsOn = on });
+        return Box(0, 96, offLook, onLook)
+            .Named("Tab")
+            .FillWidth()
+            .Having(new Toggle { OnLook = onLook, OffLook = offLook, IsOn = on });
     }
 
     /// <summary>A row of tabs, one of which is on at a time.</summary>

@@ -4,7 +4,9 @@ public static partial class Widgets
 {
     public const float PopupWidth = 880;
 
-    /// <summary>A dialog: a column of content on a panel, under a ribbon with the title, with a close button at the corner.</summary>
+    /// <summary>
+    /// A dialog: a column of content on a panel, under a ribbon with the title, with a close button at the corner.
+    /// </summary>
     public static SceneObject Popup(SceneObject ribbon, out Button close, params ReadOnlySpan<SceneObject> content) =>
         Popup(ribbon, content).With(CloseButton().CenteredAt(Anchor.TopRight, -22, -22).Out(out close));
 
@@ -17,7 +19,8 @@ public static partial class Widgets
         .With(ribbon.CenteredAt(Anchor.Top, 0, -6));
 
     /// <summary>A title on a ribbon, violet unless told otherwise.</summary>
-    public static SceneObject Ribbon(string term = "", Role? role = null) => Row(Term(TextLook.Title.On(role ?? Role.Violet), term))
+    public static SceneObject Ribbon(string term = "", Role? role = null) => Row()
+        .With(Term(TextLook.Title.On(role ?? Role.Violet), term))
         .Named("Ribbon")
         .Padded(new(40, 0, 40, 10))
         .Tall(128)
@@ -58,7 +61,9 @@ public static partial class Widgets
 
     /// <summary>The cream counter with an icon over its left end.</summary>
     public static SceneObject Counter(Sprite icon, string text = "") =>
-        Box(340, 104, Text(TextLook.Counter, text).Stretched(new(88, 0, 26, 8)), Icon(icon, 124).Named("Icon").CenteredAt(Anchor.Left, 18, 2))
+        Box(340, 104)
+            .With(Text(TextLook.Counter, text).Stretched(new(88, 0, 26, 8)))
+            .With(Icon(icon, 124).Named("Icon").CenteredAt(Anchor.Left, 18, 2))
             .Named("Counter")
             .Backed(Skin.PanelOf(Role.Cream, Skin.FullyRound));
 
@@ -68,6 +73,7 @@ public static partial class Widgets
             .Named("Badge")
             .Backed(Skin.Plate(Color.White));
 
-    public static SceneObject Badge(string text = "!") => Badge(Role.Red, Text(TextLook.Heavy(36).In(Color.White), text).Stretched(6));
+    public static SceneObject Badge(string text = "!") =>
+        Badge(Role.Red, Text(TextLook.Heavy(36).In(Color.White), text).Stretched(6));
     public static SceneObject CheckBadge(float size = 56) => Badge(Role.Green, Icon(Icons.Check, size * 0.62f), size);
 }

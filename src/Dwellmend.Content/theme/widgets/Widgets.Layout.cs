@@ -1,7 +1,8 @@
 namespace Dwellmend.Content;
 
 /// <summary>
-/// The kit that screens are written in, with <c>using static</c>. Every widget is a detached object that is as large as its content
+/// The kit that screens are written in, with <c>using static</c>. Every widget is a detached object that is as large as its
+/// content
 /// until <see cref="Modifiers"/> say otherwise.
 /// </summary>
 public static partial class Widgets
@@ -40,7 +41,8 @@ public static partial class Widgets
     public static SceneObject ScrollList(SceneObject content) => Scrolling(content.FillWidth().At(Anchor.Top), horizontal: false);
 
     /// <summary>A window on a long row. Give it a size.</summary>
-    public static SceneObject ScrollStrip(SceneObject content) => Scrolling(content.FillHeight().At(Anchor.Left), horizontal: true);
+    public static SceneObject ScrollStrip(SceneObject content) =>
+        Scrolling(content.FillHeight().At(Anchor.Left), horizontal: true);
 
     static SceneObject Scrolling(SceneObject content, bool horizontal) => UiRect.Create("Scroll")
         .Having(new ClipMask())

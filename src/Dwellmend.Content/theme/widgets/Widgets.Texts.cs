@@ -4,7 +4,8 @@ public static partial class Widgets
 {
     /// <summary>A text that is the same in every language, such as a number, or that the game fills in.</summary>
     public static SceneObject Text(TextLook look, string text = "") =>
-        UiRect.Create("Text").Having(new Label { Text = text, Style = look.Style, Color = look.Color, OutlineColor = look.Outline });
+        UiRect.Create("Text")
+            .Having(new Label { Text = text, Style = look.Style, Color = look.Color, OutlineColor = look.Outline });
 
     /// <summary>A term, which follows the language. With an empty term the game fills the text in.</summary>
     public static SceneObject Term(TextLook look, string term)

@@ -1,6 +1,8 @@
 namespace Dwellmend.Engine;
 
-/// <summary>Moves its content by drag and wheel along one axis, gliding on after a flick and springing back from the ends.</summary>
+/// <summary>
+/// Moves its content by drag and wheel along one axis, gliding on after a flick and springing back from the ends.
+/// </summary>
 public sealed class ScrollArea : UiComponent, IPointerDownHandler, IBeginDragHandler, IDragHandler, IEndDragHandler, IWheelHandler
 {
     const float UnitsPerNotch = 170;
@@ -24,7 +26,9 @@ public sealed class ScrollArea : UiComponent, IPointerDownHandler, IBeginDragHan
     public float Offset
     {
         get => Horizontal ? -Content.AnchoredPosition.X : Content.AnchoredPosition.Y;
-        set => Content.AnchoredPosition = Horizontal ? Content.AnchoredPosition with { X = -value } : Content.AnchoredPosition with { Y = value };
+        set => Content.AnchoredPosition = Horizontal
+            ? Content.AnchoredPosition with { X = -value }
+            : Content.AnchoredPosition with { Y = value };
     }
 
     public float MaxOffset => Math.Max((Content.Size - Rect.Size)[Horizontal ? 0 : 1], 0);
@@ -75,7 +79,8 @@ public sealed class ScrollArea : UiComponent, IPointerDownHandler, IBeginDragHan
 
     public void OnEndDrag(PointerEvent e) => IsDragging = false;
 
-    public void OnWheel(float notches) => (Velocity, wheelTarget) = (0, Within((wheelTarget ?? Offset) - notches * UnitsPerNotch));
+    public void OnWheel(float notches) =>
+        (Velocity, wheelTarget) = (0, Within((wheelTarget ?? Offset) - notches * UnitsPerNotch));
 
     protected override void OnLateUpdate()
     {

@@ -57,7 +57,8 @@ public sealed class Image : Graphic, ILayoutContent
         if (Sprite is { Drawing: not null } drawn)
         {
             var density = Canvas.PixelsPerUnit;
-            var (pixels, bleedPixels) = (Vector2.Max(Vector2.Round(picture.Size * density), Vector2.One), MathF.Ceiling(drawn.Bleed * density));
+            var pixels = Vector2.Max(Vector2.Round(picture.Size * density), Vector2.One);
+            var bleedPixels = MathF.Ceiling(drawn.Bleed * density);
             texture = RasterCache.Get(drawn, SmallestRaster(pixels, drawn.Border.Total * density), bleedPixels, painter.Grey);
             (source, bleed) = (new Vector2(texture.Width, texture.Height) / density, bleedPixels / density);
             picture = new Rect(picture.Min, pixels / density).Grown(bleed);
@@ -104,7 +105,8 @@ public sealed class Image : Graphic, ILayoutContent
         if (Fit == ImageFit.Stretch || Sprite is null)
             return area;
         var ratio = area.Size / Sprite.Size;
-        return Engine.Rect.Around(area.Center, Sprite.Size * (Fit == ImageFit.Contain ? Math.Min(ratio.X, ratio.Y) : Math.Max(ratio.X, ratio.Y)));
+        var scale = Fit == ImageFit.Contain ? Math.Min(ratio.X, ratio.Y) : Math.Max(ratio.X, ratio.Y);
+        return Engine.Rect.Around(area.Center, Sprite.Size * scale);
     }
 
     Rect Filled(Rect window, Rect area) => Fill switch

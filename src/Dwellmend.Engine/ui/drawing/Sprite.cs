@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Dwellmend.Engine;
 
-/// <summary>A picture for the UI: a texture, or a drawing that is rasterised at the size and density at which it is shown.</summary>
+/// <summary>
+/// A picture for the UI: a texture, or a drawing that is rasterised at the size and density at which it is shown.
+/// </summary>
 public sealed class Sprite
 {
     public Sprite(Texture texture) => (Texture, Size) = (texture, new(texture.Width, texture.Height));

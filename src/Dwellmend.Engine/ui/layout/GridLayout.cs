@@ -16,8 +16,9 @@ public sealed class GridLayout : LayoutGroup
     {
         var block = MeasureMembers(members, area.Width);
         var first = area.Min + (area.Size - block) * Alignment + new Vector2(0, block.Y - CellSize.Y);
+        var step = CellSize + new Vector2(Gap);
         for (var i = 0; i < members.Count; i++)
-            members[i].AssignSlot(new(first + (CellSize + new Vector2(Gap)) * new Vector2(i % Columns, -(i / Columns)), CellSize));
+            members[i].AssignSlot(new(first + step * new Vector2(i % Columns, -(i / Columns)), CellSize));
         return true;
     }
 }

@@ -70,7 +70,8 @@ public static class Fonts
 
     sealed class NoSystemFonts : ICharacterMatcher
     {
-        public SKTypeface? MatchCharacter(string family, int weight, int width, SKFontStyleSlant slant, string[] languages, int letter) =>
+        public SKTypeface? MatchCharacter(
+            string family, int weight, int width, SKFontStyleSlant slant, string[] languages, int letter) =>
             null;
     }
 }

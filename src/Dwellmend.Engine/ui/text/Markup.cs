@@ -4,7 +4,8 @@ using System.Text.RegularExpressions;
 namespace Dwellmend.Engine;
 
 /// <summary>A stretch of text with one look.</summary>
-public readonly record struct TextRun(string Text, bool Bold = false, bool Underline = false, Color? Color = null, string? Link = null);
+public readonly record struct TextRun(
+    string Text, bool Bold = false, bool Underline = false, Color? Color = null, string? Link = null);
 
 /// <summary>Reads the tags b, u, color=#RRGGBB and link="id", in angle brackets. Anything else is text.</summary>
 public static partial class Markup
@@ -35,6 +36,7 @@ public static partial class Markup
     /// <summary>An underlined link.</summary>
     public static string Link(string id, string text) => $"<link=\"{id.Replace("\"", "%22")}\"><u>{text}</u></link>";
 
-    [GeneratedRegex("""<(?:/(?<name>b|u|color|link)|(?<name>b|u)|(?<name>color)=#(?<value>[0-9A-Fa-f]{6})|(?<name>link)="(?<value>[^"]*)")>""")]
+    [GeneratedRegex("<(?:/(?<name>b|u|color|link)|(?<name>b|u)|"
+        + """(?<name>color)=#(?<value>[0-9A-Fa-f]{6})|(?<name>link)="(?<value>[^"]*)")>""")]
     private static partial Regex Tag();
 }

@@ -26,7 +26,12 @@ sealed class ShapedText
         runs = style.RichText ? Markup.Parse(text) : [new(text)];
         var lines = text.AsSpan().Count('\n') + 1;
         block.MaxWidth = Math.Max(box.X - 2 * Margin, 0) + Slack;
-        block.Alignment = style.Alignment.X switch { < 0.25f => TextAlignment.Left, > 0.75f => TextAlignment.Right, _ => TextAlignment.Center };
+        block.Alignment = style.Alignment.X switch
+        {
+            < 0.25f => TextAlignment.Left,
+            > 0.75f => TextAlignment.Right,
+            _ => TextAlignment.Center,
+        };
         block.BaseDirection = StartsRightToLeft() ? TextDirection.RTL : TextDirection.LTR;
 
         var smallest = style.Size * style.MinScale;
@@ -34,7 +39,8 @@ sealed class ShapedText
         {
             if (FontSize > smallest)
                 continue;
-            block.MaxLines = style.Wrap ? (int)Math.Clamp(box.Y / (block.MeasuredHeight / Math.Max(block.LineCount, 1)), 1, 1000) : lines;
+            var lineHeight = block.MeasuredHeight / Math.Max(block.LineCount, 1);
+            block.MaxLines = style.Wrap ? (int)Math.Clamp(box.Y / lineHeight, 1, 1000) : lines;
             break;
         }
     }
@@ -48,7 +54,8 @@ sealed class ShapedText
     public bool IsTruncated => block.Truncated;
 
     /// <summary>Everything that painting may touch.</summary>
-    public Rect Ink => new Rect(block.MeasuredPadding.Left, 0, block.MeasuredWidth, block.MeasuredHeight).Grown(Margin + FontSize * 0.3f);
+    public Rect Ink =>
+        new Rect(block.MeasuredPadding.Left, 0, block.MeasuredWidth, block.MeasuredHeight).Grown(Margin + FontSize * 0.3f);
 
     public string? LinkAt(Vector2 point)
     {
@@ -57,7 +64,9 @@ sealed class ShapedText
     }
 
     public int IndexAt(Vector2 point) =>
-        block.Length == 0 ? 0 : block.CodePointToCharacterIndex(Math.Max(block.HitTest(point.X, point.Y).ClosestCodePointIndex, 0));
+        block.Length == 0
+            ? 0
+            : block.CodePointToCharacterIndex(Math.Max(block.HitTest(point.X, point.Y).ClosestCodePointIndex, 0));
 
     public float CaretX(int index) => block.Length == 0
         ? block.MaxWidth!.Value * style.Alignment.X
@@ -66,7 +75,8 @@ sealed class ShapedText
     // The glyphs are painted here, not by the text library, whose halo has sharp joins and no drop.
     public void Paint(SKCanvas canvas, Color color, Color outlineColor)
     {
-        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = FontSize * style.Outline };
+        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+        paint.StrokeWidth = FontSize * style.Outline;
         if (style.Outline > 0 || style.Drop > 0)
         {
             (paint.Style, paint.Color) = (SKPaintStyle.StrokeAndFill, outlineColor.ToSkia());
@@ -82,8 +92,9 @@ sealed class ShapedText
             var look = (run.Style as RunStyle)?.Run ?? default;
             paint.Color = (look.Color ?? (look.Link is null ? color : LinkColor)).ToSkia();
             PaintRun(canvas, run, paint, 0);
+            var baseline = run.Line.YCoord + run.Line.BaseLine;
             if (look.Underline && run.RunKind != FontRunKind.TrailingWhitespace)
-                canvas.DrawRect(run.XCoord, run.Line.YCoord + run.Line.BaseLine + FontSize * 0.12f, run.Width, FontSize * 0.07f, paint);
+                canvas.DrawRect(run.XCoord, baseline + FontSize * 0.12f, run.Width, FontSize * 0.07f, paint);
         }
     }
 
@@ -104,7 +115,8 @@ sealed class ShapedText
 
     // Hebrew and Arabic, with their presentation forms.
     bool StartsRightToLeft() =>
-        runs.SelectMany(run => run.Text).FirstOrDefault(char.IsLetter) is >= '\u0590' and <= '\u08FF' or >= '\uFB1D' and <= '\uFEFF';
+        runs.SelectMany(run => run.Text).FirstOrDefault(char.IsLetter)
+            is >= '\u0590' and <= '\u08FF' or >= '\uFB1D' and <= '\uFEFF';
 
     void Set(float fontSize)
     {
@@ -133,7 +145,8 @@ sealed class ShapedText
         if (letters.Length == 0)
             return;
         var family = face.ToString(CultureInfo.InvariantCulture);
-        block.AddText(letters.ToString(), new RunStyle(run) { FontFamily = family, FontSize = FontSize, LineHeight = LineHeight });
+        var runStyle = new RunStyle(run) { FontFamily = family, FontSize = FontSize, LineHeight = LineHeight };
+        block.AddText(letters.ToString(), runStyle);
         letters.Clear();
     }
 

@@ -16,7 +16,8 @@ public class DrawListTests
         Show(Box(800, 200).Having(new Image { Fill = fill, FillAmount = amount }));
 
         var corners = UiSystem.BuildDrawList().Vertices.ToArray().Select(vertex => Canvas.FromScreen(vertex.Position));
-        var area = corners.Chunk(3).Sum(triangle => Math.Abs(Vector2.Cross(triangle[1] - triangle[0], triangle[2] - triangle[0])) / 2);
+        var area = corners.Chunk(3)
+            .Sum(triangle => Math.Abs(Vector2.Cross(triangle[1] - triangle[0], triangle[2] - triangle[0])) / 2);
 
         Assert.Equal(share, area / (800 * 200), 0.01f);
     });

@@ -27,7 +27,8 @@ public class LayoutTests
     [Fact]
     public void A_column_fits_its_shown_children_and_a_row_shares_out_what_is_left() => Isolated.Run(() =>
     {
-        var (first, fixedPart, left, right) = (Block(400, 100), Block(100, 50), Block(0, 30).FillWidth(), Block(0, 50).FillWidth());
+        var (first, fixedPart) = (Block(400, 100), Block(100, 50));
+        var (left, right) = (Block(0, 30).FillWidth(), Block(0, 50).FillWidth());
         var column = Column(10, first, Block().Hidden(), Block().Floating(), Row(20, fixedPart, left, right).FillWidth());
         Show(column.Padded(5).At(Anchor.BottomLeft));
 
@@ -67,7 +68,8 @@ public class LayoutTests
     [Fact]
     public void An_idle_screen_is_neither_laid_out_again_nor_allocates() => Isolated.Run(() =>
     {
-        Show(Popup(Ribbon("Title"), out _, Body("Some words"), Showcase(Amount("12")), ScrollList(Column(InputField())).Sized(600, 200)));
+        Show(Popup(Ribbon("Title"), out _, Body("Some words"), Showcase(Amount("12")),
+            ScrollList(Column(InputField())).Sized(600, 200)));
         DrawFrames();
         var (passes, allocated) = (Layout.Passes, GC.GetAllocatedBytesForCurrentThread());
 

@@ -118,6 +118,20 @@ public class PointerTests
     });
 
     [Fact]
+    public void A_strip_wider_than_the_view_brings_any_item_into_reach() => Isolated.Run(() =>
+    {
+        SceneObject[] items = [.. Enumerable.Range(0, 12).Select(_ => Block().OnClick(null))];
+        Show(ScrollStrip(Row(items)).Sized(900, 220).Out(out ScrollArea strip));
+        Assert.False(UiProbe.CanClick(items[^1]));
+
+        strip.Reveal(items[^1].Rect);
+        Frames.Until(() => !strip.IsScrolling);
+
+        AssertAt(new(790, 860, 200, 200), items[^1]);
+        Assert.False(UiProbe.CanClick(items[0]));
+    });
+
+    [Fact]
     public void One_tab_is_always_on_and_a_slider_follows_the_pointer() => Isolated.Run(() =>
     {
         var (first, second) = (Tab("A", on: true), Tab("B"));
