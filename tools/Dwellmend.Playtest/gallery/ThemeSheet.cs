@@ -68,7 +68,9 @@ sealed class ThemeSheet : Sheet
     static SceneObject Controls()
     {
         var bars = Column(
-            ProgressBar(out var half, 860), ProgressBar(out var little, 860, 36, Role.Gold), SliderBar(860).Out(out Slider slider));
+            ProgressBar(out var half, 860),
+            ProgressBar(out var little, 860, 36, Role.Gold),
+            SliderBar(860).Out(out Slider slider));
         (half.FillAmount, little.FillAmount, slider.Value) = (0.52f, 0.06f, 0.7f);
         var name = InputField(width: 860).Out(out TextField field);
         field.Text = "Zoë <b>Привет</b>";
@@ -82,7 +84,7 @@ sealed class ThemeSheet : Sheet
                     Spinner(100).Tinted(Role.Violet.Bottom), Stack(Glow(190), Icon(Icons.Trophy))),
                 name,
                 Text(TextLook.Body.Rich(),
-                    $"Body text wraps, can be <b>bold</b> or <color=#EA4A52>red</color>, and holds {Markup.Link("id", "a link")}."),
+                    $"Text wraps, can be <b>bold</b> or <color=#EA4A52>red</color>, and holds {Markup.Link("id", "a link")}."),
                 Caption("A caption, for small print."),
                 ScrollList(Column(Space.Small, [.. rows])).FillWidth().Tall(420)).Wide(960),
             Text(TextLook.Floating, "Tap a button to start!"));

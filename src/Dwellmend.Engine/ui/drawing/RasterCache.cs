@@ -58,8 +58,8 @@ static class RasterCache
     static Texture Rasterise(Sprite sprite, Vector2 pixels, float bleedPixels, bool grey)
     {
         var size = Canvas.FromScreen(pixels);
-        return Rasterise(
-            pixels + new Vector2(2 * bleedPixels), new(bleedPixels), grey, canvas => sprite.Drawing!(canvas, new(size.X, size.Y)));
+        var withBleed = pixels + new Vector2(2 * bleedPixels);
+        return Rasterise(withBleed, new(bleedPixels), grey, canvas => sprite.Drawing!(canvas, new(size.X, size.Y)));
     }
 
     sealed class Entry(Texture texture)
