@@ -22,7 +22,11 @@ static class Program
             CustomParser = ParseSize,
         };
         command.Options.Add(size);
-        command.SetAction(parsed => Play(shared.Read(parsed, () => LaunchOptions.DefaultDataFolder), parsed.GetValue(size)));
+        var bare = new Option<bool>("--bare") { Hidden = true };
+        command.Options.Add(bare);
+        command.SetAction(parsed => parsed.GetValue(bare)
+            ? OpenBareWindow(parsed.GetValue(size))
+            : Play(shared.Read(parsed, () => LaunchOptions.DefaultDataFolder), parsed.GetValue(size)));
         return SharedOptions.Run(command, arguments, alsoTell: TellPlayer);
     }
 
@@ -44,6 +48,16 @@ static class Program
             host.ReportCrash(exception);
             throw new StartupException($"Dwellmend had to stop; the reason is in {Path.Combine(App.DataFolder, "dwellmend.log")}.");
         }
+    }
+
+    // The yardstick of the start-up benchmark: the same program, with nothing but its window.
+    static int OpenBareWindow((int, int)? size)
+    {
+        using var window = GameWindow.Open(size);
+        window.Renderer.DrawEmptyFrame();
+        window.Swap();
+        Console.Error.WriteLine(GameHost.ReadyLine);
+        return 0;
     }
 
     static void Quit(PosixSignalContext signal)

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Text.Json;
 
 namespace Dwellmend.Playtest;
@@ -33,13 +32,6 @@ sealed class Catalogue<T>(string suffix) where T : class
         var chosen = types.Keys.Where(name => name.StartsWith(only ?? "", StringComparison.Ordinal)).ToList();
         if (chosen.Count == 0)
             throw new StartupException($"There is no '{only}' among {Names}.");
-        return chosen.Max(name => RunApart([.. command, "--only", name]));
-    }
-
-    static int RunApart(string[] arguments)
-    {
-        using var process = Process.Start(Programs.Playtest, arguments);
-        process.WaitForExit();
-        return process.ExitCode == 0 ? 0 : 1;
+        return chosen.Count(name => !Programs.RunPlaytest([.. command, "--only", name])) == 0 ? 0 : 1;
     }
 }

@@ -31,7 +31,7 @@ public static partial class MainScene
         Scene.Add(root);
     }
 
-    static void RegisterResources()
+    public static void RegisterResources()
     {
         Resources.Register(NameGenerator.WordsPath, () => PlayerNames.Words);
     }

@@ -91,20 +91,21 @@ public sealed class GlRenderer : IRenderDevice
 
     void DrawView(Camera camera, uint framebuffer, PixelRect window, PixelRect view, float scale)
     {
-        var size = new PixelRect(0, 0, Math.Max((int)(view.Width * scale), 1), Math.Max((int)(view.Height * scale), 1));
-        queue.Fill(camera);
-        var buffer = queue.Count > 0 ? DrawScene(size) : null;
-        var covered = Rect.Between(
-            Vector2.Round((queue.Coverage.Min + Vector2.One) / 2 * size.Size, MidpointRounding.ToNegativeInfinity),
-            Vector2.Round((queue.Coverage.Max + Vector2.One) / 2 * size.Size, MidpointRounding.ToPositiveInfinity));
-
+        // The backdrop goes first: a software renderer's threads fill it in while this one is busy with the scene's vertices.
         Clear(framebuffer, camera.Background);
         flat.Begin(framebuffer, window);
         for (var i = 0; i < camera.Backdrop.Count; i++)
             DrawBackdrop(camera.Backdrop[i], window, view);
+        gl.Flush();
 
-        if (buffer is null)
+        queue.Fill(camera);
+        if (queue.Count == 0)
             return;
+        var size = new PixelRect(0, 0, Math.Max((int)(view.Width * scale), 1), Math.Max((int)(view.Height * scale), 1));
+        var buffer = DrawScene(size);
+        var covered = Rect.Between(
+            Vector2.Round((queue.Coverage.Min + Vector2.One) / 2 * size.Size, MidpointRounding.ToNegativeInfinity),
+            Vector2.Round((queue.Coverage.Max + Vector2.One) / 2 * size.Size, MidpointRounding.ToPositiveInfinity));
         if (size.Size == view.Size)
         {
             flat.Begin(framebuffer, view);
@@ -131,6 +132,7 @@ public sealed class GlRenderer : IRenderDevice
         var buffer = sceneBuffers[(size.Width, size.Height)];
         Clear(buffer.Framebuffer, Color.Clear, ClearBufferMask.DepthBufferBit);
         gl.Viewport(0, 0, (uint)size.Width, (uint)size.Height);
+        gl.Flush();
         scene.Draw(queue);
         return buffer;
     }

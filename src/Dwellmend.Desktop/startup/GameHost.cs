@@ -1,4 +1,5 @@
 using Dwellmend.Content;
+using Dwellmend.Game;
 using Dwellmend.StandIns;
 
 namespace Dwellmend.Desktop;
@@ -6,6 +7,9 @@ namespace Dwellmend.Desktop;
 /// <summary>All that surrounds the game's scene, with or without a window: data folder, log, saves, stand-ins, local server.</summary>
 public sealed class GameHost : IDisposable
 {
+    /// <summary>Logged once a frame has been drawn with the loading screen gone.</summary>
+    public const string ReadyLine = "Ready to play.";
+
     readonly IDisposable folderLock;
     readonly LogFile logFile;
     readonly EmbeddedServer? localServer;
@@ -44,6 +48,7 @@ public sealed class GameHost : IDisposable
             Platform.Settings = Platform.Settings with { ServerUrl = localServer.Address };
         MainScene.Build();
         sceneBuilt = true;
+        GameLoop.Committing += AnnounceWhenReady;
     }
 
     public void ReportCrash(Exception exception) => logFile.WriteCrash(exception);
@@ -66,5 +71,13 @@ public sealed class GameHost : IDisposable
         localServer?.Dispose();
         logFile.Dispose();
         folderLock.Dispose();
+    }
+
+    static void AnnounceWhenReady()
+    {
+        if (Nav.Panel.ActiveView is null or LoadingPanel)
+            return;
+        GameLoop.Committing -= AnnounceWhenReady;
+        Log.Info(ReadyLine);
     }
 }

@@ -38,13 +38,7 @@ public sealed class GameProcess : IDisposable
     /// <summary>The X id of its window, once that shows.</summary>
     public string Window => field ??= Xdotool("search", "--sync", "--onlyvisible", "--pid", process.Id).Split('\n')[0];
 
-    public static void Signal(Process process, string signal)
-    {
-        using var kill = Process.Start("sh", ["-c", $"kill -s {signal} {process.Id}"]);
-        kill.WaitForExit();
-    }
-
-    public void Signal(string signal) => Signal(process, signal);
+    public void Signal(string signal) => Programs.Signal(process, signal);
 
     public string Xdotool(params object[] arguments) => Encoding.UTF8.GetString(desktop!.Run("xdotool", arguments));
 

@@ -5,9 +5,9 @@ namespace Dwellmend.Tests;
 /// <summary>An X server with a window manager, for tests of the real window.</summary>
 public sealed class VirtualDesktop : IDisposable
 {
-    readonly Lazy<(Process Server, Process Manager, string Display)> session = new(Start);
+    readonly Lazy<(VirtualScreen Screen, Process Manager)> session = new(Start);
 
-    public string Display => session.Value.Display;
+    public string Display => session.Value.Screen.Display;
 
     /// <summary>Runs one of the X tools to its end and returns what it wrote.</summary>
     public byte[] Run(string program, params object[] arguments)
@@ -26,30 +26,24 @@ public sealed class VirtualDesktop : IDisposable
     {
         if (!session.IsValueCreated)
             return;
-        foreach (var process in (Process[])[session.Value.Manager, session.Value.Server])
-        {
-            // Asked rather than killed, so that the server clears its socket away.
-            GameProcess.Signal(process, "TERM");
-            process.WaitForExit();
-            process.Dispose();
-        }
+        using var screen = session.Value.Screen;
+        using var manager = session.Value.Manager;
+        manager.Kill();
     }
 
-    static (Process, Process, string) Start()
+    static (VirtualScreen, Process) Start()
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "The window tests need Xvfb.");
-        var server = Launch("Xvfb", null, ["-displayfd", 1, "-screen", 0, "1400x1100x24", "-nolisten", "tcp", "-noreset"]);
-        server.BeginErrorReadLine();
-        var display = $":{server.StandardOutput.ReadLine()}";
-        var manager = Launch("openbox", display, ["--sm-disable", "--startup", "echo ready"]);
+        var screen = new VirtualScreen();
+        var manager = Launch("openbox", screen.Display, ["--sm-disable", "--startup", "echo ready"]);
         manager.BeginErrorReadLine();
         while (manager.StandardOutput.ReadLine() is not ("ready" or null))
         {
         }
-        return (server, manager, display);
+        return (screen, manager);
     }
 
-    static Process Launch(string program, string? display, object[] arguments) =>
+    static Process Launch(string program, string display, object[] arguments) =>
         Process.Start(new ProcessStartInfo(program, arguments.Select(argument => $"{argument}"))
         {
             RedirectStandardOutput = true,

@@ -15,11 +15,22 @@ static class BenchCommand
         var benches = new Catalogue<Bench>("Bench");
         var only = new Option<string>("--only") { HelpName = "NAME", Description = $"One of {benches.Names}." };
         var command = new Command("bench", "Prints one \"name value\" line per figure.") { only };
-        command.SetAction(parsed => benches.Run(parsed.GetValue(only), ["bench"], (_, bench) =>
+        command.SetAction(parsed =>
         {
-            foreach (var (name, value) in bench.Measure())
-                Console.WriteLine(FormattableString.Invariant($"{name} {value:0.##}"));
-        }));
+            if (!OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 })
+                return benches.Run(parsed.GetValue(only), ["bench"], (_, bench) => Print(bench));
+
+            // Frames are timed in a real window. The variable reaches native code only in a new process.
+            using var screen = new VirtualScreen();
+            Environment.SetEnvironmentVariable("DISPLAY", screen.Display);
+            return Programs.RunPlaytest([.. parsed.Tokens.Select(token => token.Value)]) ? 0 : 1;
+        });
         return command;
+    }
+
+    static void Print(Bench bench)
+    {
+        foreach (var (name, value) in bench.Measure())
+            Console.WriteLine(FormattableString.Invariant($"{name} {value:0.##}"));
     }
 }

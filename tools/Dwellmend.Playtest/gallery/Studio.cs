@@ -7,13 +7,13 @@ public sealed class Studio : IDisposable
     readonly string name;
     readonly GameWindow window = GameWindow.OpenOffscreen(540, 960);
     readonly List<(string Label, Texture Picture)> pictures = [];
-    readonly DirectoryInfo dataFolder = Directory.CreateTempSubdirectory("dwellmend-");
+    readonly ScratchFolder dataFolder = new();
     SimulatedGame? game;
 
     internal Studio(string folder, string name)
     {
         (this.folder, this.name) = (folder, name);
-        App.DataFolder = dataFolder.FullName;
+        App.DataFolder = dataFolder.Path;
         Clock.Simulate(SimulatedGame.DefaultDate);
         Rng.Seed(1);
     }
@@ -23,7 +23,7 @@ public sealed class Studio : IDisposable
 
     /// <summary>Boots the whole game on an empty data folder, for pictures of real play.</summary>
     public SimulatedGame StartGame(string? remoteSettings = null) =>
-        game = new SimulatedGame(dataFolder.FullName, remoteSettings);
+        game = new SimulatedGame(dataFolder.Path, remoteSettings);
 
     /// <summary>Runs frames, so that hooks, layout, tweens, particles and background work take their course.</summary>
     public void Pass(double seconds = 0) => SimulatedFrames.Pass(seconds);
@@ -78,6 +78,6 @@ public sealed class Studio : IDisposable
     {
         game?.Dispose();
         window.Dispose();
-        dataFolder.Delete(recursive: true);
+        dataFolder.Dispose();
     }
 }

@@ -7,9 +7,13 @@ public static class SimulatedFrames
 
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
+    /// <summary>The waiting is over and a frame is about to run.</summary>
+    public static event Action? Starting;
+
     public static void Step(double seconds = FrameSeconds)
     {
         AwaitBackground();
+        Starting?.Invoke();
         GameLoop.Step(seconds);
     }
 
