@@ -23,12 +23,23 @@ public static class FloorTextures
         [WoodTypes.JungleTree] = Wood(0x7F7A3E, 0xB59A55),
     };
 
-    static readonly Dictionary<WoodTypes, Texture> PolishedWoods = Woods.ToDictionary(wood => wood.Key, wood => Laid(wood.Value));
+    static readonly Dictionary<WoodTypes, Texture> PolishedWoods =
+        Woods.ToDictionary(wood => wood.Key, wood => Laid(wood.Value, FloorRig.TextureSize));
 
     /// <summary>Bare, pale boards.</summary>
     public static Texture Sanded { get; } = Laid(Wood(0xE2CBA6, 0xEEDCBC));
 
     public static Texture Polished(WoodTypes wood) => PolishedWoods[wood];
+
+    /// <summary>The wood that covers most of a partly polished floor.</summary>
+    public static WoodTypes WoodOf(Texture polished) => Enumerable.Range(0, 400)
+        .Select(i => (X: (i % 20 * 2 + 1) * polished.Width / 40, Y: (i / 20 * 2 + 1) * polished.Height / 40))
+        .Where(spot => polished[spot.X, spot.Y].A == 255)
+        .CountBy(spot => Woods.MinBy(wood =>
+            polished[spot.X, spot.Y].Distance(wood.Value.At(new Vector2(spot.X + 0.5f, spot.Y + 0.5f) * Room.Size / polished.Width))).Key)
+        .OrderByDescending(votes => votes.Value)
+        .Select(votes => votes.Key)
+        .FirstOrDefault(WoodTypes.LightBrown);
 
     /// <summary>The one colour that stands for a wood.</summary>
     public static Color ColourOf(WoodTypes wood) => Woods[wood].First.Mix(Woods[wood].Second, 0.5f);

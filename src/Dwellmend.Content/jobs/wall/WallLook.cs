@@ -1,0 +1,99 @@
+namespace Dwellmend.Content;
+
+/// <summary>Shows the three jobs of a wall: beads of filler, plaster going on and flat, tape, and the paint taking the room.</summary>
+sealed class WallLook : Component
+{
+    const float SpreadSeconds = 2.8f;
+    const float SpreadReach = 19;
+
+    JobStage filling = null!;
+    JobStage smoothing = null!;
+    JobStage painting = null!;
+    int piecesShown;
+    Color? roomColour;
+    bool isSettled;
+
+    public required FillJobBehaviour Fill { get; init; }
+    public required SmoothJobBehaviour Smooth { get; init; }
+    public required WallPaintJobBehaviour Paint { get; init; }
+    public required FillerBeads Beads { get; init; }
+    public required MeshRenderer BeadRenderer { get; init; }
+    public required MeshRenderer Tape { get; init; }
+    public required IReadOnlyList<MeshRenderer> Faces { get; init; }
+
+    MeshRenderer Patch => Smooth.MeshFilter;
+
+    protected override void OnCreate() =>
+        (filling, smoothing, painting) = (new(Fill, 0.4f), new(Smooth), new(Paint, SpreadSeconds, finishesWhenFull: false));
+
+    protected override void OnLateUpdate()
+    {
+        filling.Advance();
+        smoothing.Advance();
+        painting.Advance();
+        if (isSettled && painting.Finish == 1)
+            return;
+
+        ShowFiller();
+        ShowPlaster();
+        ShowPaint();
+    }
+
+    /// <summary>The colour that covers most of a coat.</summary>
+    static Color32? CommonestColour(Texture coat) => coat.Pixels
+        .Where((pixel, index) => index % 37 == 0 && pixel.A == 255)
+        .CountBy(pixel => pixel)
+        .OrderByDescending(count => count.Value)
+        .Select(count => (Color32?)count.Key)
+        .FirstOrDefault();
+
+    void ShowFiller()
+    {
+        BeadRenderer.Enabled = smoothing.Begun < 1 && filling.Begun > 0;
+        if (!BeadRenderer.Enabled)
+            return;
+
+        float reach = Fill.Painter.BrushSize.X / 2f / WallRig.MaskPixelsPerUnit + WallRig.PieceRadius / 2;
+        for (; piecesShown < Fill.FillMaterialPositions.Count; piecesShown++)
+            Beads.FillAround(Transform.InverseTransformPoint(Fill.FillMaterialPositions[piecesShown]).XY(), reach);
+        Beads.Grow(Clock.DeltaTime, filling.Finish);
+        BeadRenderer.Tint = Color.White.WithAlpha(1 - smoothing.Begun * smoothing.Begun);
+    }
+
+    void ShowPlaster()
+    {
+        // The lumps swell out of the wall as the job begins, and those that the player left sink back as it ends.
+        float height = Ease.OutBack.At(smoothing.Begun) * (1 - Ease.InOutSine.At(smoothing.Finish));
+        Patch.Transform.LocalScale = new(1, 1, MathF.Max(height, 0.01f));
+        Patch.Materials[1]!.SetFloat("_Laid", Ease.OutQuad.At(smoothing.Begun)).SetVector("_Outward", new(-Transform.Forward, 0));
+    }
+
+    void ShowPaint()
+    {
+        float taped = painting.Begun * Maths.InverseLerp(0.12f, 0, painting.Finish);
+        Tape.Tint = Color.White.WithAlpha(taped);
+
+        roomColour = painting.Finish == 0
+            ? null
+            : roomColour ?? CommonestColour(Paint.SectionPainter.FinalTexture!) ?? Paint.SectionPainter.PaintColor;
+        float reach = SpreadReach * Ease.InOutSine.At(painting.Finish) - 0.4f;
+        foreach (var material in Patch.Materials)
+            Spread(material!, reach);
+        isSettled = painting.Finish == 1;
+        if (roomColour is not { } colour)
+            return;
+
+        foreach (var face in Faces)
+        {
+            face.Material.Shader = isSettled ? null : WallShaders.Face;
+            if (isSettled)
+                (face.Material.BaseTexture, face.Material.MainTexture) = (null, Texture.Solid(colour));
+            else
+                Spread(face.Material, reach);
+        }
+    }
+
+    void Spread(Material material, float reach) => material
+        .SetColor("_Paint", (roomColour ?? Color.White).WithAlpha(Maths.SmoothStep(0.7f, 0.2f, painting.Finish)))
+        .SetVector("_Spread", new(Transform.Position, reach));
+}

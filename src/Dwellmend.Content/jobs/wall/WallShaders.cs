@@ -1,0 +1,76 @@
+namespace Dwellmend.Content;
+
+/// <summary>How a wall under repair is drawn.</summary>
+static class WallShaders
+{
+    const string Shared = JobTextures.PaintedColour + """
+        uniform sampler2D _Noise;
+        uniform vec2 _Size;   // of the work area
+        uniform vec4 _Paint;  // the colour that the whole room takes; alpha is how wet fresh paint still is
+        uniform vec4 _Spread; // where that colour spreads from, and how far it has come
+
+        float spread()
+        {
+            float lap = 0.22 * sin(worldPosition.y * 2.3) + 0.1 * sin(worldPosition.y * 6.1 + 1.0);
+            return smoothstep(0.0, 0.06, _Spread.w - distance(worldPosition, _Spread.xyz) + lap);
+        }
+
+        // Lays the player's paint over a straight-alpha colour: ragged at its edge, streaky, with a bright rim and a thin shadow.
+        vec4 painted(vec4 under, vec4 noise)
+        {
+            vec2 at = uv + (noise.bg - 0.5) * vec2(0.035, 0.3) / _Size;
+            vec4 coat = texture(_MainTex, at);
+            float cover = smoothstep(0.3, 0.55, coat.a + (noise.b - 0.5) * 0.4);
+            float towardsLight = texture(_MainTex, at + vec2(-0.035, 0.04) / _Size).a;
+            vec3 paint = paintedColour(coat);
+            paint *= 1.0 + _Paint.a * (noise.g - 0.55) * 0.2;
+            paint += _Paint.a * (0.13 * smoothstep(0.66, 0.8, noise.g) + 0.2 * (1.0 - towardsLight));
+
+            vec4 result = vec4(under.rgb * under.a, under.a);
+            result = mix(result, vec4(0.2, 0.12, 0.22, 1.0), 0.2 * towardsLight * _Paint.a);
+            result = mix(result, vec4(_Paint.rgb, 1.0), spread());
+            result = mix(result, vec4(paint, 1.0), cover);
+            return vec4(result.rgb / max(result.a, 0.004), result.a);
+        }
+
+        vec4 noises() { return texture(_Noise, uv * _Size * vec2(0.3, 0.22)); }
+        """;
+
+    /// <summary>The work area: its damage, and the paint over that.</summary>
+    public static SurfaceShader Coat { get; } = new()
+    {
+        Declarations = "uniform sampler2D _Damage;\n" + Shared,
+        Surface = "color = painted(straight(texture(_Damage, uv)), noises());",
+    };
+
+    /// <summary>Plaster, which is wet and grey where it is thick and pale where it has been smoothed.</summary>
+    public static SurfaceShader Plaster { get; } = new()
+    {
+        Declarations = "uniform vec3 _Outward;\nuniform float _Laid;\n" + Shared,
+        Surface = """
+            vec4 noise = noises();
+            float body = vertexColor.a + (noise.r - 0.5) * 0.16 - (1.0 - _Laid);
+            float thick = smoothstep(0.02, 0.09, dot(worldPosition - _Spread.xyz, _Outward));
+            vec3 n = normalize(worldNormal);
+            vec3 lamp = normalize(vec3(0.0, 0.75, 0.0) + cross(_Outward, vec3(0.0, -0.45, 0.0)) + _Outward * 0.6);
+            float relief = dot(n, lamp) - dot(_Outward, lamp);
+
+            vec3 smoothed = vec3(0.975, 0.95, 0.9) * (0.97 + 0.06 * noise.r);
+            vec3 wet = vec3(0.84, 0.81, 0.79) * (0.95 + 0.1 * noise.b);
+            color = painted(vec4(mix(smoothed, wet, thick), 1.0), noise);
+            color.rgb *= 1.0 + relief * (relief > 0.0 ? vec3(0.46, 0.44, 0.38) : vec3(0.4, 0.42, 0.33));
+            color.a = smoothstep(0.22, 0.27, body);
+            """,
+    };
+
+    /// <summary>The room's own walls while the new colour runs over them.</summary>
+    public static SurfaceShader Face { get; } = new()
+    {
+        Declarations = Shared,
+        Surface = """
+            float wet = spread();
+            float shore = wet * (1.0 - smoothstep(0.0, 1.6, _Spread.w - distance(worldPosition, _Spread.xyz)));
+            color.rgb = mix(color.rgb * texture(_MainTex, uv).rgb, _Paint.rgb + 0.2 * shore * shore, wet);
+            """,
+    };
+}
