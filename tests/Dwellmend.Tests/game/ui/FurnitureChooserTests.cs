@@ -1,0 +1,69 @@
+namespace Dwellmend.Tests;
+
+public sealed class FurnitureChooserTests
+{
+    static List<FurnitureViewElement> Cards => Scene.FindAll<FurnitureViewElement>();
+
+    static int FilledSlots => ((DecoratingJobBehaviour)InGameController.Instance.CurrentJob!).GetFilledSlotCount();
+
+    static void WithCardsOpen(int coins, Action<HudStage> body) => HudStage.Play(stage =>
+    {
+        stage.PlayUntil(JobType.Decorating);
+        PlayerData.Coin = coins;
+        stage.Player.Tap<FurnitureButtonElement>();
+        stage.Game.Pass(1);
+        body(stage);
+    }, """{ "jobProgressThreshold": 10 }""");
+
+    [Fact]
+    public void A_piece_is_paid_for_once_however_often_and_wherever_the_player_clicks() => Isolated.Run(() => WithCardsOpen(5000, stage =>
+    {
+        Assert.Equal([true, true, false], Cards.Select(card => card.BuyButton.IsLive));
+        Assert.Empty(Scene.FindAll<FurnitureButtonElement>());
+        Assert.False(StandInServices.Ads.IsBannerShown);
+
+        // While a video is sought, the other cards sell nothing; when none comes, luxury is not given away.
+        StandInServices.Ads.RewardedFills = false;
+        stage.Game.Pass(0.5);
+        stage.Click(Cards[2].RewardedButton);
+        stage.Click(Cards[0].BuyButton);
+        stage.Game.Pass(7);
+        Assert.Equal(0, FilledSlots);
+
+        stage.Click(Cards[1].BuyButton, times: 3);
+        stage.Game.Pass(2);
+        Assert.Equal(1, FilledSlots);
+        Assert.Equal(5000 - (double)GameExtensions.CalculateFurniturePrice(FurnitureQualityType.Standard), PlayerData.Coin, 1.0);
+        Assert.NotEmpty(Scene.FindAll<FurnitureButtonElement>());
+        Assert.True(StandInServices.Ads.IsBannerShown);
+    }));
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_player_without_coins_gets_a_piece_for_a_video_or_for_want_of_one(bool adsFill) => Isolated.Run(() => WithCardsOpen(0, stage =>
+    {
+        Assert.All(Cards, card => Assert.True(card.RewardedButton.IsLive));
+        StandInServices.Ads.RewardedFills = adsFill;
+        stage.Game.Pass(0.5);
+        stage.Click(Cards[0].RewardedButton);
+        stage.Game.Pass(8);
+
+        Assert.Equal(1, FilledSlots);
+        Assert.Equal(0, stage.Session.SessionProgressData.SpentMoney.Prefix);
+    }));
+
+    [Fact]
+    public void Without_coins_or_a_connection_the_cards_say_so_and_the_room_can_be_skipped() => Isolated.Run(() => WithCardsOpen(0, stage =>
+    {
+        StandInServices.Device.Offline = true;
+        stage.Game.Pass(2);
+        Assert.All(Cards, card => Assert.True(card.RewardedButton.NoInternetIcon!.ActiveInScene));
+
+        stage.Click(Scene.Find<NextButtonElement>()!.SkipFace.Require<Button>(), times: 2);
+        stage.Game.Pass(0.6);
+        Assert.Empty(Cards);
+        Assert.True(stage.Session.SessionProgressData.IsCompleted);
+        Assert.True(stage.Hud.HouseCompletedBanner.ActiveInScene);
+    }));
+}

@@ -1,0 +1,52 @@
+using Dwellmend.Playtest;
+
+namespace Dwellmend.Tests;
+
+/// <summary>A new game at the start of its first flat, with a player at the HUD.</summary>
+sealed class HudStage
+{
+    HudStage(SimulatedGame game)
+    {
+        Game = game;
+        Player = new AutoPlayer(game);
+        Player.WaitForWork();
+        game.Pass(1);
+    }
+
+    public SimulatedGame Game { get; }
+    public AutoPlayer Player { get; }
+    public InGamePanel Hud => Nav.Panel.GetDefinition<InGamePanel>();
+    public SessionController Session => SessionController.Instance;
+
+    /// <summary>To be called within an isolated body.</summary>
+    public static void Play(Action<HudStage> body, string remoteSettings = "{}")
+    {
+        using var folder = new TempFolder();
+        using var game = new SimulatedGame(folder.Path, remoteSettings);
+        body(new HudStage(game));
+    }
+
+    /// <summary>Plays on until the tool of this job is in hand and the HUD has come to rest.</summary>
+    public void PlayUntil(JobType job)
+    {
+        for (Player.WaitForWork(); InGameController.Instance.CurrentToolType != job; Player.WaitForWork())
+        {
+            if (Session.CurrentJobType == JobType.None && Scene.Find<MiniButtonElement>() is not null && !IsAtWork)
+                Player.Choose(null);
+            else
+                Player.DoJob();
+        }
+
+        Game.Pass(1);
+    }
+
+    /// <summary>Clicks where the element is, this many times in quick succession, whatever the first click does to it.</summary>
+    public void Click(Component element, int times = 1)
+    {
+        var point = UiProbe.ScreenRect(element.SceneObject).Center;
+        for (var i = 0; i < times; i++)
+            Game.Click(point);
+    }
+
+    static bool IsAtWork => InGameController.Instance.CurrentToolType != JobType.None;
+}

@@ -1,0 +1,62 @@
+namespace Dwellmend.Tests;
+
+public sealed class PickerTests
+{
+    static ColorPickerElement Cell(ButtonStatus status) => Scene.FindAll<ColorPickerElement>().Last(cell => cell.ButtonStatus == status);
+
+    static ColorPickerElement Chosen => Scene.FindAll<ColorPickerElement>().Single(cell => cell.Parts.Checkmark.ActiveSelf);
+
+    [Fact]
+    public void Paints_are_chosen_by_click_and_unlocked_for_coins_or_a_watched_video() => Isolated.Run(() => HudStage.Play(stage =>
+    {
+        List<ColorTypes> changes = [];
+        PickerView.ColorChanged += changes.Add;
+        stage.PlayUntil(JobType.Painting);
+        var catalogue = GameController.Instance.CustomizationController;
+        Assert.Equal(catalogue.ColorDatas.Select(paint => paint.Type), Scene.FindAll<ColorPickerElement>().Select(cell => cell.Type));
+        Assert.False(StandInServices.Ads.IsBannerShown);
+
+        var (first, free, forCoins, forVideo) =
+            (Chosen, Cell(ButtonStatus.Unlocked), Cell(ButtonStatus.LockedPrice), Cell(ButtonStatus.LockedRewarded));
+        var price = catalogue.PriceColors.Single(paint => paint.Type == forCoins.Type).Price;
+        PlayerData.Coin = price / 2;
+        stage.Click(free);
+        stage.Click(forCoins.Parts.Swatch);
+        stage.Click(forCoins.Parts.PriceButton);
+        stage.Click(forVideo.Parts.RewardedButton);
+        stage.Game.Pass(1);
+        StandInServices.Ads.Playing!.Close();
+        stage.Game.Pass(2);
+        Assert.Same(free, Chosen);
+
+        PlayerData.Coin = price * 3;
+        stage.Click(forCoins.Parts.PriceButton, times: 2);
+        Assert.Equal(2 * (double)price, PlayerData.Coin, 1.0);
+        stage.Click(forVideo.Parts.RewardedButton);
+        stage.Player.WaitFor("the video's reward", () => Chosen == forVideo);
+        Assert.Equal([first.Type, free.Type, forCoins.Type, forVideo.Type], changes.Distinct());
+        Assert.Equal([ButtonStatus.Unlocked, ButtonStatus.Unlocked], [catalogue.ColorStatuses[forCoins.Type], catalogue.ColorStatuses[forVideo.Type]]);
+
+        stage.Player.DoJob();
+        Assert.Empty(Scene.FindAll<PickerElement>());
+        Assert.True(StandInServices.Ads.IsBannerShown);
+    }, """{ "jobProgressThreshold": 10 }"""));
+
+    [Fact]
+    public void A_paint_from_the_store_stays_locked_until_it_is_bought() => Isolated.Run(() => HudStage.Play(stage =>
+    {
+        stage.PlayUntil(JobType.Painting);
+        var cell = Cell(ButtonStatus.LockedPurchase);
+        stage.Click(cell.Parts.PurchaseButton);
+        stage.Game.Pass(1);
+        StandInServices.Store.Cancel();
+        stage.Game.Pass(2);
+        Assert.Equal(ButtonStatus.LockedPurchase, cell.ButtonStatus);
+
+        stage.Player.Tap("the store price", () => cell.Parts.PurchaseButton.SceneObject);
+        stage.Game.Pass(1);
+        StandInServices.Store.Buy();
+        stage.Game.Pass(2);
+        Assert.Same(cell, Chosen);
+    }, """{ "jobProgressThreshold": 10, "premiumPurchaseEnabled": true }"""));
+}
