@@ -5,6 +5,12 @@ public static partial class MainScene
 {
     static void FillAssets(AssetController assets)
     {
+        foreach (var miniGame in Enum.GetValues<MiniGameType>())
+            assets.MiniGameSprites[miniGame] = Icons.For(miniGame);
+        foreach (var job in Enum.GetValues<JobType>())
+            assets.JobSprites[job] = Icons.For(job);
+        foreach (var (quality, role) in FurnitureChooser.QualityRoles)
+            assets.FurnitureQualitySprites[quality] = Skin.Button(role);
         foreach (var (paint, colour) in CosmeticsCatalogue.Paints)
             assets.ColorViewColors[paint] = colour;
         foreach (var (grass, colour) in CosmeticsCatalogue.Grasses)

@@ -1,3 +1,5 @@
+using static Dwellmend.Content.Widgets;
+
 namespace Dwellmend.Content;
 
 // The panels, popups and overlays, and the surface under them that takes the player's strokes.
@@ -5,6 +7,7 @@ public static partial class MainScene
 {
     static void AddScreens(SceneObject screens)
     {
-        // TODO: incomplete
+        Canvas.Create("Play view", parent: screens).With(Sheet("Touch surface").Having(new InputController()));
+        screens.AddChild(Screens.Build().Root);
     }
 }

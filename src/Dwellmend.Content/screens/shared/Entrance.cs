@@ -36,3 +36,14 @@ public sealed class Entrance : UiComponent
         shift = newShift;
     }
 }
+
+/// <summary>The usual entrances, in chainable form.</summary>
+public static class Entrances
+{
+    public static SceneObject PoppingIn(this SceneObject widget, float delay = 0) =>
+        widget.Having(new Entrance { FromScale = 0.3f, Delay = delay });
+
+    /// <summary>From above, or from below for a negative distance.</summary>
+    public static SceneObject SlidingIn(this SceneObject widget, float distance) =>
+        widget.Having(new Entrance { From = new(0, distance), Seconds = 0.45f });
+}

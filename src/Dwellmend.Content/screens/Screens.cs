@@ -1,0 +1,24 @@
+namespace Dwellmend.Content;
+
+/// <summary>Every screen of the game by its name. A screen is added here in one line, and built when it is first asked for.</summary>
+public static class Screens
+{
+    public static ScreenLayers Build()
+    {
+        var screens = new ScreenLayers(PopupRules(), Theme.Dim);
+
+        // The main controller holds on to the HUD's coin counter and tap hint from the start.
+        var hud = ScreenLayers.Within(screens.Panels, Hud.Build)();
+        screens.Panels.AddDefinition(ContentTypes.InGamePanel, hud);
+        screens.Panel(ContentTypes.LoadingPanel, TitleScreens.Loading);
+        screens.Panel(ContentTypes.MainMenuPanel, TitleScreens.MainMenu);
+
+        screens.Root.Add(SystemScreens.Registration(screens));
+        return screens;
+    }
+
+    static PopupManager PopupRules() => new()
+    {
+        NoDuplicateList = [ContentTypes.SkinPopup, ContentTypes.PiggyBankPopup, ContentTypes.UpdateRequiredPopup],
+    };
+}

@@ -1,0 +1,44 @@
+namespace Dwellmend.Playtest;
+
+/// <summary>The panels, popups and overlays, each opened over the running game. A new screen is one line here.</summary>
+sealed class ScreensSheet : Sheet
+{
+    Studio studio = null!;
+
+    public override void Draw(Studio studio)
+    {
+        this.studio = studio;
+        studio.Columns = 5;
+        var game = studio.StartGame();
+        game.PassUntil(() => Nav.Panel.CompareActiveContentType(ContentTypes.InGamePanel), seconds: 5);
+
+        Popup(new PopupParams(ContentTypes.UpdateRequiredPopup));
+        Popup(new EnableBillingPopupParams("Purchases are switched off"));
+        Popup(new GeneralInformationPopupParams("Shall we tell you when your reward is ready?", Icons.Clock, isClosable: true,
+            new("Not now", Role.Blue.Top, () => { }), new("Yes", Role.Green.Top, () => { })));
+        Overlay(ContentTypes.LoadingOverlay);
+        Overlay(ContentTypes.NoInternetOverlay);
+        Overlay(ContentTypes.PurchaseSuccessOverlay);
+        Overlay(ContentTypes.PurchaseFailedOverlay);
+        Overlay(ContentTypes.AdsNotReadyOverlay);
+        Panel(ContentTypes.LoadingPanel);
+        Panel(ContentTypes.MainMenuPanel);
+    }
+
+    void Panel(string contentType) => Show(Nav.Panel, contentType, () => Nav.Panel.ChangePanel(contentType));
+
+    void Popup(PopupParams request) => Show(Nav.Popup, request.ContentType, () => Nav.Popup.Open(request));
+
+    void Overlay(string contentType) => Overlay(new OverlayParams(contentType));
+
+    void Overlay(OverlayParams request) => Show(Nav.Overlay, request.ContentType, () => Nav.Overlay.Open(request));
+
+    void Show(ContentManagerBase layer, string label, Action open)
+    {
+        open();
+        studio.Pass(1);
+        studio.Add(label);
+        layer.Close();
+        studio.Pass(0.5);
+    }
+}
