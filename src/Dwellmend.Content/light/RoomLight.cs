@@ -39,8 +39,21 @@ sealed class RoomLight : Component
     /// <summary>Brings the lightmaps up to date at once, for a picture.</summary>
     public void BakeNow()
     {
+        // A bake that is under way would come too late.
+        baked.Daylight = null;
         if (App.HasGraphics && PrepareBake(Look()) is { } bake)
             Show(bake(), 0);
+    }
+
+    /// <summary>Work for any thread that fills the lightmaps of a room that has not been drawn yet.</summary>
+    public Action PrepareFirstBake()
+    {
+        var bake = PrepareBake(Look())!;
+        return () =>
+        {
+            foreach (var ((_, lightmap), result) in faces.Zip(bake()))
+                result.CopyTo(lightmap.Pixels);
+        };
     }
 
     protected override void OnLateUpdate()

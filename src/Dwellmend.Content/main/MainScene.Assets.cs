@@ -15,5 +15,7 @@ public static partial class MainScene
             assets.ColorViewColors[paint] = colour;
         foreach (var (grass, colour) in CosmeticsCatalogue.Grasses)
             assets.GrassPickerColors[grass] = colour;
+        for (int template = 0; template < StreetLayout.TemplateCount; template++)
+            assets.LevelThumbnails[template] = FlatThumbnails.Of(template);
     }
 }

@@ -6,9 +6,15 @@ public static partial class MainScene
     static ScreenshotController AddStage(SceneObject stage)
     {
         // TODO: incomplete
-        stage.Add(new SceneController { BackgroundList = [], BgImage = null! });
+        var sky = new BackdropLayer(Backdrops.All[1]);
+        stage.Add(new SceneController
+        {
+            BackgroundList = Backdrops.All,
+            BgImage = sky,
+            FurnitureDataDictionary = FurnitureCatalogue.Build(),
+        });
         stage.Add(new InGameController { TouchIndicator = new SceneObject("Touch indicator", stage).Transform });
-        return null!;
+        return FlatStage.Build(stage, sky);
     }
 
     static ToolData? ToolOf(SkinTypes skin) => null; // TODO: incomplete

@@ -34,12 +34,14 @@ public static partial class MainScene
     public static void RegisterResources()
     {
         Resources.Register(NameGenerator.WordsPath, () => PlayerNames.Words);
+        Flats.Register();
+        FurnitureCatalogue.Register();
     }
 
     static void AddRules(SceneObject rules)
     {
         FillAssets(rules.Add<AssetController>());
-        rules.Add(new StreetDataController { LevelFurnitureCounts = new int[StreetLayout.TemplateCount] }); // TODO: incomplete
+        rules.Add(new StreetDataController { LevelFurnitureCounts = Flats.FurnitureCounts });
         rules.Add<GameStatePersistencyController>();
         rules.Add<ExperienceController>();
         rules.Add<LanguageController>();

@@ -13,6 +13,13 @@ public static class WindowViews
     static readonly Dictionary<Outlook, Texture> Views =
         Enum.GetValues<Outlook>().ToDictionary(view => view, view => Texture.Draw(Size, Size, canvas => Draw(canvas, view)));
 
+    /// <summary>A film on panes that nobody has washed, heavier towards the edges.</summary>
+    public static Texture Dust { get; } = Pictures.Shaded(192, 192, new(4), at =>
+    {
+        float film = Pictures.Grain(at.X * 1.3f, at.Y * 0.9f);
+        return Color.Hex(0xB5A578).Mix(Color.Hex(0x756240), film * 2 - 0.8f).WithAlpha(film * 0.7f + Vector2.Distance(at, new(2)) * 0.12f);
+    });
+
     public static Texture Of(Outlook outlook) => Views[outlook];
 
     static void Draw(SKCanvas canvas, Outlook outlook)

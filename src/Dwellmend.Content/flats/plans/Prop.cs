@@ -26,6 +26,15 @@ public sealed record Prop(string Name, Model Model) : Placeable
     /// <summary>Adds what a mesh cannot show to the spawned object: motion, particles.</summary>
     public Action<SceneObject>? Enliven { get; init; }
 
+    /// <summary>Points all round the space in the room that it passes through when it spins.</summary>
+    public IEnumerable<Vector3> Sweep()
+    {
+        float radius = Model.Mesh.Positions.Max(point => new Vector2(point.X, point.Z).Length());
+        return from point in Outline.Circle(radius, 16)
+               from height in (float[])[0, Extent.Max.Y]
+               select Position + new Vector3(point.X, height, point.Y) * Scale;
+    }
+
     /// <summary>A prop whose model is kept under its name and <paramref name="variant"/> (its colours, say).</summary>
     public static Prop Of(string name, Action<MeshKit> describe, object? variant = null, PropKind kind = PropKind.Solid) =>
         new(name, Model.Cached((name, variant), describe, kind == PropKind.Flat ? Footing.Unshaded : Footing.Standing)) { Kind = kind };

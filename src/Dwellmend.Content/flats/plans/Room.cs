@@ -19,6 +19,8 @@ public static class Room
 
     public const float BaseDepth = 1.45f;
 
+    public static Bounds Floor => new(new(-Edge, 0, -Edge), new(Edge, 0, Edge));
+
     public static IReadOnlyList<WallDirection> Walls { get; } = [WallDirection.Left, WallDirection.Right];
 
     extension(WallDirection wall)

@@ -13,6 +13,9 @@ static class ShellModels
     const float Middle = (WallThickness - Ledge) / 2;
     const float LedgeHeight = 0.36f;
 
+    public static Bounds Bounds =>
+        new(new(-Edge - Ledge, -BaseDepth, -Edge - Ledge), new(Edge + WallThickness, Height + 0.3f, Edge + WallThickness));
+
     public static Model Indoors { get; } = Model.Of(m =>
     {
         m.Step = 1.6f;

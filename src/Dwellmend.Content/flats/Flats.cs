@@ -1,0 +1,26 @@
+namespace Dwellmend.Content;
+
+/// <summary>Every flat in the game, by template index. The plans themselves are in homes/, a file for each street.</summary>
+public static partial class Flats
+{
+    static readonly Lazy<Dictionary<int, FlatPlan>> Plans = new(() => FirstStreet().ToDictionary());
+
+    /// <summary>The templates that have a plan of their own.</summary>
+    public static IEnumerable<int> Templates => Plans.Value.Keys;
+
+    public static int[] FurnitureCounts => [.. Enumerable.Range(0, StreetLayout.TemplateCount).Select(t => Plan(t).FurnitureCount)];
+
+    // TODO: incomplete. Until every template has a plan, the others borrow one.
+    public static FlatPlan Plan(int template) =>
+        Plans.Value.GetValueOrDefault(template) ?? Plans.Value.Values.ElementAt(template % Plans.Value.Count);
+
+    /// <summary>Offers the flats as "Levels/Level1" and up.</summary>
+    public static void Register()
+    {
+        foreach (int template in Enumerable.Range(0, StreetLayout.TemplateCount))
+        {
+            Resources.Register($"Levels/Level{template + 1}",
+                () => new Template($"Level{template + 1}", () => FlatBuilder.Build(Plan(template), template).SceneObject));
+        }
+    }
+}
