@@ -1,0 +1,26 @@
+namespace Dwellmend.Content;
+
+/// <summary>Every skin of every tool.</summary>
+public static class ToolSkins
+{
+    static readonly Dictionary<SkinTypes, ToolSkin> All = new()
+    {
+        [SkinTypes.Filling1] = FillingSkins.CaulkingGun,
+
+        [SkinTypes.Smooting1] = SmoothingSkins.Scraper,
+
+        [SkinTypes.Painting1] = PaintingSkins.Roller,
+
+        [SkinTypes.Foaming1] = FoamingSkins.SprayBottle,
+
+        [SkinTypes.Squeegeeing1] = SqueegeeingSkins.Squeegee,
+
+        [SkinTypes.Sanding1] = SandingSkins.DiscSander,
+
+        [SkinTypes.Polishing1] = PolishingSkins.Buffer,
+
+        [SkinTypes.Cleaning1] = CleaningSkins.Sponge,
+    };
+
+    public static ToolData? Of(SkinTypes type) => All.GetValueOrDefault(type)?.For(type);
+}
