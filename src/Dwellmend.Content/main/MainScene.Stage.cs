@@ -5,7 +5,6 @@ public static partial class MainScene
 {
     static ScreenshotController AddStage(SceneObject stage)
     {
-        // TODO: incomplete
         var sky = new BackdropLayer(Backdrops.All[1]);
         stage.Add(new SceneController
         {
@@ -13,9 +12,8 @@ public static partial class MainScene
             BgImage = sky,
             FurnitureDataDictionary = FurnitureCatalogue.Build(),
         });
-        stage.Add(new InGameController { TouchIndicator = new SceneObject("Touch indicator", stage).Transform });
-        return FlatStage.Build(stage, sky);
+        var screenshots = FlatStage.Build(stage, sky);
+        ToolRack.Build(stage, stage.GetInChildren<CameraBrain>()!.SceneObject);
+        return screenshots;
     }
-
-    static ToolData? ToolOf(SkinTypes skin) => null; // TODO: incomplete
 }

@@ -24,7 +24,7 @@ public static partial class MainScene
         game.Add(new GameController
         {
             ScreenshotController = screenshots,
-            CustomizationController = game.Add(CosmeticsCatalogue.Build(ToolOf)),
+            CustomizationController = game.Add(CosmeticsCatalogue.Build(ToolSkins.Of)),
             TutorialElement = root.GetInChildren<TapTutorialElement>(includeInactive: true)!,
             Currencies = root.GetAllInChildren<CurrencyElement>(includeInactive: true),
         });
