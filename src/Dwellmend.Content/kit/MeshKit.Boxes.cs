@@ -79,6 +79,16 @@ public sealed partial class MeshKit
 
     void Face(Coat coat, Vector3 centre, Vector2[] ring, int side)
     {
+        // A broad face gets a second ring of vertices, or the shade at its edge would be smeared right across it.
+        var middle = ring.Aggregate(Vector2.Add) / ring.Length;
+        if (ring.Min(point => Vector2.Distance(point, middle)) > 0.4f && Outline.IsConvex(ring))
+        {
+            float[] shares = [1, 0.8f, 0];
+            Grid(coat, ring.Length + 1, shares.Length, (corner, row) =>
+                (centre + new Vector3(Vector2.Lerp(middle, ring[corner % ring.Length], shares[row]), 0), new(0, 0, side)));
+            return;
+        }
+
         int first = positions.Count;
         foreach (var point in ring)
             Vertex(coat, centre + new Vector3(point, 0), new(0, 0, side));

@@ -61,6 +61,9 @@ public static class Outline
         return ring;
     }
 
+    internal static bool IsConvex(Vector2[] ring) =>
+        Enumerable.Range(0, ring.Length).All(edge => Cross(EdgeNormal(ring, edge), EdgeNormal(ring, edge + 1)) > -1e-4f);
+
     /// <summary>The outward normal at the start (0) or the end (1) of an edge, shared with its neighbour at a gentle bend.</summary>
     internal static Vector2 Normal(Vector2[] points, int edge, int end, bool closed = true)
     {

@@ -7,7 +7,7 @@ static class Occlusion
     const int MapSize = 96;
 
     // Shade is a warm violet, never grey.
-    static readonly Color ShutIn = new(0.50f, 0.41f, 0.49f);
+    static readonly Color ShutIn = new(0.58f, 0.49f, 0.54f);
 
     /// <summary>One colour a vertex, white where it is open. A standing model also darkens towards the floor.</summary>
     public static Color32[] Bake(Mesh mesh, bool standing)
@@ -37,6 +37,6 @@ static class Occlusion
             }
         }
 
-        return [.. open.Select((light, i) => (Color32)ShutIn.Mix(Color.White, total[i] > 0 ? light / total[i] * 1.08f : 1))];
+        return [.. open.Select((light, i) => (Color32)ShutIn.Mix(Color.White, total[i] > 0 ? light / total[i] * 1.12f : 1))];
     }
 }

@@ -85,6 +85,8 @@ public static class Comforts
     /// <summary>It makes a good piece to clean.</summary>
     public static Prop Armchair(Color colour) => Prop.Of(nameof(Armchair), m => Sofa(m, colour, seats: 1, width: 2.4f), colour);
 
+    public static Prop Couch(Color colour) => Prop.Of(nameof(Couch), m => Sofa(m, colour, seats: 3, width: 5.4f), colour);
+
     public static void Sofa(MeshKit m, Color colour, int seats, float width)
     {
         float seat = (width - 1) / seats;

@@ -9,13 +9,13 @@ public static class Plants
     public static Prop Large(Color pot) => Prop.Of("Large plant", m =>
     {
         Pot(m, pot, 0.72f, 1.25f);
-        for (int leaf = 0; leaf < 15; leaf++)
+        for (int leaf = 0; leaf < 11; leaf++)
         {
             using var _ = m.At(yaw: leaf * 137.5f);
-            float age = leaf / 14f;
-            Vector3 root = new(0.32f - age * 0.25f, 2 + age * 1.7f, 0), reach = new(1.05f - age * 0.6f, -0.1f + age * age * 1.3f, 0);
+            float age = leaf / 10f;
+            Vector3 root = new(0.3f - age * 0.15f, 2.1f + age * 1.5f, 0), reach = new(1.2f - age * age * 0.6f, 0.05f + age * age * 1.25f, 0);
             m.Tube(DarkLeaf, [new(0.1f, 1.1f, 0), new(0.12f, root.Y - 0.5f, 0), root], 0.035f, sides: 4);
-            m.Leaf(DarkLeaf.Mix(Leaf, 0.2f + age * 0.7f), root, root + reach, 0.95f, 0.18f);
+            m.Leaf(DarkLeaf.Mix(Leaf, 0.35f + age * 0.65f), root, root + reach, 1.1f, 0.24f);
         }
     }, pot, PropKind.Soft);
 

@@ -7,7 +7,7 @@ public static class FloorTextures
 {
     public const int FullSize = 1024;
 
-    static readonly Color Dust = Color.Hex(0xA89C8C);
+    static readonly Color Dust = Color.Hex(0xB0A597);
 
     static readonly Dictionary<WoodTypes, Flooring> Woods = new()
     {
@@ -48,7 +48,7 @@ public static class FloorTextures
 
     public static Texture Worn(Flooring flooring, int seed, int size = FullSize) => Whole(size, at =>
     {
-        var colour = flooring.At(at, wear: 1).Aged(Dust, 0.74f).Shade(0.75f + 0.5f * Grain(at.X * 0.5f + seed, at.Y * 0.5f));
+        var colour = flooring.At(at, wear: 1).Aged(Dust, flooring.IsWood ? 0.78f : 0.55f).Shade(0.75f + 0.5f * Grain(at.X * 0.5f + seed, at.Y * 0.5f));
         float damp = Grain(at.X * 0.33f + seed * 3.1f, at.Y * 0.33f + seed * 1.7f);
         float stain = Maths.SmoothStep(0.64f, 0.66f, damp) * (0.4f - 0.16f * Maths.SmoothStep(0.66f, 0.69f, damp));
         float scuff = Maths.SmoothStep(0.72f, 0.8f, Grain((at.X + at.Y) * 0.9f, (at.X - at.Y) * 9 + seed));

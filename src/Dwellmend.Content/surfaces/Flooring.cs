@@ -17,6 +17,8 @@ public sealed record Flooring(FloorPattern Pattern, Color First, Color Second)
     public static Flooring Octagons(Color colour) => new(FloorPattern.Octagons, Palette.Cream, colour);
     public static Flooring Carpet(Color colour) => new(FloorPattern.Carpet, colour, colour.Mix(Palette.Cream, 0.45f));
 
+    public bool IsWood => Pattern is FloorPattern.Boards or FloorPattern.Herringbone or FloorPattern.Parquet;
+
     /// <summary>The colour at a point measured from the floor's corner. <paramref name="wear"/>, 0 to 1, raises grain and seams.</summary>
     public Color At(Vector2 at, float wear = 0) => Pattern switch
     {

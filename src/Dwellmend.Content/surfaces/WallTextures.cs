@@ -54,7 +54,7 @@ public static class WallTextures
         return Shaded(width, height, Extent, at =>
         {
             Color mark = marks[(int)(at.X * scale.X), (int)(at.Y * scale.Y)];
-            return Stained(covering.At(at).Aged(Palette.WornWall, 0.78f) * (1 - mark.A) + mark, at, damage, seed);
+            return Stained(covering.At(at).Aged(Palette.WornWall, 0.7f) * (1 - mark.A) + mark, at, damage, seed);
         });
     }
 
@@ -76,7 +76,7 @@ public static class WallTextures
         {
             float bed = Grain(x * 0.6f, at.Y * 0.6f + 7) - MathF.Min(at.Y, fromTop + 0.8f) * 0.13f;
             float specks = Maths.SmoothStep(0.58f, 0.68f, bed * 0.6f + Grain(x * 9, at.Y * 9) * 0.7f);
-            colour = colour.Mix(Color.Hex(0x5C6B45), specks * 0.55f + Maths.SmoothStep(0.2f, 0.6f, bed) * 0.25f);
+            colour = colour.Mix(Color.Hex(0x5C6B45), specks * 0.4f + Maths.SmoothStep(0.2f, 0.6f, bed) * 0.25f);
         }
 
         return colour.WithAlpha(1);

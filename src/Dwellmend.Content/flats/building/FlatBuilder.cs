@@ -23,11 +23,13 @@ public static class FlatBuilder
         {
             flat.AddChild(room.SceneObject).Placed(plot);
             if (plot.Y > 0)
-                ShellModels.Storey(plan.Facade).Spawn(room.SceneObject, "Storey", gloss: 0).Placed(new(0, -plot.Y, 0));
+                ShellModels.Storey(plan.Facade, plan.Shutters).Spawn(room.SceneObject, "Storey", gloss: 0).Placed(new(0, -plot.Y, 0));
             RoomEffects.FloatingShadow(flat, plot);
             outline.AddRange(new Bounds(ShellModels.Bounds.Min + plot with { Y = 0 }, ShellModels.Bounds.Max + plot).Corners());
         }
 
+        if (rooms.Count == Plots.Length)
+            ShellModels.CornerPier.Spawn(flat, "Corner pier");
         return flat.Add(new LevelBehaviour
         {
             Rooms = rooms,

@@ -4,10 +4,10 @@ namespace Dwellmend.Content;
 sealed class IndoorBuilder(IndoorPlan plan, int seed, Purpose purpose)
     : RoomBuilder(plan, seed, purpose, new RoomLight { Daylight = Daylight.Neglected, Windows = plan.Windows })
 {
-    const int ThumbnailTextureSize = 320;
+    const int ThumbnailTextureSize = 384;
 
     readonly Dictionary<WallDirection, MeshRenderer> walls = [];
-    readonly WallPatch? patch = plan.Repairs.HasFlag(Repairs.Wall) ? WallPatch.Find(plan.Windows) : null;
+    readonly WallPatch? patch = plan.Repairs.HasFlag(Repairs.Wall) ? WallPatch.Find(plan) : null;
     MeshRenderer floor = null!;
 
     protected override RoomType RoomType => RoomType.Room;

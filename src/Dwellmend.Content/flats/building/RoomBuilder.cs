@@ -59,7 +59,7 @@ abstract class RoomBuilder
     {
         BuildShell();
         foreach (var prop in plan.Fixtures)
-            Spawn(prop, Furnishings);
+            AddFixture(prop);
         clutter.AddRange(plan.Clutter.Select(prop => (prop, Spawn(prop, Furnishings))));
         if (Purpose == Purpose.Play)
             AddRepairs();
@@ -96,6 +96,8 @@ abstract class RoomBuilder
         }
 
         prop.Enliven?.Invoke(shown);
+        if (prop.IsShabby)
+            Dust.Settle(shown);
         return shown.Placed(prop.Position, prop.Yaw, scale: prop.Scale);
     }
 
@@ -120,11 +122,21 @@ abstract class RoomBuilder
         return miniGames[type].Jobs;
     }
 
+    void AddFixture(Prop prop)
+    {
+        var shown = Spawn(prop.Shabby(), Furnishings);
+        Renewing += () => Dust.Lift(shown);
+    }
+
     void AddDirtyPiece(Prop dirty)
     {
-        var piece = Spawn(dirty, Furnishings);
         if (Purpose != Purpose.Play)
+        {
+            AddFixture(dirty);
             return;
+        }
+
+        var piece = Spawn(dirty, Furnishings);
         var sweep = dirty.Sweep().Aggregate(Bounds.Empty, (all, point) => all.Including(point));
         var camera = Framing.CloseUp(Root, dirty.Sweep(), pitch: 24, Framing.Yaw, fieldOfView: 45, margin: 0.02f);
         AddMiniGame(MiniGameType.FurnitureClean, sweep, camera,

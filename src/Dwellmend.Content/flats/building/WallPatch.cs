@@ -15,13 +15,15 @@ sealed record WallPatch(WallDirection Wall, float Along)
 
     public Bounds Bounds => new(Wall.Point(Along - Size.X / 2, Height - Size.Y / 2), Wall.Point(Along + Size.X / 2, Height + Size.Y / 2));
 
-    /// <summary>The stretch without a window that is nearest the middle of a wall.</summary>
-    public static WallPatch Find(Window[] windows) =>
+    /// <summary>The stretch without a window or a fixture that is nearest the middle of a wall.</summary>
+    public static WallPatch Find(IndoorPlan plan) =>
         (from step in Enumerable.Range(-14, 29)
          from wall in Room.Walls
          let patch = new WallPatch(wall, step * 0.2f)
-         where !windows.Any(window => window.Wall == wall && window.Area.Grown(0.2f).Overlaps(patch.Area))
+         where !plan.Windows.Any(window => window.Wall == wall && window.Area.Grown(0.2f).Overlaps(patch.Area))
+         let inFront = patch.Bounds.Including(patch.Centre + wall.Normal * 3)
+         where !plan.Fixtures.Any(fixture => fixture.Kind == PropKind.Solid && fixture.Bounds.Intersects(inFront))
          orderby Math.Abs(step + 2)
          select patch).FirstOrDefault()
-        ?? throw new InvalidOperationException("The windows leave no room for a wall repair.");
+        ?? throw new InvalidOperationException("The windows and fixtures leave no room for a wall repair.");
 }

@@ -28,7 +28,7 @@ public static partial class Flats
         [
             Junk.Boxes.At(4, 4.1f), Junk.Ladder.At(3.6f, -2.4f, 75), Junk.PaintCan(Teal).At(2.6f, -4.3f), Junk.Cobweb,
             Junk.SpiltPaint(Teal).At(-2, 0, 40), Junk.OpenBox.At(-4.2f, -0.2f, 20), Junk.Rubble.At(2.4f, 1, 30),
-            Junk.Newspapers.At(-1.4f, -4, 10), Junk.BinBags.At(-3.8f, 4.2f), Junk.Planks.Left(0.9f),
+            Junk.Newspapers.At(-1.4f, -4, 10), Comforts.Couch(Sage).Shabby().Left(-1.6f),
         ],
         Decor =
         [
@@ -45,6 +45,7 @@ public static partial class Flats
         Damage = Damage.Damp | Damage.PictureMarks | Damage.Mould,
         Outlook = Outlook.Sea,
         Windows = [Window.OnLeft(Round, -1.6f)],
+        Fixtures = [Fittings.Rafters],
         Slots = [Bed.In(Navy).Right(-0.4f), Wardrobe.In(Cream).Left(2.6f), Dresser.In(Coral).Left(-3.5f).Sized(0.85f)],
         Clutter =
         [
@@ -90,17 +91,18 @@ public static partial class Flats
         Damage = Damage.Damp | Damage.Cracks | Damage.PictureMarks,
         Outlook = Outlook.Town,
         Windows = [Window.OnRight(Wide, -0.6f, Sage)],
-        Dirty = Comforts.Armchair(Mustard).At(-3.4f, 3.3f, 15),
-        Slots = [Table.In(Teal).At(0.8f, -1.2f), Dresser.In(Navy).Left(0.9f)],
+        Fixtures = [Fittings.Fireplace.Left(0.6f)],
+        Dirty = Comforts.Armchair(Mustard).At(-3.6f, 3.2f, 15),
+        Slots = [Table.In(Teal).At(-0.6f, -1.6f), Dresser.In(Navy).At(4.1f, -0.6f, 90)],
         Clutter =
         [
-            Junk.Boxes.At(0.6f, 4.2f, 8), Junk.DeadPlant.At(4.3f, 4.3f), Junk.Planks.Right(-4.3f), Junk.Rubble.At(3.2f, 1, 10),
-            Junk.Newspapers.At(-0.4f, -1, 30), Junk.BinBags.At(0.6f, -4.2f), Junk.CrookedPicture.Left(-2.4f, 4.8f),
+            Junk.Boxes.At(-3.9f, -0.9f, 8), Junk.DeadPlant.At(4.3f, 4.3f), Junk.Planks.Right(-4.3f), Junk.Rubble.At(3.2f, 1, 10),
+            Junk.Newspapers.At(-0.4f, -1, 30), Junk.BinBags.At(0.6f, -4.2f), Junk.CrookedPicture.Left(-3.2f, 4.8f),
         ],
         Decor =
         [
-            Rugs.Round(Coral, Navy).At(0.8f, -1.2f).Sized(1.25f), Plants.Large(Cream).At(4.1f, 4.1f), Hangings.Gallery.Left(-2.4f, 5),
-            Hangings.Clock.Left(1.8f, 5.3f), Comforts.FloorLamp.At(4.5f, -4.7f), Plants.Potted(Teal).At(-4.2f, -0.4f),
+            Rugs.Round(Coral, Navy).At(-0.6f, -1.6f).Sized(1.25f), Plants.Large(Cream).At(4, 4), Hangings.Picture.Left(-3.4f, 4.8f),
+            Comforts.FloorLamp.At(4.5f, -4.7f), Plants.Potted(Teal).At(-4.4f, 0.2f),
         ],
     };
 
@@ -111,6 +113,7 @@ public static partial class Flats
         Floor = Flooring.Herringbone,
         Wainscot = Wainscot.Panels,
         Trim = Wood,
+        Fixtures = [Fittings.Radiator.Left(0.7f)],
         Outlook = Outlook.Mountains,
         Windows = [Window.OnLeft(Tall, -2.9f), Window.OnLeft(Tall, 0.7f)],
         Dirty = Comforts.Chest(Coral).At(-3.4f, 2.6f, 20),
@@ -118,12 +121,12 @@ public static partial class Flats
         Clutter =
         [
             Junk.Boxes.At(4, 3.9f, 90), Junk.Newspapers.At(0.4f, 0.4f), Junk.Newspapers.At(-2.6f, -3, 70), Junk.Ladder.At(3.8f, -3.6f, 90),
-            Junk.OpenBox.At(0.6f, 3.9f, 15), Junk.Cobweb,
+            Junk.OpenBox.At(0.4f, 2.9f, 15), Junk.Cobweb,
         ],
         Decor =
         [
             Rugs.Striped(Navy, Coral).At(0.9f, -1, 90), Comforts.Bookcase.Right(3.3f), Comforts.FloorLamp.At(4.5f, -4.3f),
-            Hangings.Gallery.Right(-1.2f, 4.8f), Plants.Potted(Cream).At(-0.6f, 4.3f), Comforts.Pouf(Teal).At(-2.2f, -2.6f),
+            Hangings.Gallery.Right(-1.2f, 4.8f), Plants.Potted(Cream).At(-4.2f, -1), Comforts.Pouf(Teal).At(-2.2f, -2.6f),
         ],
     };
 
@@ -136,12 +139,13 @@ public static partial class Flats
         Wainscot = Wainscot.Boards,
         Outlook = Outlook.Mountains,
         Windows = [Window.OnRight(Arched, 0.6f, Coral)],
+        Fixtures = [Fittings.Door(Teal).Left(3.5f)],
         Slots = [Bed.In(Rose, set: 2).Left(-2.2f).Sized(0.85f), Dresser.In(Teal, set: 2).Right(-3.7f)],
-        Clutter = [Junk.Boxes.At(-3.4f, 4, 10), Junk.OpenBox.At(-0.8f, 3.4f, 30), Junk.SpiltPaint(Coral).At(1, -1.6f, 60), Junk.BinBags.At(4, 3.8f, 45)],
+        Clutter = [Junk.Boxes.At(-3.4f, 4, 10), Junk.OpenBox.At(-0.8f, 3.4f, 30), Junk.SpiltPaint(Coral).At(1, -1.6f, 60), Junk.BinBags.At(4, -3.4f, 45)],
         Decor =
         [
             Comforts.Nightstand.Left(0.7f), Hangings.Bunting.Left(-1.8f, 5.4f), Rugs.Round(Coral, Navy).At(0.2f, -2).Sized(0.85f),
-            Comforts.Chest(Lilac).Left(3.4f), Hangings.Clock.Left(3.2f, 4.6f), Comforts.Cat(White).At(0, -2, 45), Comforts.Pouf(Rose).At(-3.6f, -1.8f),
+            Comforts.Chest(Lilac).At(3.7f, 0.4f, 90), Comforts.Cat(White).At(0, -2, 45), Comforts.Pouf(Rose).At(-3.6f, -1.8f),
         ],
     };
 

@@ -6,5 +6,7 @@ public sealed record FlatPlan(params RoomPlan[] Rooms)
     /// <summary>The colour of the outside walls below its upstairs rooms.</summary>
     public Color Facade { get; init; } = Color.Hex(0xF6D9B0);
 
+    public Color Shutters { get; init; } = Palette.Teal;
+
     public int FurnitureCount => Rooms.Sum(room => room.Slots.Length);
 }

@@ -17,6 +17,9 @@ public sealed record Prop(string Name, Model Model) : Placeable
     public override Bounds Extent => Model.Mesh.Bounds;
     public PropKind Kind { get; init; }
 
+    /// <summary>Shown faded and dusty, with its lights off.</summary>
+    public bool IsShabby { get; init; }
+
     /// <summary>Parts that shine by themselves, such as a lampshade or a screen.</summary>
     public Model? Glow { get; init; }
 
@@ -25,6 +28,9 @@ public sealed record Prop(string Name, Model Model) : Placeable
 
     /// <summary>Adds what a mesh cannot show to the spawned object: motion, particles.</summary>
     public Action<SceneObject>? Enliven { get; init; }
+
+    /// <summary>This prop as a cast-off, which lets any decor serve as clutter.</summary>
+    public Prop Shabby() => this with { IsShabby = true };
 
     /// <summary>Points all round the space in the room that it passes through when it spins.</summary>
     public IEnumerable<Vector3> Sweep()

@@ -16,7 +16,7 @@ public abstract record RoomPlan
     /// <summary>What appears once every slot is filled.</summary>
     public Prop[] Decor { get; init; } = [];
 
-    /// <summary>What is there from first to last.</summary>
+    /// <summary>What is there from first to last. It is dusty until decorating starts, and may not hide any work.</summary>
     public Prop[] Fixtures { get; init; } = [];
 
     /// <summary>A piece to clean, which then stays. It spins while it is cleaned, so it must stand clear of the walls.</summary>
@@ -44,7 +44,7 @@ public sealed record IndoorPlan : RoomPlan
     /// <summary>A floor that is to be repaired is always boards, in the wood that the player picks.</summary>
     public Flooring Floor { get; init; } = Flooring.Boards;
 
-    /// <summary>A window repair is done on the first. A wall repair needs 5.4 units of wall without one.</summary>
+    /// <summary>A window repair is done on the first. A wall repair needs 5.4 units of wall without one or a fixture.</summary>
     public required Window[] Windows { get; init; }
 
     public Outlook Outlook { get; init; }

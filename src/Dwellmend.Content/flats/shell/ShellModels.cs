@@ -30,8 +30,17 @@ static class ShellModels
         Footings(m);
     }, Footing.Unshaded);
 
+    /// <summary>Closes the gap where two upstairs rooms meet corner to corner.</summary>
+    public static Model CornerPier { get; } = Model.Of(m =>
+    {
+        const float Corner = Edge + WallThickness + 0.3f, Top = StoreyHeight + Height + 0.5f;
+        m.Step = Top;
+        m.Block(Palette.Cream, new(Corner, 0, Corner), new(0.9f, Top, 0.9f), 0.08f);
+        m.Block(Palette.Cream, new(Corner, Top, Corner), new(1.2f, 0.25f, 1.2f), 0.08f);
+    }, Footing.Unshaded);
+
     /// <summary>The outside of the storey below a room, with its floor level at y = 0.</summary>
-    public static Model Storey(Color colour) => Model.Cached((nameof(Storey), colour), m =>
+    public static Model Storey(Color colour, Color shutters) => Model.Cached((nameof(Storey), colour, shutters), m =>
     {
         const float Front = -Edge - Ledge + 0.2f, Top = StoreyHeight - BaseDepth;
         m.Step = 1.6f;
@@ -41,11 +50,11 @@ static class ShellModels
         {
             m.Box(Palette.Cream, new(Middle, -0.1f, Front), new(Span, LedgeHeight, 0.4f), 0.08f);
             using var _ = m.At(z: Front);
-            OutsideWindow(m, new(-2.7f, 3.4f, 0));
+            OutsideWindow(m, shutters, new(-2.7f, 3.4f, 0));
             if (side == 0)
                 Door(m, new(2.5f, 2.3f, 0));
             else
-                OutsideWindow(m, new(2.7f, 3.4f, 0));
+                OutsideWindow(m, shutters, new(2.7f, 3.4f, 0));
         }
     }, Footing.Unshaded);
 
@@ -78,7 +87,7 @@ static class ShellModels
         }
     }
 
-    static void OutsideWindow(MeshKit m, Vector3 centre)
+    static void OutsideWindow(MeshKit m, Color shutters, Vector3 centre)
     {
         using var _ = m.At(centre);
         m.Decal(Coat.Rising(0xC9ECFA, 0x6FA8E0, -1.2f, 1.2f), new(0, 0, -0.02f), Outline.Rectangle(1.8f, 2.3f));
@@ -87,7 +96,7 @@ static class ShellModels
         m.Box(Palette.Cream, new(0, 0.25f, -0.05f), new(1.8f, 0.12f, 0.1f), 0.03f);
         m.Box(Palette.Cream, new(0, -1.4f, -0.15f), new(2.6f, 0.2f, 0.45f));
         foreach (var side in m.Mirrored())
-            m.Box(Palette.Teal, new(1.5f, 0, -0.05f), new(0.72f, 2.5f, 0.12f));
+            m.Box(shutters, new(1.5f, 0, -0.05f), new(0.72f, 2.5f, 0.12f));
     }
 
     static void Door(MeshKit m, Vector3 centre)
