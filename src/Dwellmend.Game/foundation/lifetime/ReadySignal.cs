@@ -22,6 +22,4 @@ public sealed class ReadySignal
         while (waiting.TryDequeue(out var action))
             Log.Guard(action);
     }
-
-    public void Reset() => IsReady = false;
 }

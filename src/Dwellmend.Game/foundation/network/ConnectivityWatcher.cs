@@ -4,18 +4,30 @@ namespace Dwellmend.Game;
 /// <typeparam name="TWatcher">The watcher's own class; each has its own state, events and poll.</typeparam>
 public abstract class ConnectivityWatcher<TWatcher>
 {
-    static readonly ReadySignal Connected = new();
-
     public static event Action<bool>? StatusChanged;
 
     /// <summary>Raised on any change of network, with whether there was a connection before it.</summary>
     public static event Action<bool>? ConnectionSourceChanged;
 
-    public static bool HasConnection => Connected.IsReady;
+    public static bool HasConnection { get; private set; }
     public static Reachability InternetReachability { get; private set; }
 
     /// <summary>Runs the action now when connected, else once when the connection comes up.</summary>
-    public static void DoAfterConnectionAvailable(Action action) => Connected.DoWhenReady(action);
+    public static void DoAfterConnectionAvailable(Action action)
+    {
+        if (HasConnection)
+            action();
+        else
+            StatusChanged += Once;
+
+        void Once(bool hasConnection)
+        {
+            if (!hasConnection)
+                return;
+            StatusChanged -= Once;
+            Log.Guard(action);
+        }
+    }
 
     protected static IEnumerator<Wait> CheckInternetConnectionRoutine()
     {
@@ -37,10 +49,7 @@ public abstract class ConnectivityWatcher<TWatcher>
         var isReachable = reachability != Reachability.NotReachable;
         if (isReachable == HasConnection)
             return;
-        if (isReachable)
-            Connected.Set();
-        else
-            Connected.Reset();
+        HasConnection = isReachable;
         StatusChanged?.Invoke(isReachable);
     }
 }

@@ -1,0 +1,93 @@
+namespace Dwellmend.Tests;
+
+public sealed class FileUtilityTests
+{
+    sealed record ScriptedDownload(DownloadResult? Result) : IDownload
+    {
+        public float Progress => 0;
+
+        public void Dispose() { }
+    }
+
+    [Fact]
+    public void DownloadsAreRetriedGivenUpAndCached()
+    {
+        using var data = new TempFolder();
+        var folder = data.Path;
+        Isolated.Run(() =>
+        {
+            (App.DataFolder, Platform.Device) = (folder, new StandInDevice());
+            List<string> fetched = [];
+            var manager = Scene.Add(new SceneObject("Downloads")).Add(new QuenDownloadManager
+            {
+                TimeoutDuration = 1,
+                MaxTryCount = 1,
+                Fetch = address =>
+                {
+                    fetched.Add(address.Host);
+                    return new ScriptedDownload(address.Host == "stalled" ? null : new([7], "application/octet-stream"));
+                },
+            });
+            var (lost, batches) = (0, new List<QuenDownloadedFile[]>());
+            manager.ConnectionLost += () => lost++;
+            manager.AllDownloadsAreCompleted += results => batches.Add([.. results.Values]);
+
+            manager.DownloadFiles([new(new Uri("http://stalled")), new(new Uri("http://bundle"))]);
+            Frames.Step(2);
+            Assert.False(manager.DownloadFiles([]));
+            Frames.Until(() => batches.Count == 1);
+            manager.DownloadFiles([new(new Uri("http://bundle"))]);
+            Frames.Until(() => batches.Count == 2);
+
+            Assert.Equal(["stalled", "stalled", "bundle"], fetched);
+            Assert.Equal(1, lost);
+            Assert.All(batches, batch => Assert.True(batch is [QuenDownloadedAssetBundle { AssetBundle: [7] }]));
+        });
+    }
+
+    [Fact]
+    public void ACachePathCannotLeaveItsFolder()
+    {
+        using var data = new TempFolder();
+        var folder = data.Path;
+        Isolated.Run(() =>
+        {
+            App.DataFolder = folder;
+            var (cache, save) = (QuenCache.Instance, Path.Combine(folder, "save"));
+            File.WriteAllText(save, "precious");
+            cache.WriteFile("a", "deep/file", [1]);
+            cache.MoveFile("a", "deep/file", "b");
+
+            foreach (var (name, path) in new[] { ("a", "../../save"), ("..", "save"), ("a", save), (folder, "save"), ("a", "../b/deep/file") })
+            {
+                Assert.Null(cache.WriteFile(name, path, [2]));
+                Assert.False(cache.DoesFileExist(name, path));
+                cache.MoveFile(name, path, "a", "stolen");
+                cache.DeleteFile(name, path);
+                cache.DeleteDirectory(name);
+            }
+            cache.DeleteDirectory("");
+            Assert.Equal("precious", File.ReadAllText(save));
+            Assert.Equal([1], File.ReadAllBytes(Assert.Single(cache.GetAllFilesFromCache("b"))));
+        });
+    }
+
+    [Fact]
+    public void ABackgroundWriteKeepsTheNewestTextAndReportsFailure()
+    {
+        using var data = new TempFolder();
+        var file = Path.Combine(data.Path, "big.txt");
+        Isolated.Run(() =>
+        {
+            for (var version = 1; version <= 5; version++)
+                BigFileTransfer.WriteAllBytesAsync($"{version}", file, isWritten => Assert.True(isWritten));
+            Frames.Step();
+            Assert.Equal("5", File.ReadAllText(file));
+
+            bool? outcome = null;
+            BigFileTransfer.WriteAllBytesAsync("", Path.Combine(file, "below a file"), isWritten => outcome = isWritten);
+            Frames.Step();
+            Assert.False(outcome);
+        });
+    }
+}

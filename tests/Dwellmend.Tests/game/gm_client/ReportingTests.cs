@@ -1,0 +1,126 @@
+namespace Dwellmend.Tests;
+
+public sealed class ReportingTests : IDisposable
+{
+    const string Nowhere = "http://127.0.0.1:1";
+
+    readonly TempFolder data = new();
+
+    public void Dispose() => data.Dispose();
+
+    [Fact]
+    public void SessionsAndProgressSurviveAFailedUploadAndARestart()
+    {
+        var folder = data.Path;
+        Isolated.Run(() =>
+        {
+            using var rig = new ClientRig(folder);
+            rig.StartAndWait();
+            rig.Detour = Nowhere;
+            KelGm.Reporting.SaveAdWatched(new ImpressionData("net", "banner", 1, 3));
+            KelGm.Reporting.SaveAdWatched(new ImpressionData("net", "banner", 1, 5));
+            for (var attempt = 0; attempt < 2; attempt++)
+            {
+                KelGm.PlayerProgress.StartProgress(7);
+                Frames.Pass(4);
+                KelGm.PlayerProgress.StopProgress(7, 1);
+            }
+            Frames.Pass(35);
+            Assert.Equal(2, rig.Sent.Count(request => request.Action == "updateSessionData"));
+        });
+
+        Isolated.Run(() =>
+        {
+            using var rig = new ClientRig(folder);
+            rig.StartAndWait();
+            Frames.Pass(1);
+            Assert.Equal(
+                ["""30 {"impressionDataList":[{"g":"","n":"net","f":"banner","c":2,"r":8.0}]} 1"""],
+                rig.Rows("SELECT seconds, impressions, acknowledged FROM sessions"));
+            Assert.Equal(["GameStart 1 1 0", "L007 1 2 8"], rig.Rows("SELECT step, status, count, seconds FROM progress"));
+            Assert.Equal(("{}", "", false), (PrefsStore.GetString("gmSentImpressionData"),
+                PrefsStore.GetString("gmUpdatedSessionDataKeys"), PrefsStore.HasKey("gmPlayerProgress")));
+        });
+    }
+
+    [Fact]
+    public void TimeAwayIsNotCountedAndNoStretchIsCountedTwice()
+    {
+        var folder = data.Path;
+        Isolated.Run(() =>
+        {
+            using var rig = new ClientRig(folder);
+            rig.StartAndWait(persistentProgress: true);
+            KelGm.PlayerProgress.StartProgress(1);
+            Frames.Pass(12);
+            App.SetFocused(false);
+            Frames.Pass(70);
+            App.SetFocused(true);
+            Frames.Pass(5);
+            KelGm.PlayerProgress.StopProgress(1, 2);
+            App.SetPaused(true);
+            Frames.Pass(1);
+
+            Assert.Equal(["12", "5"], rig.Rows("SELECT seconds FROM sessions ORDER BY rowid"));
+            Assert.Contains("L001 0 17", rig.Rows("SELECT step, status, seconds FROM progress"));
+        });
+    }
+
+    [Fact]
+    public void WhatComesInDuringAnUploadGoesOutAfterIt()
+    {
+        var folder = data.Path;
+        Isolated.Run(() =>
+        {
+            using var rig = new ClientRig(folder);
+            rig.StartAndWait();
+            rig.Sending = action =>
+            {
+                if (action != "updateSessionDataSuccess")
+                    return;
+                rig.Sending = null;
+                PrefsStore.SetString("gmUpdatedSessionDataKeys", PrefsStore.GetString("gmUpdatedSessionDataKeys") + ",late");
+            };
+            KelGm.PlayerProgress.StartProgress(1);
+            KelGm.PlayerProgress.StopProgress(1, 1);
+            Frames.Pass(31);
+
+            Assert.Equal(["GameStart", "L001"], rig.Rows("SELECT step FROM progress"));
+            Assert.Equal(2, rig.Sent.Count(request => request.Action == "updateSessionDataSuccess"));
+        });
+    }
+
+    [Fact]
+    public void FactsAboutThePlayerAreRetriedUntilTheyArriveOnce()
+    {
+        var folder = data.Path;
+        Isolated.Run(() =>
+        {
+            using var rig = new ClientRig(folder, gameSettings: """{"legacyMarketingEnabled":true}""");
+            rig.StartAndWait();
+            KelGm.Config.ConversionData = """{"media_source":"poster"}""";
+            KelGm.Reporting.SaveAdWatched(AdFormat.RewardedVideo);
+            KelGm.Reporting.UpdateEstimatedAdRevenue(12.7, AdFormat.RewardedVideo);
+            foreach (var detour in (string?[])[Nowhere, null])
+            {
+                rig.Detour = detour;
+                KelGm.Config.OnAdvertisingIdReceived("ad", trackingEnabled: true);
+                KelGm.Reporting.UpdatePlayerAttribution();
+                KelGm.Reporting.UpdatePushToken("token", "id");
+                KelGm.Reporting.UpdateAbTestAttributes(3, 1, isSent => Assert.Equal(detour is null, isSent));
+                Frames.Pass(1);
+                rig.Detour = null;
+                Frames.Pass(10);
+                Assert.Equal("poster", KelGm.Config.GetNonEmptyRefSource());
+            }
+            App.SetPaused(true);
+            Frames.Step();
+
+            Assert.Equal(
+                ["updatePlayerAbTestAttributes", "updatePlayerAdvertiserId", "updatePlayerAppsFlyerAttributes", "updatePlayerPushAttributes", "updateSession"],
+                rig.Rows("SELECT action FROM reports ORDER BY action"));
+            Assert.Equal(["22 1 12"], rig.Rows(
+                "SELECT fields->>'duration', fields->>'rewardedWatched', fields->>'estRewardedRevenue' FROM reports WHERE action = 'updateSession'"));
+        });
+    }
+}
