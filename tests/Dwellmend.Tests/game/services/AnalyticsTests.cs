@@ -1,0 +1,86 @@
+using static Dwellmend.StandIns.StandInServices;
+
+namespace Dwellmend.Tests;
+
+public sealed class AnalyticsTests
+{
+    [Theory]
+    [InlineData(0, "-4-0")]
+    [InlineData(5, "1-5")]
+    [InlineData(6, "6-10")]
+    [InlineData(101, ">100")]
+    public void DurationsFallIntoBuckets(int seconds, string bucket) =>
+        Assert.Equal(bucket, QuenAnalyticsController.Categorize(seconds, 100, 5));
+
+    [Fact]
+    public void EachServiceHearsOfAFirstSessionAVideoAndAPurchaseInItsOwnWords() => Isolated.Run(() =>
+    {
+        System.Globalization.CultureInfo.CurrentCulture = new("de-DE");
+        ServicesRun.Play(script: _ => Log.Verbose = true, body: run =>
+        {
+            void Expect(string analytics, string social, string attribution, string mobile)
+            {
+                string Heard(string service) => string.Join(", ", run.Events
+                    .Where(entry => entry.Service == service).Select(entry => entry.Name).Order(StringComparer.Ordinal));
+                Assert.Equal([analytics, social, attribution, mobile], [Heard("analytics"), Heard("social"), Heard("attribution"), Heard("mobile")]);
+                run.Events.Clear();
+            }
+
+            string Value(string name, string key) => $"{run.Events.Last(entry => entry.Name == name).Values![key]}";
+
+            Assert.Equal("7 2", $"{Value("AbTestFirstSession", "Id")} {Value("AbTestFirstSession", "Group")}");
+            Assert.Equal("0.001", Value("ad_revenue_record", "revenue"));
+            Expect("BannerWatched, FirstOpen, mobile_content_view",
+                "AbTestFirstSession, BannerWatched, FirstSession",
+                "AbTestFirstSession, BannerWatched, BannerWatched, FirstSession, FirstSession, ad_revenue_record",
+                "ad_impression, custom_ad_impression");
+
+            KelAdController.Instance.StartRewarded("BestOffer");
+            Frames.Pass(4);
+            Assert.Equal("BestOffer Watched", $"{Value("RewardedVideoDetails", "Reason")} {Value("RewardedVideoDetails", "Result")}");
+            Expect("RewardedShow, RewardedVideoDetails, mobile_content_view",
+                "RewardedAttempt, RewardedFill, RewardedVideoDetails, RewardedVideoWatched",
+                "RewardedAttempt, RewardedAttempt, RewardedFill, RewardedShow, RewardedVideoDetails, RewardedVideoDetails, "
+                + "RewardedVideoWatched, ad_revenue_record",
+                "RewardedShow, ad_impression, custom_ad_impression");
+
+            ServicesRun.Buy(IapProductTypes.StarterPack);
+            Assert.Equal("2.093", Value("af_purchase", "af_revenue"));
+            Assert.Equal(Store.Ledger.Sales[0].TransactionId, Value("Transaction", "Transaction Identifier"));
+            Expect("PaymentInit, Transaction, transaction_record", "Payment Initialized",
+                "Payment Initialized, af_initiated_checkout, af_purchase", "");
+
+            Store.Deliver(IapProductTypes.Mower, "left over");
+            Frames.Pass(1.2);
+            Expect("", "", "", "");
+
+            var written = string.Join('\n', Isolated.LogLines) + File.ReadAllText(EventFile.FilePath);
+            Assert.Contains("mediation service has been initialised", written);
+            Assert.All([Platform.Settings.AdAppKey, Platform.Settings.AttributionKey], key => Assert.DoesNotContain(key, written));
+        });
+    });
+
+    [Fact]
+    public void TheServerGetsRevenueAndOnceTheConversionDataWithoutItsExcludedFields()
+    {
+        using var temp = new TempFolder();
+        var folder = temp.Path;
+        Isolated.Run(() => ServicesRun.Play(folder, run =>
+        {
+            Assert.Equal([$$"""{"af_status":"Organic","appsFlyerId":"{{Attribution.InstallId}}"}"""], Uploads(run, "conversionData"));
+
+            Attribution.Listener!.OnConversionDataReceived("{broken");
+            Ads.Pay(new AdImpression("rewarded_video", "north", 0.00123, "MyBiddingSlot", "TR", "", ""));
+            Ads.Pay(new AdImpression("", "nowhere", 1, "", "TR", "", ""));
+            Frames.Until(() => Uploads(run, "sessionData").Any(data => data.Contains("northadvancedbidding")), within: 70);
+            Assert.Contains(Uploads(run, "sessionData"), data => data.Contains("12.") && !data.Contains("nowhere"));
+        }));
+        Isolated.Run(() => ServicesRun.Play(folder, run =>
+        {
+            Assert.Empty(Uploads(run, "conversionData"));
+            Assert.DoesNotContain(run.Events, entry => entry.Name.Contains("First"));
+        }));
+
+        static IEnumerable<string> Uploads(ServicesRun run, string field) => run.Posts.Select(post => post.Form[field]).OfType<string>();
+    }
+}

@@ -1,0 +1,46 @@
+using System.Text.Json;
+
+namespace Dwellmend.Tests;
+
+public sealed class StandInTests
+{
+    [Theory]
+    [InlineData("https://example.invalid/terms", true)]
+    [InlineData("http://127.0.0.1:80/privacy", true)]
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("/usr/bin/env", false)]
+    [InlineData("javascript:alert(1)", false)]
+    [InlineData("", false)]
+    public void OnlyWebAddressesReachTheBrowser(string address, bool opens)
+    {
+        var reached = false;
+        Assert.Equal(opens, new StandInDevice { Browser = _ => reached = true }.OpenAddress(address));
+        Assert.Equal(opens, reached);
+    }
+
+    [Fact]
+    public void TheEventFileStaysSmallAndEndsWithTheNewest() => Isolated.Run(() =>
+    {
+        using var folder = new TempFolder();
+        App.DataFolder = folder.Path;
+        var events = new EventFile { LargestSize = 1000 };
+        for (var number = 1; number <= 100; number++)
+            events.Record("test", "counted", new Dictionary<string, int> { ["number"] = number });
+
+        Assert.InRange(Directory.GetFiles(folder.Path).Sum(file => new FileInfo(file).Length), 1000, 2300);
+        using var last = JsonDocument.Parse(File.ReadLines(EventFile.FilePath).Last());
+        Assert.Equal(100, last.RootElement.GetProperty("values").GetProperty("number").GetInt32());
+    });
+
+    [Theory]
+    [InlineData("[{\"TransactionId\":")]
+    [InlineData("[{}]")]
+    public void ADamagedLedgerIsSetAside(string text) => Isolated.Run(() =>
+    {
+        using var folder = new TempFolder();
+        App.DataFolder = folder.Path;
+        File.WriteAllText(Path.Combine(folder.Path, "store-ledger.json"), text);
+        Assert.Empty(new StoreLedger().Sales);
+        Assert.Equal(text, File.ReadAllText(Path.Combine(folder.Path, "store-ledger.json.damaged")));
+    });
+}
