@@ -40,16 +40,19 @@ public sealed class ServiceFaces : IServiceFaces
 
     public SceneObject ShowRatingDialog(RatingTexts texts, Action rate, Action postpone) => ShowDialog("Rating dialog", Popup(
         Ribbon("RateUs/Ribbon", Role.Gold),
-        Row(Space.Tiny, [.. Enumerable.Range(-2, 5).Select(place => Icon(Icons.Star, 164 - 24 * Math.Abs(place)).Swaying(5, 2 + place * 0.2f))]),
+        Row(Space.Tiny, [.. Enumerable.Range(-2, 5).Select(Star)]),
         Text(TextLook.Heading.Wrapped(), texts.Title).FillWidth(),
         Text(TextLook.Body, texts.Message).FillWidth(),
         Note("RateUs/Simulated"),
         Row(WordButton(Role.Blue, texts.Postpone, postpone), WordButton(Role.Green, texts.Rate, rate)).FillWidth()));
 
+    static SceneObject Star(int fromMiddle) => Icon(Icons.Star, 164 - 24 * Math.Abs(fromMiddle)).Swaying(5, 2 + fromMiddle * 0.2f);
+
     static SceneObject WordButton(Role role, string text, Action onClick) =>
         ButtonOf(role, ButtonSize.Large, Text(ButtonText(role), text)).FillWidth().OnClick(onClick);
 
-    static SceneObject Note(string term) => Well(Icon(Icons.Info, 64), Caption(term).FillWidth().Aligned(Anchor.Left)).FillWidth();
+    static SceneObject Note(string term) =>
+        Well(Icon(Icons.Info, 64), Term(TextLook.Caption.In(Theme.Ink), term).FillWidth().Aligned(Anchor.Left)).FillWidth();
 
     static Sprite IconOf(string productId) => productId switch
     {

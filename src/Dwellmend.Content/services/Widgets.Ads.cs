@@ -17,8 +17,12 @@ public static partial class Widgets
     {
         var height = widget.Rect.SizeDelta.Y is > 0 and var given ? given : (int)ButtonSize.Medium;
         var sign = Math.Clamp(height * 0.62f, 60, 90);
-        var shade = Shape(Skin.Plate(Theme.Ink.WithAlpha(0.5f), radius ?? height * 0.34f)).Named("Shade").Stretched().Hidden();
-        var offline = Badge(Role.Cream, Icon(Icons.NoConnection, sign * 0.72f), sign)
+        var shade = Shape(Skin.Plate(Role.Grey.Bottom.WithAlpha(0.68f), radius ?? height * 0.34f))
+            .Named("Shade")
+            .Stretched()
+            .Hidden();
+        var offline = Box(sign, sign, Icon(Icons.NoConnection, sign * 0.7f))
+            .Backed(Skin.Plate(Color.White, rim: Theme.SoftInk))
             .Named("No connection")
             .CenteredAt(Anchor.TopRight, -sign * 0.2f, -sign * 0.1f)
             .Hidden();

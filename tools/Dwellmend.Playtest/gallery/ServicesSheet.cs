@@ -8,7 +8,6 @@ sealed class ServicesSheet : Sheet
 {
     public override void Draw(Studio studio)
     {
-        StandInServices.Device.Region = "US";
         var game = studio.StartGame("""{"disableAllInterstitialsAndroid": false, "enableNewInterstitialSystemAndroid": true,"""
             + """ "postponeInterstitialsOnFirstSession": 0}""");
         game.PassUntil(() => GameController.Instance.IsInitialized);
