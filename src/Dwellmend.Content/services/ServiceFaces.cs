@@ -46,7 +46,8 @@ public sealed class ServiceFaces : IServiceFaces
         Note("RateUs/Simulated"),
         Row(WordButton(Role.Blue, texts.Postpone, postpone), WordButton(Role.Green, texts.Rate, rate)).FillWidth()));
 
-    static SceneObject Star(int fromMiddle) => Icon(Icons.Star, 164 - 24 * Math.Abs(fromMiddle)).Swaying(5, 2 + fromMiddle * 0.2f);
+    static SceneObject Star(int fromMiddle) =>
+        Icon(Icons.Star, 164 - 24 * Math.Abs(fromMiddle)).Swaying(5, 2 + fromMiddle * 0.2f);
 
     static SceneObject WordButton(Role role, string text, Action onClick) =>
         ButtonOf(role, ButtonSize.Large, Text(ButtonText(role), text)).FillWidth().OnClick(onClick);

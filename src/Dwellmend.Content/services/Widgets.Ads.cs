@@ -2,7 +2,9 @@ namespace Dwellmend.Content;
 
 public static partial class Widgets
 {
-    /// <summary>The golden button that plays a rewarded video; <paramref name="source"/> names the placement for analytics.</summary>
+    /// <summary>
+    /// The golden button that plays a rewarded video; <paramref name="source"/> names the placement for analytics.
+    /// </summary>
     public static SceneObject RewardedVideoButton(
         out RewardedVideoButtonBehaviour video, string source, string term, bool reusable = false,
         ButtonSize size = ButtonSize.Large) =>
@@ -13,7 +15,8 @@ public static partial class Widgets
     /// connection. The shade's corners suit a themed button unless <paramref name="radius"/> says otherwise.
     /// </summary>
     public static SceneObject PlaysVideo(
-        this SceneObject widget, out RewardedVideoButtonBehaviour video, string source, bool reusable = false, float? radius = null)
+        this SceneObject widget, out RewardedVideoButtonBehaviour video, string source, bool reusable = false,
+        float? radius = null)
     {
         var height = widget.Rect.SizeDelta.Y is > 0 and var given ? given : (int)ButtonSize.Medium;
         var sign = Math.Clamp(height * 0.62f, 60, 90);

@@ -13,7 +13,9 @@ public sealed record AppSettings
         RespectNullableAnnotations = true,
     };
 
-    /// <summary>The game-management server's scheme and host. Empty means the local one, whose address the host fills in.</summary>
+    /// <summary>
+    /// The game-management server's scheme and host. Empty means the local one, whose address the host fills in.
+    /// </summary>
     public string ServerUrl { get; init; } = "";
 
     public int GameId { get; init; }
@@ -42,7 +44,9 @@ public sealed record AppSettings
     /// <summary>The push service's template ids by template key.</summary>
     public IReadOnlyDictionary<string, string> PushTemplates { get; init; } = new Dictionary<string, string>();
 
-    /// <summary>Reads the file, by default the one beside the program. Without a readable one the game starts on blanks.</summary>
+    /// <summary>
+    /// Reads the file, by default the one beside the program. Without a readable one the game starts on blanks.
+    /// </summary>
     public static AppSettings Load(string? path = null)
     {
         path ??= Path.Combine(AppContext.BaseDirectory, "appsettings.json");

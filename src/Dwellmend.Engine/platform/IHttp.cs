@@ -3,7 +3,9 @@ namespace Dwellmend.Engine;
 /// <summary>Form posts whose replies arrive on the main thread.</summary>
 public interface IHttp
 {
-    /// <summary>Calls <paramref name="done"/> exactly once, in a later frame. With no time-out the request waits for ever.</summary>
+    /// <summary>
+    /// Calls <paramref name="done"/> exactly once, in a later frame. With no time-out the request waits for ever.
+    /// </summary>
     void Post(string url, HttpForm form, float? timeoutSeconds, Action<HttpReply> done);
 }
 

@@ -166,5 +166,6 @@ public sealed class StandInAds : IAdMediation
         RewardedAvailabilityChanged?.Invoke(available);
     }
 
-    void Pay(string adUnit) => Pay(new AdImpression(adUnit, "simulated", Revenue, "Default", Platform.Device.Region, "Default", ""));
+    void Pay(string adUnit) =>
+        Pay(new AdImpression(adUnit, "simulated", Revenue, "Default", Platform.Device.Region, "Default", ""));
 }

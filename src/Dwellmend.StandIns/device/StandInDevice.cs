@@ -17,8 +17,8 @@ public sealed class StandInDevice : IDevice
     public string OperatingSystem { get; set; } = RuntimeInformation.OSDescription;
 
     // Hashed, so that the server learns neither name.
-    public string UniqueId { get; set; } =
-        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes($"{Environment.MachineName}/{Environment.UserName}")), 0, 8);
+    public string UniqueId { get; set; } = Convert.ToHexStringLower(
+        SHA256.HashData(Encoding.UTF8.GetBytes($"{Environment.MachineName}/{Environment.UserName}")), 0, 8);
 
     public string Language { get; set; } = LanguageOf(CultureInfo.CurrentUICulture);
     public string LanguageCode { get; set; } = CultureInfo.CurrentUICulture.Name is { Length: > 0 } name ? name : "en";

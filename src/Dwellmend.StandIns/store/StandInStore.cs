@@ -1,6 +1,8 @@
 namespace Dwellmend.StandIns;
 
-/// <summary>A store that charges nothing: a buy-or-cancel sheet, and unconfirmed purchases delivered again at the next start.</summary>
+/// <summary>
+/// A store that charges nothing: a buy-or-cancel sheet, and unconfirmed purchases delivered again at the next start.
+/// </summary>
 public sealed class StandInStore : IStore, IStoreSession
 {
     IReadOnlyList<ProductDefinition> catalogue = [];
@@ -111,5 +113,6 @@ public sealed class StandInStore : IStore, IStoreSession
         return product;
     }
 
-    void Fail(StoreProduct product, PurchaseFailureReason reason) => Background.Post(() => listener.OnPurchaseFailed(product, reason));
+    void Fail(StoreProduct product, PurchaseFailureReason reason) =>
+        Background.Post(() => listener.OnPurchaseFailed(product, reason));
 }

@@ -23,12 +23,15 @@ public sealed class EventFile
 
     public static string FilePath => Path.Combine(App.DataFolder, "simulated-events.jsonl");
 
-    /// <summary>At this size the file takes the place of the one before it, so the two never hold much more than twice this.</summary>
+    /// <summary>
+    /// At this size the file takes the place of the one before it, so the two never hold much more than twice this.
+    /// </summary>
     public long LargestSize { get; set; } = 512 << 10;
 
     public void Record<T>(string service, string name, IReadOnlyDictionary<string, T>? values) where T : notnull
     {
-        var entry = new TrackedEvent(Clock.UtcNow, service, name, values?.ToDictionary(pair => pair.Key, pair => (object)pair.Value));
+        var entry = new TrackedEvent(Clock.UtcNow, service, name,
+            values?.ToDictionary(pair => pair.Key, pair => (object)pair.Value));
         Append(JsonSerializer.Serialize(entry, Format) + "\n");
         Recorded?.Invoke(entry);
     }

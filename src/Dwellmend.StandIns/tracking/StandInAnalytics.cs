@@ -6,10 +6,12 @@ public sealed class StandInEventAnalytics(EventFile events) : IEventAnalytics
     public string Name => "Simulated Analytics";
     public bool IsEnabled { get; set; } = true;
 
-    public void SendEvent(string name, IReadOnlyDictionary<string, object>? parameters) => events.Record("analytics", name, parameters);
+    public void SendEvent(string name, IReadOnlyDictionary<string, object>? parameters) =>
+        events.Record("analytics", name, parameters);
 
     public void RecordTransaction(string productId, decimal amount, string currency) => SendEvent(
-        "transaction_record", new Dictionary<string, object> { ["product"] = productId, ["amount"] = amount, ["currency"] = currency });
+        "transaction_record", new Dictionary<string,
+        object> { ["product"] = productId, ["amount"] = amount, ["currency"] = currency });
 }
 
 /// <summary>The social network's app events, writing to the event file.</summary>
@@ -47,5 +49,6 @@ public sealed class StandInMobileAnalytics(EventFile events) : IMobileAnalytics
     public DependencyStatus Dependencies { get; set; }
 
     public void CheckDependencies(Action<DependencyStatus> answered) => Background.Post(() => answered(Dependencies));
-    public void LogEvent(string name, IReadOnlyDictionary<string, object>? parameters = null) => events.Record("mobile", name, parameters);
+    public void LogEvent(string name, IReadOnlyDictionary<string, object>? parameters = null) =>
+        events.Record("mobile", name, parameters);
 }

@@ -29,7 +29,8 @@ public sealed class HttpPosterTests
     [InlineData("is self-signed", "SSL")]
     public void AServerThatMisbehavesGivesStatusZero(string fault, string error) => Isolated.Run(() =>
     {
-        var reply = Post(scheme: fault == "is self-signed" ? "https" : "http", timeout: fault == "hangs" ? 0.2f : null, serve: stream =>
+        var scheme = fault == "is self-signed" ? "https" : "http";
+        var reply = Post(scheme: scheme, timeout: fault == "hangs" ? 0.2f : null, serve: stream =>
         {
             if (fault == "is self-signed")
                 stream = Secured(stream);

@@ -11,7 +11,9 @@ public sealed record AdImpression(
     string? AdUnit, string? AdNetwork, double? Revenue, string? InstanceName, string? Country, string? Placement,
     string? EncryptedPrice);
 
-/// <summary>The ad mediation service. Every callback comes on the main thread, after the call that caused it has returned.</summary>
+/// <summary>
+/// The ad mediation service. Every callback comes on the main thread, after the call that caused it has returned.
+/// </summary>
 public interface IAdMediation
 {
     event Action<AdImpression>? ImpressionPaid;

@@ -13,7 +13,8 @@ public interface IAttribution
     void Start();
     void SendEvent(string name, IReadOnlyDictionary<string, string>? values);
     void StartAdRevenue();
-    void LogAdRevenue(string network, string mediation, double revenue, string currency, IReadOnlyDictionary<string, string> values);
+    void LogAdRevenue(
+        string network, string mediation, double revenue, string currency, IReadOnlyDictionary<string, string> values);
 }
 
 /// <summary>The attribution service's answers, on the main thread. Data comes as JSON text.</summary>

@@ -15,5 +15,6 @@ public interface IPushService
     void RequestIds(Action<string?, string?> available);
     void SetExternalUserId(string id);
     void SetSubscription(bool subscribed);
-    void Post(IReadOnlyDictionary<string, object> notification, Action succeeded, Action<IReadOnlyDictionary<string, object>> failed);
+    void Post(
+        IReadOnlyDictionary<string, object> notification, Action succeeded, Action<IReadOnlyDictionary<string, object>> failed);
 }

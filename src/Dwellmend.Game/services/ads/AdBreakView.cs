@@ -46,15 +46,17 @@ public sealed class AdBreakView : Component
     TweenSequence Show()
     {
         Root.SetActive(true);
+        var jump = Icon.Transform.TweenLocalJump(Icon.Transform.LocalPosition, JumpHeight, 1, BounceSeconds);
         return Tweens.Sequence(this)
             .Then(Fade(Panel, PanelOnColor))
             .With(Fade(Icon, IconOnColor))
-            .Then(Icon.Transform.TweenLocalJump(Icon.Transform.LocalPosition, JumpHeight, 1, BounceSeconds).WithEase(Ease.OutBounce))
+            .Then(jump.WithEase(Ease.OutBounce))
             .With(Text.TweenScale(1, BounceSeconds).WithEase(Ease.OutBounce));
     }
 
     TweenSequence Hide() =>
         Tweens.Sequence(this).Then(Text.TweenScale(0, FadeSeconds)).Then(Fade(Icon, OffColor)).With(Fade(Panel, OffColor));
 
-    static Tween Fade(Image image, Color end) => Tweens.To(image, () => image.Color, color => image.Color = color, end, FadeSeconds);
+    static Tween Fade(Image image, Color end) =>
+        Tweens.To(image, () => image.Color, color => image.Color = color, end, FadeSeconds);
 }

@@ -1,6 +1,8 @@
 namespace Dwellmend.Game;
 
-/// <summary>Opens the overlays that belong to ads: the consent question and, if asked to, the wait for a rewarded video.</summary>
+/// <summary>
+/// Opens the overlays that belong to ads: the consent question and, if asked to, the wait for a rewarded video.
+/// </summary>
 public sealed class AdUiController : Component
 {
     static readonly KelLog Log = new("GameController");

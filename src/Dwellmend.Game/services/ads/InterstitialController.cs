@@ -1,6 +1,8 @@
 namespace Dwellmend.Game;
 
-/// <summary>Decides when the game tries an interstitial: plainly, behind an ad break, or not at all for the rating prompt.</summary>
+/// <summary>
+/// Decides when the game tries an interstitial: plainly, behind an ad break, or not at all for the rating prompt.
+/// </summary>
 public sealed class InterstitialController : Sdk.SingletonBehaviour<InterstitialController>
 {
     Action? onAdsComplete;

@@ -76,7 +76,8 @@ public sealed partial class KelAd
 
     void OnInterstitialShowFailed(AdError error)
     {
-        Log.Warning($"Description: {error.Description}, ErrorCode: {error.Code}, Code: {error.Code}", "InterstitialAdShowFailedEvent");
+        Log.Warning($"Description: {error.Description}, ErrorCode: {error.Code}, Code: {error.Code}",
+            "InterstitialAdShowFailedEvent");
         Mediation.LoadInterstitial();
         AdFinished?.Invoke(AdFormat.Interstitial, AdUserResult.Error);
     }

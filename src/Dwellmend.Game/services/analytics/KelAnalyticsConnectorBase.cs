@@ -23,11 +23,13 @@ public abstract class KelAnalyticsConnectorBase
         Log.Debug($"{ConnectorName} Connector listening...");
     }
 
-    protected virtual void Report(string eventName, float? valueToSum = null, IReadOnlyDictionary<string, object>? parameters = null) =>
+    protected virtual void Report(
+        string eventName, float? valueToSum = null, IReadOnlyDictionary<string, object>? parameters = null) =>
         Trying("custom event");
 
     protected virtual void OnPurchaseItemStarted(GMPurchaseProduct entry) => Trying("item purchase start");
-    protected virtual void OnPurchaseItemSuccessful(LocalProduct product, bool isUserInitiated) => Trying("item purchase success");
+    protected virtual void OnPurchaseItemSuccessful(LocalProduct product, bool isUserInitiated) =>
+        Trying("item purchase success");
     protected virtual void OnInterstitialAttempted() => Trying("interstitial attempt");
     protected virtual void OnAdStarted(AdFormat format) => Trying("ad start");
     protected virtual void OnAdRequestResult(AdFormat format, AdNetworkResult result) => Trying("ad request result");

@@ -2,7 +2,9 @@ namespace Dwellmend.Game;
 
 public enum SupportedAnalyticsTools { EngineAnalytics = 0 }
 
-/// <summary>The analytics hub: it gathers purchase, ad and named events, filters them, and hands them to its connectors.</summary>
+/// <summary>
+/// The analytics hub: it gathers purchase, ad and named events, filters them, and hands them to its connectors.
+/// </summary>
 public sealed class KelAnalyticsController : Component
 {
     const string FirstLevelCompletedKey = "gmFirstLevelCompleted";
@@ -21,7 +23,8 @@ public sealed class KelAnalyticsController : Component
     public static event Action<string, AdUserResult>? RewardedVideoFinished;
     public static event Action<KelImpressionData>? ImpressionTracked;
 
-    public static void Report(string eventName, float? valueToSum = null, IReadOnlyDictionary<string, object>? parameters = null) =>
+    public static void Report(
+        string eventName, float? valueToSum = null, IReadOnlyDictionary<string, object>? parameters = null) =>
         ReportSent?.Invoke(eventName, valueToSum, parameters);
 
     public static void ReportFirstLevelCompleted()
@@ -57,7 +60,8 @@ public sealed class KelAnalyticsController : Component
     static void InitializeListeners()
     {
         KelGMPurchaseController.PurchaseItemStarted += entry => PurchaseItemStarted?.Invoke(entry);
-        KelGMPurchaseController.PurchaseItemSuccessful += (product, byPlayer) => PurchaseItemSuccessful?.Invoke(product, byPlayer);
+        KelGMPurchaseController.PurchaseItemSuccessful += (product, byPlayer) =>
+            PurchaseItemSuccessful?.Invoke(product, byPlayer);
         KelAdController.InterstitialStartAttempted += () => InterstitialAttempted?.Invoke();
         KelAdController.AdStarted += format => AdStarted?.Invoke(format);
         KelAdController.AdRequestResult += (format, result) =>

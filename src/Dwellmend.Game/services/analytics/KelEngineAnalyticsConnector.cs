@@ -14,7 +14,8 @@ public sealed class KelEngineAnalyticsConnector : KelAnalyticsConnectorBase
     }
 
     // The service has no place for a value to sum.
-    protected override void Report(string eventName, float? valueToSum = null, IReadOnlyDictionary<string, object>? parameters = null)
+    protected override void Report(
+        string eventName, float? valueToSum = null, IReadOnlyDictionary<string, object>? parameters = null)
     {
         base.Report(eventName, valueToSum, parameters);
         Log.Debug("Sending custom event: " + eventName);

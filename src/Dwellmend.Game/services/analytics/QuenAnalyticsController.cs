@@ -1,6 +1,8 @@
 namespace Dwellmend.Game;
 
-/// <summary>Reports purchases, ads, tuning and the first session to both the social network and the attribution service.</summary>
+/// <summary>
+/// Reports purchases, ads, tuning and the first session to both the social network and the attribution service.
+/// </summary>
 public class QuenAnalyticsController
 {
     static readonly KelLog Log = new("QuenAnalyticsController", DebugLevels.Info);

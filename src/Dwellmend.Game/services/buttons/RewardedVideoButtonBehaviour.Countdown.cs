@@ -39,7 +39,8 @@ public sealed partial class RewardedVideoButtonBehaviour
         Log.Warning($"ShouldRateUsBlockCountdown : {ShouldRateUsBlockCountdown}");
         InRateUsState = ShouldRateUsBlockCountdown
             && PlayerData.Instance.TotalInterstitialCount == RateUsController.Instance.RateUsTotalPlayCount.Value;
-        initialTime = RemainingTime = RemoteKey.Length == 0 ? DefaultValue : KelGm.RemoteSettings.GetFloat(RemoteKey, DefaultValue);
+        initialTime = RemainingTime =
+            RemoteKey.Length == 0 ? DefaultValue : KelGm.RemoteSettings.GetFloat(RemoteKey, DefaultValue);
         if (!CountDownEnabled)
             return;
 

@@ -11,9 +11,9 @@ public sealed partial class KelGMPurchaseController
     readonly List<StoreProduct> unconfirmed = [];
 
     /// <summary>
-    /// The product, and whether the player asked for it in this run. Raised once per transaction, however often the store delivers
-    /// it. So a listener that grants something is subscribed from start-up, and writes the grant to the statistics before it
-    /// returns; screens only celebrate.
+    /// The product, and whether the player asked for it in this run. Raised once per transaction, however often the store
+    /// delivers it. So a listener that grants something is subscribed from start-up, and writes the grant to the statistics
+    /// before it returns; screens only celebrate.
     /// </summary>
     public static event Action<LocalProduct, bool>? PurchaseItemSuccessful;
 

@@ -21,7 +21,8 @@ public static class GamePushNotificationController
 
     static void Reward(string? text)
     {
-        if (float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var multiplier) && float.IsFinite(multiplier))
+        if (float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var multiplier)
+            && float.IsFinite(multiplier))
             QuenRewardsController.QuickReward(0, new NotificationReward(multiplier));
         else
             Log.Warning("A notification's reward multiplier is not a number.");

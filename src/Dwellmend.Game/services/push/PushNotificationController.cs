@@ -121,9 +121,9 @@ public sealed class PushNotificationController : Singleton<PushNotificationContr
             Answer("PushNotifications/NoThanks", Color.White with { A = 0 }, () => QuenPlayerData.PushAsked = true)));
     }
 
-    static CustomizableButtonParams Answer(string term, Color color, Action choose) => new(Localization.Translate(term), color, () =>
+    static CustomizableButtonParams Answer(string term, Color tint, Action act) => new(Localization.Translate(term), tint, () =>
     {
-        choose();
+        act();
         Nav.Popup.Close(ContentTypes.GeneralInfoPopup);
     });
 }

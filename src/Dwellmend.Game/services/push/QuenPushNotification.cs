@@ -76,7 +76,8 @@ public sealed class QuenPushNotification
         Service.SetSubscription(isSubscribed);
     }
 
-    public void SchedulePushNotification(string templateKey, TimeSpan delay, IReadOnlyDictionary<string, object>? extraParams = null)
+    public void SchedulePushNotification(
+        string templateKey, TimeSpan delay, IReadOnlyDictionary<string, object>? extraParams = null)
     {
         Log.Debug("Schedule notification");
         var config = GameConfig.Instance;

@@ -17,10 +17,11 @@ public sealed class AdTests
     [InlineData("US", false, ConsentStatus.Consented)]
     [InlineData(null, false, ConsentStatus.Consented)]
     [InlineData("DE", true, ConsentStatus.Unknown)]
-    public void AdsStartWithoutAQuestionWhereNoneIsNeeded(string? country, bool serverIsDown, ConsentStatus stored) => Isolated.Run(() =>
+    public void AdsStartUnaskedWhereTheyMay(string? country, bool serverIsDown, ConsentStatus stored) => Isolated.Run(() =>
         ServicesRun.Play(country: country, script: run => run.ServerIsDown = serverIsDown, body: run =>
         {
-            Assert.Equal(["start Banner", "start Rewarded", "start Interstitial", "load Banner", "load Interstitial"], run.AdRequests);
+            Assert.Equal(["start Banner", "start Rewarded", "start Interstitial", "load Banner", "load Interstitial"],
+                run.AdRequests);
             Assert.Equal((true, stored), (Ads.Consent, Controller.KelAd.UserConsent));
             Assert.Equal(serverIsDown ? null : $"{ServicesRun.PlayerId}", Ads.UserId);
         }));
@@ -30,7 +31,7 @@ public sealed class AdTests
     {
         using var temp = new TempFolder();
         var folder = temp.Path;
-        Isolated.Run(() => ServicesRun.Play(folder, country: "DE", script: _ => KelAd.ConsentTriggered += () => Log.Info("asked"), body: run =>
+        Isolated.Run(() => ServicesRun.Play(folder, country: "DE", script: NoteQuestions, body: run =>
         {
             Assert.Single(Isolated.LogLines, "asked");
             Assert.Empty(run.AdRequests);
@@ -38,8 +39,13 @@ public sealed class AdTests
             Frames.Step(3);
             Assert.True(Ads.IsBannerShown);
         }));
-        Isolated.Run(() => ServicesRun.Play(folder, country: "DE", script: _ => KelAd.ConsentTriggered += () => Assert.Fail(), body: _ =>
-            Assert.Equal((false, "false", true), (Ads.Consent, Ads.Metadata["do_not_sell"], Ads.IsBannerShown))));
+        Isolated.Run(() => ServicesRun.Play(folder, country: "DE", script: NoteQuestions, body: _ =>
+        {
+            Assert.DoesNotContain("asked", Isolated.LogLines);
+            Assert.Equal((false, "false", true), (Ads.Consent, Ads.Metadata["do_not_sell"], Ads.IsBannerShown));
+        }));
+
+        static void NoteQuestions(ServicesRun run) => KelAd.ConsentTriggered += () => Log.Info("asked");
     }
 
     [Fact]

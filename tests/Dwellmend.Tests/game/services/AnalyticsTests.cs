@@ -22,7 +22,8 @@ public sealed class AnalyticsTests
             {
                 string Heard(string service) => string.Join(", ", run.Events
                     .Where(entry => entry.Service == service).Select(entry => entry.Name).Order(StringComparer.Ordinal));
-                Assert.Equal([analytics, social, attribution, mobile], [Heard("analytics"), Heard("social"), Heard("attribution"), Heard("mobile")]);
+                Assert.Equal([analytics, social, attribution, mobile],
+                    [Heard("analytics"), Heard("social"), Heard("attribution"), Heard("mobile")]);
                 run.Events.Clear();
             }
 
@@ -37,7 +38,8 @@ public sealed class AnalyticsTests
 
             KelAdController.Instance.StartRewarded("BestOffer");
             Frames.Pass(4);
-            Assert.Equal("BestOffer Watched", $"{Value("RewardedVideoDetails", "Reason")} {Value("RewardedVideoDetails", "Result")}");
+            Assert.Equal("BestOffer", Value("RewardedVideoDetails", "Reason"));
+            Assert.Equal("Watched", Value("RewardedVideoDetails", "Result"));
             Expect("RewardedShow, RewardedVideoDetails, mobile_content_view",
                 "RewardedAttempt, RewardedFill, RewardedVideoDetails, RewardedVideoWatched",
                 "RewardedAttempt, RewardedAttempt, RewardedFill, RewardedShow, RewardedVideoDetails, RewardedVideoDetails, "
@@ -56,7 +58,8 @@ public sealed class AnalyticsTests
 
             var written = string.Join('\n', Isolated.LogLines) + File.ReadAllText(EventFile.FilePath);
             Assert.Contains("mediation service has been initialised", written);
-            Assert.All([Platform.Settings.AdAppKey, Platform.Settings.AttributionKey], key => Assert.DoesNotContain(key, written));
+            Assert.All([Platform.Settings.AdAppKey, Platform.Settings.AttributionKey],
+                key => Assert.DoesNotContain(key, written));
         });
     });
 
@@ -67,7 +70,8 @@ public sealed class AnalyticsTests
         var folder = temp.Path;
         Isolated.Run(() => ServicesRun.Play(folder, run =>
         {
-            Assert.Equal([$$"""{"af_status":"Organic","appsFlyerId":"{{Attribution.InstallId}}"}"""], Uploads(run, "conversionData"));
+            Assert.Equal([$$"""{"af_status":"Organic","appsFlyerId":"{{Attribution.InstallId}}"}"""],
+                Uploads(run, "conversionData"));
 
             Attribution.Listener!.OnConversionDataReceived("{broken");
             Ads.Pay(new AdImpression("rewarded_video", "north", 0.00123, "MyBiddingSlot", "TR", "", ""));
@@ -81,6 +85,7 @@ public sealed class AnalyticsTests
             Assert.DoesNotContain(run.Events, entry => entry.Name.Contains("First"));
         }));
 
-        static IEnumerable<string> Uploads(ServicesRun run, string field) => run.Posts.Select(post => post.Form[field]).OfType<string>();
+        static IEnumerable<string> Uploads(ServicesRun run, string field) =>
+            run.Posts.Select(post => post.Form[field]).OfType<string>();
     }
 }

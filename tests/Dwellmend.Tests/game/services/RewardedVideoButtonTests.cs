@@ -60,7 +60,7 @@ public sealed class RewardedVideoButtonTests
         }));
 
     [Fact]
-    public void ACountdownRunsOnlyWhileTheButtonCouldBeClicked() => Isolated.Run(() => ServicesRun.Play(settings: """{"offer":4}""", body: _ =>
+    public void ACountdownWaitsWhileLocked() => Isolated.Run(() => ServicesRun.Play(settings: """{"offer":4}""", body: _ =>
     {
         var video = new RewardedVideoButtonBehaviour
         {

@@ -33,7 +33,8 @@ sealed class ServicesRun : IHttp
 
     /// <summary>Plays the body once the game has had a second to start, and ends with a kill. Only the folder is left.</summary>
     public static void Play(
-        string folder, Action<ServicesRun> body, string settings = "{}", string? country = "TR", Action<ServicesRun>? script = null)
+        string folder, Action<ServicesRun> body, string settings = "{}", string? country = "TR",
+        Action<ServicesRun>? script = null)
     {
         var run = new ServicesRun(folder, settings, country, script);
         try
