@@ -60,7 +60,9 @@ public sealed class PushNotificationController : Singleton<PushNotificationContr
 
         PlayerStats.GetStat(StatKeys.PushAsked).Changed += OnPushAskedChanged;
         Log.Debug("Registering to OnPanelOpened", "DoAfterInitialize");
-        Nav.Panel.Opened += OnPanelOpened;
+
+        // Panels open at once and never report it, so becoming the active one is all there is to wait for.
+        Nav.Panel.ActiveViewChanged += OnPanelOpened;
         if (!PlayerData.HourlyRewardTakenAtLeastOnce)
             Nav.Popup.Closed += OnPopupClosed;
     }
@@ -69,7 +71,7 @@ public sealed class PushNotificationController : Singleton<PushNotificationContr
     {
         Log.Debug("Unregistering to OnPanelOpened", prefix);
         PlayerStats.GetStat(StatKeys.PushAsked).Changed -= OnPushAskedChanged;
-        Nav.Panel.Opened -= OnPanelOpened;
+        Nav.Panel.ActiveViewChanged -= OnPanelOpened;
         Nav.Popup.Closed -= OnPopupClosed;
     }
 

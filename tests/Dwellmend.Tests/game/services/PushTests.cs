@@ -45,6 +45,9 @@ public sealed class PushTests
         Controller.Initialize();
         Assert.False(Push.IsRegistered);
 
+        // Any panel of that name will do.
+        Nav.Panel.AddDefinition(ContentTypes.NewFlatPanel,
+            ScreenLayers.Within(Nav.Panel, () => UiRect.Create("Street").Add(new LoadingPanel())));
         Nav.Panel.ChangePanel(ContentTypes.NewFlatPanel);
         Frames.Until(() => Nav.Popup.ActiveView is GeneralInformationPopup);
         Frames.Pass(1);
