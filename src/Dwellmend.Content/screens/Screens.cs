@@ -1,6 +1,8 @@
 namespace Dwellmend.Content;
 
-/// <summary>Every screen of the game by its name. A screen is added here in one line, and built when it is first asked for.</summary>
+/// <summary>
+/// Every screen of the game by its name. A screen is added here in one line, and built when it is first asked for.
+/// </summary>
 public static class Screens
 {
     public static ScreenLayers Build()

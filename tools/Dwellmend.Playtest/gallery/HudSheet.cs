@@ -6,7 +6,8 @@ sealed class HudSheet : Sheet
     public override void Draw(Studio studio)
     {
         studio.Columns = 5;
-        var player = new AutoPlayer(studio.StartGame("""{ "piggyAndToolButtonsEnabledAtLevel1": true, "piggyBankEnabled": true }"""));
+        var player =
+            new AutoPlayer(studio.StartGame("""{ "piggyAndToolButtonsEnabledAtLevel1": true, "piggyBankEnabled": true }"""));
         var session = SessionController.Instance;
         player.WaitForWork();
         Show("overview", after: 1);

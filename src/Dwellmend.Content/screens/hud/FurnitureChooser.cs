@@ -12,7 +12,8 @@ public static class FurnitureChooser
     static readonly Template PlusButton = new("Plus button", BuildPlusButton);
     static readonly Template Card = new("Furniture card", BuildCard);
 
-    public static IReadOnlyDictionary<FurnitureQualityType, Role> QualityRoles { get; } = new Dictionary<FurnitureQualityType, Role>
+    public static IReadOnlyDictionary<FurnitureQualityType, Role> QualityRoles { get; } = new Dictionary<FurnitureQualityType,
+        Role>
     {
         [FurnitureQualityType.Modest] = Role.Blue,
         [FurnitureQualityType.Standard] = Role.Violet,
@@ -30,12 +31,14 @@ public static class FurnitureChooser
             .Hidden();
         return Sheet("Furniture slots", container, hint)
             .Having(view)
-            .EveryFrame(() => hint.SetActive(container.ActiveSelf && container.GetInChildren<FurnitureButtonElement>() is not null));
+            .EveryFrame(() =>
+                hint.SetActive(container.ActiveSelf && container.GetInChildren<FurnitureButtonElement>() is not null));
     }
 
     public static SceneObject Cards(out FurnitureView view)
     {
-        var hint = Term(TextLook.Floating.Sized(40), "Ingame/TapToPreview").Sized(680, 70).Aligned(Anchor.Left).At(Anchor.TopLeft, 12, 112);
+        var hint = Term(TextLook.Floating.Sized(40), "Ingame/TapToPreview").Sized(680, 70).Aligned(Anchor.Left)
+            .At(Anchor.TopLeft, 12, 112);
         var row = Row(20, hint).Named("Cards").At(Anchor.Bottom, 0, 36).Having(new UiGroup()).SlidingIn(-420).Hidden();
         view = new FurnitureView { FurnitureParent = row.Require<UiGroup>(), ElementTemplate = Card };
         return Sheet("Furniture chooser", row).Having(view);
@@ -63,7 +66,8 @@ public static class FurnitureChooser
             CardButton(Role.Gold, Icon(Icons.Video, 64), Term(buttonText.On(Role.Gold), "Ingame/Free")).As(out var watch));
 
         FurnitureViewElement? element = null;
-        watch.OnClick(() => element!.OnFurnitureRewardedButtonClicked()).PlaysVideo(out var video, "Furniture", reusable: true, radius: 44);
+        watch.OnClick(() => element!.OnFurnitureRewardedButtonClicked())
+            .PlaysVideo(out var video, "Furniture", reusable: true, radius: 44);
         element = new FurnitureViewElement
         {
             HeaderImage = header,
@@ -76,7 +80,8 @@ public static class FurnitureChooser
             RewardedButton = video,
         };
         buy.Clicked += element.OnFurnitureBuyClicked;
-        return card.Backed(Skin.Card).OnClick(element.OnFurniturePreviewClicked).Having(element).Having(new PreviewMark(element, highlight));
+        return card.Backed(Skin.Card).OnClick(element.OnFurniturePreviewClicked).Having(element)
+            .Having(new PreviewMark(element, highlight));
     }
 
     static SceneObject CardButton(Role role, params ReadOnlySpan<SceneObject> content) =>

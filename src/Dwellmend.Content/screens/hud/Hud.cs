@@ -23,7 +23,8 @@ public static class Hud
             Row(Space.Small, NoAdsButton()).Named("Corner buttons").At(Anchor.TopRight, -40, -50),
             Counters.ExperienceBar(out var experience, out var crystalTarget).CenteredAt(Anchor.Top, 0, -256).Hidden(),
             SideButton(Role.Blue, Icons.Tools).Out(out Button tools).CenteredAt(Anchor.BottomLeft, SideButtonX, SideButtonY),
-            SideButton(Role.Cream, Icons.PiggyBank).As(out var piggyBank).CenteredAt(Anchor.BottomRight, -SideButtonX, SideButtonY)
+            SideButton(Role.Cream, Icons.PiggyBank).As(out var piggyBank)
+                .CenteredAt(Anchor.BottomRight, -SideButtonX, SideButtonY)
                 .OnClick(() => Nav.Popup.Register(ContentTypes.PiggyBankPopup)),
             MaterialPicker.Build(out var picker),
             FurnitureChooser.Cards(out var cards),
@@ -74,7 +75,8 @@ public static class Hud
 
     static SceneObject NextButton(out Button done, out Button skip)
     {
-        var doneFace = Column(Space.None, Icon(Icons.Check, 76), Term(TextLook.Heavy(42).On(Role.Green), "Ingame/Done").AtMost(140))
+        var doneFace =
+            Column(Space.None, Icon(Icons.Check, 76), Term(TextLook.Heavy(42).On(Role.Green), "Ingame/Done").AtMost(140))
             .Named("Done button")
             .Padded(new(0, 0, 0, 26))
             .Sized(176, 190)

@@ -20,23 +20,25 @@ public sealed class JobCard : Component
         var card = Box(920, 170,
             Icon(null, 120).CenteredAt(Anchor.Left, 94, 6).Swaying(5).Out(out Image icon),
             Text(TextLook.Heavy(42)).Sized(540, 56).Aligned(Anchor.Left).At(Anchor.TopLeft, 186, -16).Out(out Label task),
-            Text(TextLook.Heavy(42).In(Theme.SoftInk)).Sized(140, 56).Aligned(Anchor.Right).At(Anchor.TopRight, -50, -16).Out(out Label percent),
+            Text(TextLook.Heavy(42).In(Theme.SoftInk)).Sized(140, 56).Aligned(Anchor.Right).At(Anchor.TopRight, -50, -16)
+                .Out(out Label percent),
             ProgressBar(out var fill, BarWidth).At(Anchor.BottomLeft, 182, 36)
                 .With(Icon(Icons.StarEmpty, 76).CenteredAt(Anchor.Left).Out(out Image star)));
         bar = new JobProgressBar { Container = card, JobIcon = icon, Fill = fill };
-        card.Named("Card").Backed(Skin.Card).At(Anchor.Top).SlidingIn(120).Add(new JobCard { Bar = bar, Task = task, Percent = percent, Star = star });
+        card.Named("Card").Backed(Skin.Card).At(Anchor.Top).SlidingIn(120)
+            .Add(new JobCard { Bar = bar, Task = task, Percent = percent, Star = star });
         return Box(1, 1, card).Named("Job progress").Having(bar);
     }
 
     protected override void OnEnable()
     {
-        Task.Text = Localization.Translate(TaskTerms.Of(Bar.JobType));
         Star.Rect.AnchoredPosition = new(BarWidth * Bar.MinimumRequirement, 3);
         OnLateUpdate();
     }
 
     protected override void OnLateUpdate()
     {
+        Task.Text = Localization.Translate(TaskTerms.Of(Bar.JobType));
         var percent = (int)(Bar.Fill.FillAmount * 100 + 0.01f);
         if (percent == shownPercent)
             return;

@@ -40,7 +40,8 @@ public static class MaterialPicker
                 .With(Picture(pattern, 0, 0).Stretched(new(14, 8, 14, 18))),
             Sheet("Locked",
                 Icon(Icons.Lock, 40).At(Anchor.Top, 0, -8),
-                Tag(Role.Gold.Lip, Icon(Icons.Video, 40), Text(tagText).Out(out Label free)).PlaysVideo(out var video, $"{kind}Picker", radius: Skin.FullyRound),
+                Tag(Role.Gold.Lip, Icon(Icons.Video, 40), Text(tagText).Out(out Label free))
+                    .PlaysVideo(out var video, $"{kind}Picker", radius: Skin.FullyRound),
                 Tag(Theme.Ink, Coins(tagText).Out(out Label price)).Out(out Button forCoins),
                 Tag(Role.Green.Lip, Text(tagText).Out(out Label storePrice)).Out(out Button forMoney)).As(out var locked),
             Sheet("Chosen",

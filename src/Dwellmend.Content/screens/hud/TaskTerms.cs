@@ -6,7 +6,8 @@ public static class TaskTerms
     static readonly Dictionary<MiniGameType, string> MiniGames =
         Enum.GetValues<MiniGameType>().ToDictionary(type => type, type => $"MiniGame/{type}");
 
-    static readonly Dictionary<JobType, string> Jobs = Enum.GetValues<JobType>().ToDictionary(type => type, type => $"Job/{type}");
+    static readonly Dictionary<JobType, string> Jobs = Enum.GetValues<JobType>()
+        .ToDictionary(type => type, type => $"Job/{type}");
 
     public static string Of(MiniGameType miniGame) => MiniGames[miniGame];
 

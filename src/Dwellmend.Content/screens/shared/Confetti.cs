@@ -57,7 +57,8 @@ public sealed class Confetti : UiComponent
 
     Piece NewPiece()
     {
-        var paper = Shape(Skin.Plate(Color.White, 6), pieces.Count % 3 == 0 ? 22 : 36, 22).Tinted(Colors[pieces.Count / 2 % Colors.Length]);
+        var paper = Shape(Skin.Plate(Color.White, 6), pieces.Count % 3 == 0 ? 22 : 36, 22)
+            .Tinted(Colors[pieces.Count / 2 % Colors.Length]);
         pieces.Add(new Piece(SceneObject.AddChild(paper).Require<Image>()));
         return pieces[^1];
     }

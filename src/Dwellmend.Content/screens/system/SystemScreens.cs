@@ -46,7 +46,8 @@ public static class SystemScreens
     {
         var popup = new UpdateRequiredPopup();
         return Popup(Ribbon("System/UpdateRequiredTitle"),
-            Illustration(Icon(Icons.House, PictureSize).With(Badge(Role.Green, Icon(Icons.Up, 60), 100).At(Anchor.BottomRight, 24))),
+            Illustration(Icon(Icons.House, PictureSize)
+                .With(Badge(Role.Green, Icon(Icons.Up, 60), 100).At(Anchor.BottomRight, 24))),
             Body("System/UpdateRequiredText"),
             PrimaryButton("System/Update", popup.OnOkButtonClick).AtLeast(ButtonWidth)).Add(popup);
     }
@@ -83,11 +84,13 @@ public static class SystemScreens
     }
 
     // The button comes once the notice has popped in, so its place is kept free.
-    static SceneObject Notice(string topic, Role role, Sprite picture, out Button ok) => Popup(Ribbon($"System/{topic}Title", role),
+    static SceneObject Notice(string topic, Role role, Sprite picture, out Button ok) =>
+        Popup(Ribbon($"System/{topic}Title", role),
         Illustration(Icon(picture, PictureSize)),
         Body($"System/{topic}Text"),
         Box(ButtonWidth, (int)ButtonSize.Large,
-            PrimaryButton("System/Ok").AtLeast(ButtonWidth).Out(out ok).Having(new Entrance { FromScale = 0.6f, Seconds = 0.2f })));
+            PrimaryButton("System/Ok").AtLeast(ButtonWidth).Out(out ok)
+                .Having(new Entrance { FromScale = 0.6f, Seconds = 0.2f })));
 
     static SceneObject Illustration(SceneObject picture) =>
         Box(PictureSize, PictureSize + Space.Large, Sunburst(PictureSize * 1.7f), picture.Bobbing(6));

@@ -5,7 +5,8 @@ namespace Dwellmend.Content;
 /// <summary>The game's name over the town: the loading screen and the main menu.</summary>
 public static class TitleScreens
 {
-    static readonly JobType[] Tools = [JobType.Smoothing, JobType.Painting, JobType.Squeegeeing, JobType.Sanding, JobType.Watering];
+    static readonly JobType[] Tools =
+        [JobType.Smoothing, JobType.Painting, JobType.Squeegeeing, JobType.Sanding, JobType.Watering];
 
     public static LoadingPanel Loading() => Titled("Loading",
         Row([.. Tools.Select(HoppingTool)]),
@@ -17,8 +18,7 @@ public static class TitleScreens
     static void Play() => Nav.Panel.ChangePanel(Nav.Panel.PreviousPanelView?.Parameters ?? new(ContentTypes.InGamePanel));
 
     static SceneObject Titled(string name, params ReadOnlySpan<SceneObject> content) => Sheet(name,
-        Sheet("Sides").Having(new Image { Color = Color.Hex(0x7468B2), CoversWindow = true, CatchesPointer = true }),
-        Sheet("Sky").Backed(new Sprite(Backdrops.All[1])),
+        Sheet("Sky").Having(new Image { Sprite = new(Backdrops.All[1]), CoversWindow = true, CatchesPointer = true }),
         Logo().CenteredAt(Anchor.Center, 0, 260).Bobbing(12, 3),
         Column(Space.Large, content).At(Anchor.Top, 0, -1130));
 
@@ -27,6 +27,7 @@ public static class TitleScreens
     {
         var disc = Shape(Skin.Round(Role.Cream), 132, 144).With(Icon(Icons.For(job), 92).CenteredAt(Anchor.Center, 0, 7));
         return Box(132, 144, disc).EveryFrame(() =>
-            disc.Rect.AnchoredPosition = new(0, 44 * MathF.Pow(Math.Max((float)Math.Sin(Clock.RealTime * 5 - place * 0.7), 0), 2)));
+            disc.Rect.AnchoredPosition =
+                new(0, 44 * MathF.Pow(Math.Max((float)Math.Sin(Clock.RealTime * 5 - place * 0.7), 0), 2)));
     }
 }

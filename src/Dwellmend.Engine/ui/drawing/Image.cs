@@ -38,7 +38,7 @@ public sealed class Image : Graphic, ILayoutContent
     /// <summary>Draws nothing without a sprite, rather than a plain rectangle.</summary>
     public bool NeedsSprite { get; set; }
 
-    /// <summary>For a plain dimming layer: reaches beyond the view to the edges of the window.</summary>
+    /// <summary>Reaches beyond the view to the edges of the window: a plain colour, or a texture by its wrap mode.</summary>
     public bool CoversWindow { get; set; }
 
     internal override float Overhang => Sprite?.Bleed ?? 0;
@@ -51,6 +51,13 @@ public sealed class Image : Graphic, ILayoutContent
         if (!(FillAmount > 0) || area.IsEmpty || (Sprite is null && NeedsSprite))
             return;
         painter = painter with { Tint = painter.Tint * Color };
+        if (CoversWindow && Sprite?.Texture is { } backdrop)
+        {
+            var view = Rect.LocalRect;
+            painter.Quad(backdrop, area, new((area.Min - view.Min) / view.Size, area.Size / view.Size));
+            return;
+        }
+
         var picture = Fitted(area);
         var (texture, bleed) = (Sprite?.Texture ?? Plain, 0f);
         var source = new Vector2(texture.Width, texture.Height);

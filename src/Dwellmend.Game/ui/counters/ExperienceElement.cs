@@ -1,6 +1,8 @@
 namespace Dwellmend.Game;
 
-/// <summary>The experience bar. It holds a gain back until the sale's first crystal reaches it, then fills level by level.</summary>
+/// <summary>
+/// The experience bar. It holds a gain back until the sale's first crystal reaches it, then fills level by level.
+/// </summary>
 public sealed class ExperienceElement : Component
 {
     const float FillSeconds = 0.5f;

@@ -1,6 +1,8 @@
 namespace Dwellmend.Game;
 
-/// <summary>Gives the street screen either the leaderboard button and the experience bar, or the starter pack and a title.</summary>
+/// <summary>
+/// Gives the street screen either the leaderboard button and the experience bar, or the starter pack and a title.
+/// </summary>
 public sealed class LbAndSpABTestBehaviour : Component
 {
     public required SceneObject StarterPackButton { get; init; }

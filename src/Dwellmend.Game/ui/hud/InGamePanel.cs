@@ -1,6 +1,8 @@
 namespace Dwellmend.Game;
 
-/// <summary>The HUD of a flat. It hosts the elements and turns the player's choices into the events that drive the session.</summary>
+/// <summary>
+/// The HUD of a flat. It hosts the elements and turns the player's choices into the events that drive the session.
+/// </summary>
 public sealed class InGamePanel : PanelView
 {
     // Above the popups that settle the sale, one of which fills the bar.

@@ -18,7 +18,9 @@ public abstract class PickerElement(PickerCellParts parts) : Component
     public abstract void Dispose();
 }
 
-/// <summary>A cell that offers one material. A locked one unlocks in place, for a video, coins or money, and is then chosen.</summary>
+/// <summary>
+/// A cell that offers one material. A locked one unlocks in place, for a video, coins or money, and is then chosen.
+/// </summary>
 public abstract class PickerElement<T>(PickerCellParts parts) : PickerElement(parts) where T : struct, Enum
 {
     const float ShortButtonHeight = 66.84f;

@@ -59,7 +59,9 @@ public sealed class PickerView : Component
         }
     }
 
-    /// <summary>Opens with a cell per entry. The first is chosen, locked or not, so that the tool has something to start with.</summary>
+    /// <summary>
+    /// Opens with a cell per entry. The first is chosen, locked or not, so that the tool has something to start with.
+    /// </summary>
     void Offer<T>(Template template, OrderedDictionary<T, ButtonStatus> statuses, Action<T> choose) where T : struct, Enum
     {
         Recycle();

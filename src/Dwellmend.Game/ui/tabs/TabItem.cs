@@ -12,7 +12,9 @@ public sealed record TabLook
     public Vector2? MinSize { get; init; }
 }
 
-/// <summary>One tab of a <see cref="TabControl"/>. Its object also holds its toggle and, if it changes size, a layout element.</summary>
+/// <summary>
+/// One tab of a <see cref="TabControl"/>. Its object also holds its toggle and, if it changes size, a layout element.
+/// </summary>
 public sealed class TabItem : Component
 {
     public TabLook Active { get; init; } = new();

@@ -1,6 +1,8 @@
 namespace Dwellmend.Game;
 
-/// <summary>Invites the player to pick a mini game, from a flat's start until one is picked. The first flat adds a hand.</summary>
+/// <summary>
+/// Invites the player to pick a mini game, from a flat's start until one is picked. The first flat adds a hand.
+/// </summary>
 public sealed class TapTutorialElement : Component
 {
     public required SceneObject Hand { get; init; }

@@ -16,7 +16,7 @@ public sealed class FurnitureChooserTests
     }, """{ "jobProgressThreshold": 10 }""");
 
     [Fact]
-    public void A_piece_is_paid_for_once_however_often_and_wherever_the_player_clicks() => Isolated.Run(() => WithCardsOpen(5000, stage =>
+    public void A_piece_is_paid_for_once_whatever_the_player_clicks() => Isolated.Run(() => WithCardsOpen(5000, stage =>
     {
         Assert.Equal([true, true, false], Cards.Select(card => card.BuyButton.IsLive));
         Assert.Empty(Scene.FindAll<FurnitureButtonElement>());
@@ -41,7 +41,7 @@ public sealed class FurnitureChooserTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_player_without_coins_gets_a_piece_for_a_video_or_for_want_of_one(bool adsFill) => Isolated.Run(() => WithCardsOpen(0, stage =>
+    public void Without_coins_a_video_or_the_want_of_one_pays(bool adsFill) => Isolated.Run(() => WithCardsOpen(0, stage =>
     {
         Assert.All(Cards, card => Assert.True(card.RewardedButton.IsLive));
         StandInServices.Ads.RewardedFills = adsFill;
@@ -54,7 +54,7 @@ public sealed class FurnitureChooserTests
     }));
 
     [Fact]
-    public void Without_coins_or_a_connection_the_cards_say_so_and_the_room_can_be_skipped() => Isolated.Run(() => WithCardsOpen(0, stage =>
+    public void Without_coins_or_a_connection_the_room_can_be_skipped() => Isolated.Run(() => WithCardsOpen(0, stage =>
     {
         StandInServices.Device.Offline = true;
         stage.Game.Pass(2);

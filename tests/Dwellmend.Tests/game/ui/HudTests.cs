@@ -11,7 +11,8 @@ public sealed class HudTests
         var hud = stage.Hud;
         var hint = GameController.Instance.TutorialElement;
         var first = stage.Session.SessionProgressData.Rooms[0].Keys.First(type => type != MiniGameType.Furniture);
-        SceneObject[] overview = [hud.MiniButtonView.Container, hud.LevelProgressBar.Container, hud.LevelIndicator.SceneObject, hint.Hand, hint.TutorialText];
+        SceneObject[] overview = [hud.MiniButtonView.Container, hud.LevelProgressBar.Container,
+            hud.LevelIndicator.SceneObject, hint.Hand, hint.TutorialText];
         SceneObject[] atWork = [hud.JobProgressBar.Container, hud.VibrationIndicator];
         Assert.All(overview, element => Assert.True(element.ActiveInScene, element.Path));
         Assert.All(atWork, element => Assert.False(element.ActiveInScene, element.Path));
@@ -32,7 +33,7 @@ public sealed class HudTests
     }));
 
     [Fact]
-    public void A_job_can_be_called_done_from_its_threshold_and_a_mini_game_is_then_ticked_off() => Isolated.Run(() => HudStage.Play(stage =>
+    public void Jobs_end_from_their_threshold_and_tick_off_their_step() => Isolated.Run(() => HudStage.Play(stage =>
     {
         var (bar, done) = (stage.Hud.JobProgressBar, Scene.Find<NextButtonElement>()!.NextButton);
         var pins = Scene.FindAll<MiniButtonElement>().Count;
@@ -64,7 +65,8 @@ public sealed class HudTests
     public void The_shop_buttons_keep_out_of_the_way_of_work(bool atLevel1, bool skins, string expected) => Isolated.Run(() =>
         HudStage.Play(stage =>
         {
-            string Shown() => (stage.Hud.ToolsButton.ActiveInScene ? "T" : "") + (stage.Hud.PiggyBankButton.ActiveInScene ? "P" : "");
+            string Shown() =>
+                (stage.Hud.ToolsButton.ActiveInScene ? "T" : "") + (stage.Hud.PiggyBankButton.ActiveInScene ? "P" : "");
             var overview = Shown();
             stage.Player.Choose(null);
             var start = Shown();

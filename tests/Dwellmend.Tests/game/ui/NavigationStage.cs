@@ -1,6 +1,8 @@
 namespace Dwellmend.Tests;
 
-/// <summary>The three layers with blank screens: panels "Home" and "Busy", popups "A" to "C" and "Clear", and the overlays.</summary>
+/// <summary>
+/// The three layers with blank screens: panels "Home" and "Busy", popups "A" to "C" and "Clear", and the overlays.
+/// </summary>
 sealed class NavigationStage
 {
     public NavigationStage()
@@ -22,7 +24,8 @@ sealed class NavigationStage
         Layers.Popup("Slow", () => Closable(close => new SlowPopup { CloseButton = close }));
         Layers.Overlay(ContentTypes.LoadingOverlay, () => Blank().Add(new LoadingOverlay()));
         Layers.Overlay(ContentTypes.NoInternetOverlay, () => Blank().Add(new NoInternetOverlay()));
-        Layers.Overlay(ContentTypes.PurchaseSuccessOverlay, () => Closable(close => new PurchaseSuccessOverlay { CloseButton = close }));
+        Layers.Overlay(ContentTypes.PurchaseSuccessOverlay,
+            () => Closable(close => new PurchaseSuccessOverlay { CloseButton = close }));
         Scene.Add(Layers.Root);
 
         Dim = Layers.Root.Require<BlackenManager>().Background;

@@ -2,18 +2,20 @@ namespace Dwellmend.Tests;
 
 public sealed class PickerTests
 {
-    static ColorPickerElement Cell(ButtonStatus status) => Scene.FindAll<ColorPickerElement>().Last(cell => cell.ButtonStatus == status);
+    static ColorPickerElement Cell(ButtonStatus status) =>
+        Scene.FindAll<ColorPickerElement>().Last(cell => cell.ButtonStatus == status);
 
     static ColorPickerElement Chosen => Scene.FindAll<ColorPickerElement>().Single(cell => cell.Parts.Checkmark.ActiveSelf);
 
     [Fact]
-    public void Paints_are_chosen_by_click_and_unlocked_for_coins_or_a_watched_video() => Isolated.Run(() => HudStage.Play(stage =>
+    public void Paints_are_unlocked_for_coins_or_a_watched_video() => Isolated.Run(() => HudStage.Play(stage =>
     {
         List<ColorTypes> changes = [];
         PickerView.ColorChanged += changes.Add;
         stage.PlayUntil(JobType.Painting);
         var catalogue = GameController.Instance.CustomizationController;
-        Assert.Equal(catalogue.ColorDatas.Select(paint => paint.Type), Scene.FindAll<ColorPickerElement>().Select(cell => cell.Type));
+        Assert.Equal(catalogue.ColorDatas.Select(paint => paint.Type), Scene.FindAll<ColorPickerElement>()
+            .Select(cell => cell.Type));
         Assert.False(StandInServices.Ads.IsBannerShown);
 
         var (first, free, forCoins, forVideo) =
@@ -35,7 +37,8 @@ public sealed class PickerTests
         stage.Click(forVideo.Parts.RewardedButton);
         stage.Player.WaitFor("the video's reward", () => Chosen == forVideo);
         Assert.Equal([first.Type, free.Type, forCoins.Type, forVideo.Type], changes.Distinct());
-        Assert.Equal([ButtonStatus.Unlocked, ButtonStatus.Unlocked], [catalogue.ColorStatuses[forCoins.Type], catalogue.ColorStatuses[forVideo.Type]]);
+        Assert.Equal([ButtonStatus.Unlocked, ButtonStatus.Unlocked],
+            [catalogue.ColorStatuses[forCoins.Type], catalogue.ColorStatuses[forVideo.Type]]);
 
         stage.Player.DoJob();
         Assert.Empty(Scene.FindAll<PickerElement>());

@@ -1,6 +1,8 @@
 namespace Dwellmend.Game;
 
-/// <summary>One layer of screens: knows its views by name, keeps one of them active and announces its comings and goings.</summary>
+/// <summary>
+/// One layer of screens: knows its views by name, keeps one of them active and announces its comings and goings.
+/// </summary>
 public abstract class ContentManagerBase : Component
 {
     public const string DefaultVariation = "Default";
