@@ -12,8 +12,8 @@ public static class Celebrations
             Text(TextLook.Heavy(140).On(Role.Gold)).Stretched().Turned(5).Out(out Label word),
             Sparkle(84, 0.6f).CenteredAt(Anchor.TopLeft, 70, 10),
             Sparkle(60, 0.8f).CenteredAt(Anchor.BottomRight, -60, 0));
-        element = new SuccessWordsElement { SuccessWord = word, Praise = praise.CenteredAt(Anchor.Top, 0, -520).Hidden()
-            .Add<UiGroup>() };
+        praise.CenteredAt(Anchor.Top, 0, -520).Hidden();
+        element = new SuccessWordsElement { SuccessWord = word, Praise = praise.Add<UiGroup>() };
         return Sheet("Praise", praise).Having(element);
     }
 

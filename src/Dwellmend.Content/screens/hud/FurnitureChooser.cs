@@ -12,8 +12,7 @@ public static class FurnitureChooser
     static readonly Template PlusButton = new("Plus button", BuildPlusButton);
     static readonly Template Card = new("Furniture card", BuildCard);
 
-    public static IReadOnlyDictionary<FurnitureQualityType, Role> QualityRoles { get; } = new Dictionary<FurnitureQualityType,
-        Role>
+    public static Dictionary<FurnitureQualityType, Role> QualityRoles { get; } = new()
     {
         [FurnitureQualityType.Modest] = Role.Blue,
         [FurnitureQualityType.Standard] = Role.Violet,

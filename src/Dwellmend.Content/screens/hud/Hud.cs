@@ -75,8 +75,8 @@ public static class Hud
 
     static SceneObject NextButton(out Button done, out Button skip)
     {
-        var doneFace =
-            Column(Space.None, Icon(Icons.Check, 76), Term(TextLook.Heavy(42).On(Role.Green), "Ingame/Done").AtMost(140))
+        var caption = Term(TextLook.Heavy(42).On(Role.Green), "Ingame/Done").AtMost(140);
+        var doneFace = Column(Space.None, Icon(Icons.Check, 76), caption)
             .Named("Done button")
             .Padded(new(0, 0, 0, 26))
             .Sized(176, 190)

@@ -50,8 +50,9 @@ public static class MiniGamePins
 
     static SceneObject StartButton(MiniButtonView view)
     {
-        var button = ButtonOf(Role.Green, ButtonSize.Large, Icon(null, 96).Out(out Image icon), Text(ButtonText(Role.Green))
-            .Out(out Label caption))
+        var button = ButtonOf(Role.Green, ButtonSize.Large,
+                Icon(null, 96).Out(out Image icon),
+                Text(ButtonText(Role.Green)).Out(out Label caption))
             .Named("Start button")
             .AtLeast(560)
             .AtMost(900)

@@ -86,11 +86,9 @@ public static class SystemScreens
     // The button comes once the notice has popped in, so its place is kept free.
     static SceneObject Notice(string topic, Role role, Sprite picture, out Button ok) =>
         Popup(Ribbon($"System/{topic}Title", role),
-        Illustration(Icon(picture, PictureSize)),
-        Body($"System/{topic}Text"),
-        Box(ButtonWidth, (int)ButtonSize.Large,
-            PrimaryButton("System/Ok").AtLeast(ButtonWidth).Out(out ok)
-                .Having(new Entrance { FromScale = 0.6f, Seconds = 0.2f })));
+            Illustration(Icon(picture, PictureSize)),
+            Body($"System/{topic}Text"),
+            Box(ButtonWidth, (int)ButtonSize.Large, PrimaryButton("System/Ok").AtLeast(ButtonWidth).Out(out ok).PoppingIn()));
 
     static SceneObject Illustration(SceneObject picture) =>
         Box(PictureSize, PictureSize + Space.Large, Sunburst(PictureSize * 1.7f), picture.Bobbing(6));
