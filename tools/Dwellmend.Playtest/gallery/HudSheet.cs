@@ -8,14 +8,12 @@ sealed class HudSheet : Sheet
         studio.Columns = 5;
         var player =
             new AutoPlayer(studio.StartGame("""{ "piggyAndToolButtonsEnabledAtLevel1": true, "piggyBankEnabled": true }"""));
-        var session = SessionController.Instance;
         player.WaitForWork();
         Show("overview", after: 1);
 
         player.Choose(MiniGameType.WallRepair);
         Show("a job begins", after: 0.6);
-        while (session.CurrentJobType != JobType.Painting)
-            player.DoNextJob();
+        player.PlayUntil(JobType.Painting);
         player.Work();
         Show("picker", after: 0.7);
         player.DoJob();
@@ -23,15 +21,9 @@ sealed class HudSheet : Sheet
         player.WaitForWork();
         Show("a step done", after: 1);
 
-        while (session.CurrentJobType != JobType.Decorating)
-        {
-            player.WaitForWork();
-            if (session.CurrentJobType == JobType.Polishing)
-                Show("woods", after: 0.7);
-            if (session.CurrentJobType != JobType.Decorating)
-                player.DoNextJob();
-        }
-
+        player.PlayUntil(JobType.Polishing);
+        Show("woods", after: 0.7);
+        player.PlayUntil(JobType.Decorating);
         Show("empty slots", after: 1);
         PlayerData.Coin = 0;
         player.Tap<FurnitureButtonElement>();

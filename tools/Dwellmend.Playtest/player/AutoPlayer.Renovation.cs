@@ -50,6 +50,18 @@ public sealed partial class AutoPlayer
             DoJob();
     }
 
+    /// <summary>Does the jobs that come before this one, and stops with its tool in hand.</summary>
+    public void PlayUntil(JobType job)
+    {
+        for (WaitForWork(); InGame.CurrentToolType != job; WaitForWork())
+        {
+            if (HasTool)
+                DoNextJob();
+            else
+                Choose(null);
+        }
+    }
+
     /// <summary>Starts a mini game of the current room, and waits for its first tool.</summary>
     public void Choose(MiniGameType? miniGame)
     {

@@ -29,14 +29,7 @@ sealed class HudStage
     /// <summary>Plays on until the tool of this job is in hand and the HUD has come to rest.</summary>
     public void PlayUntil(JobType job)
     {
-        for (Player.WaitForWork(); InGameController.Instance.CurrentToolType != job; Player.WaitForWork())
-        {
-            if (Session.CurrentJobType == JobType.None && Scene.Find<MiniButtonElement>() is not null && !IsAtWork)
-                Player.Choose(null);
-            else
-                Player.DoJob();
-        }
-
+        Player.PlayUntil(job);
         Game.Pass(1);
     }
 
@@ -47,6 +40,4 @@ sealed class HudStage
         for (var i = 0; i < times; i++)
             Game.Click(point);
     }
-
-    static bool IsAtWork => InGameController.Instance.CurrentToolType != JobType.None;
 }
