@@ -24,7 +24,7 @@ public static class FurnitureChooser
         var container = Sheet("Plus buttons");
         view = new FurnitureButtonView { Container = container, ElementTemplate = PlusButton };
         var hint = Term(TextLook.Floating.Sized(52).Wrapped(), "Ingame/TapToFurnish")
-            .Sized(640, 140)
+            .Sized(900, 140)
             .CenteredAt(Anchor.Bottom, 0, 300)
             .SlidingIn(-80)
             .Hidden();

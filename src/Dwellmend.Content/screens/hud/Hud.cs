@@ -7,7 +7,7 @@ public static class Hud
 {
     // The round buttons at the sides stand just above the picker, and clear of the banner ad.
     const float SideButtonX = 112;
-    const float SideButtonY = 404;
+    const float SideButtonY = 420;
 
     public static InGamePanel Build()
     {
@@ -15,6 +15,9 @@ public static class Hud
             MiniGamePins.Build(out var miniButtons),
             FurnitureChooser.SlotButtons(out var slotButtons),
             TapHint.Build(miniButtons),
+            Confetti.Layer(out var confetti),
+            Celebrations.Praise(out var praise),
+            Celebrations.HouseCompleted().As(out var banner),
             StepRow.Build(out var steps).At(Anchor.Top, 0, -206),
             JobCard.Build(out var jobBar).At(Anchor.Top, 0, -206),
             LevelBadge(out var level).CenteredAt(Anchor.TopLeft, 108, Counters.TopBarY),
@@ -28,10 +31,7 @@ public static class Hud
                 .OnClick(() => Nav.Popup.Register(ContentTypes.PiggyBankPopup)),
             MaterialPicker.Build(out var picker),
             FurnitureChooser.Cards(out var cards),
-            NextButton(out var done, out var skip).CenteredAt(Anchor.BottomRight, -SideButtonX - 8, SideButtonY),
-            Confetti.Layer(out var confetti),
-            Celebrations.Praise(out var praise),
-            Celebrations.HouseCompleted().As(out var banner));
+            NextButton(out var done, out var skip).CenteredAt(Anchor.BottomRight, -SideButtonX - 8, SideButtonY));
 
         var panel = root.Add(new InGamePanel
         {
@@ -87,7 +87,7 @@ public static class Hud
         // Skipping is offered while the furniture cards are open, so it stands above them.
         var skipFace = TextButton(Role.Blue, "Ingame/Skip", icon: Icons.Next, size: ButtonSize.Small)
             .AtMost(300)
-            .At(Anchor.Right, 0, 218)
+            .At(Anchor.Right, 0, 206)
             .Out(out skip);
 
         var button = Box(176, 190, doneFace, skipFace).PoppingIn();

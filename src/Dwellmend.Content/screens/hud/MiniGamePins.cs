@@ -9,7 +9,7 @@ public static class MiniGamePins
     /// <summary>From the point in the room up to the middle of a pin's head.</summary>
     public const float HeadHeight = 116;
 
-    const float HeadSize = 148;
+    const float HeadSize = 140;
 
     static readonly Template Pin = new("Mini-game pin", BuildPin);
 
@@ -32,20 +32,27 @@ public static class MiniGamePins
         return Sheet("Mini games", container, StartButton(view)).Having(view);
     }
 
-    /// <summary>A head that hovers over a ring on the ground. The object's own point is the ring's middle.</summary>
-    public static SceneObject Marker(SceneObject head) => Box(1, 1,
-        Shape(Ring, 72, 36).Pulsing(0.12f, 1.6f),
-        Box(1, 1, Shape(Tip, 60, 52).CenteredAt(Anchor.Center, 0, 36), head.CenteredAt(Anchor.Center, 0, HeadHeight))
-            .Bobbing(7)
-            .PoppingIn());
-
     static SceneObject BuildPin()
     {
-        var head = Box(HeadSize, HeadSize,
-            Shape(Skin.Sky(Color.Hex(0xEAF7FF), Color.Hex(0xBFE2FF), Skin.FullyRound)).Stretched(new(16, 10, 16, 22)),
-            Icon(null, 92).CenteredAt(Anchor.Center, 0, 6).Out(out Image icon)).Backed(Skin.PanelOf(Role.Cream, Skin.FullyRound));
+        var face = new Insets(12, 12, 12, 24);
+        var head = Box(HeadSize, HeadSize + Skin.PanelLip,
+            Shape(Skin.Sky(Color.Hex(0xEAF7FF), Color.Hex(0xBFE2FF), Skin.FullyRound)).Stretched(face),
+            Shape(Skin.Sky(Role.Gold.Top, Role.Gold.Bottom, Skin.FullyRound)).Stretched(face).As(out var gilding),
+            Icon(null, 92).CenteredAt(Anchor.Center, 0, 6).Out(out Image icon));
         var pin = new MiniButtonElement { Icon = icon };
-        return Marker(head.OnClick(pin.OnMiniButtonClicked)).Having(pin);
+        var glow = Glow(290).Pulsing(0.1f, 1.6f);
+        head.Backed(Skin.PanelOf(Role.Cream, Skin.FullyRound)).OnClick(pin.OnMiniButtonClicked);
+
+        // The object's own point is the middle of the ring on the ground, over which the head hovers.
+        var hovering = Box(1, 1,
+            Shape(Tip, 60, 52).CenteredAt(Anchor.Center, 0, 36),
+            Box(1, 1, glow, head).CenteredAt(Anchor.Center, 0, HeadHeight));
+        return Box(1, 1, Shape(Ring, 72, 36).Pulsing(0.12f, 1.6f), hovering.Bobbing(7).PoppingIn()).Having(pin).EveryFrame(() =>
+        {
+            var isNext = pin.SceneObject.GetInParents<MiniButtonView>()?.Next == pin;
+            gilding.SetActive(isNext);
+            glow.SetActive(isNext);
+        });
     }
 
     static SceneObject StartButton(MiniButtonView view)

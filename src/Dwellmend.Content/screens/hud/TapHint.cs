@@ -20,7 +20,7 @@ public static class TapHint
             finger.Rect.LocalScale = new(0.92f + 0.1f * away);
         });
 
-        var text = Term(TextLook.Floating.Sized(52).Wrapped(), "Ingame/TapToStart")
+        var text = Term(TextLook.Floating.Sized(58).Wrapped(), "Ingame/TapToStart")
             .Sized(640, 140)
             .CenteredAt(Anchor.Bottom, 0, 380)
             .Pulsing(0.025f, 1.6f);
