@@ -1,0 +1,23 @@
+namespace Dwellmend.Playtest;
+
+/// <summary>The indoor jobs as they are played: each before, midway and after, and the room when a mini game is over.</summary>
+sealed class JobsSheet : Sheet
+{
+    public override void Draw(Studio studio)
+    {
+        // The first flat has a wall and a floor; DWELLMEND_FLATS=2 has a window and a dirty armchair.
+        int template = int.Parse(Environment.GetEnvironmentVariable("DWELLMEND_FLATS")?.Split(',')[0] ?? "0");
+        SavedGame.PlayNext(template);
+        var player = new AutoPlayer(studio.StartGame("""{ "painterRollColorChange": true }"""));
+        player.Noticed += scene => studio.Add(scene);
+        studio.Columns = 4;
+        for (player.WaitForWork(); InGameController.Instance.CurrentToolType != JobType.Decorating; player.WaitForWork())
+        {
+            player.DoNextJob();
+            player.Wait(0.45);
+            studio.Add("finishing");
+        }
+        player.Wait(2);
+        studio.Add("room");
+    }
+}
