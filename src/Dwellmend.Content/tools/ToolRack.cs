@@ -11,7 +11,7 @@ public static class ToolRack
     public static InGameController Build(SceneObject stage, SceneObject mainCamera)
     {
         var rack = new SceneObject("Tools", stage);
-        var rest = Rigging.Child(mainCamera, "Tool rest", new(1.2f, -2.7f, 10), Rotations.Euler(0, 0, 15));
+        var rest = Rigging.Child(mainCamera, "Tool rest", new(0.8f, -2.1f, 9), Rotations.Euler(0, 0, 15));
         var tools = IndoorTools(mainCamera);
         foreach (var (job, tool) in tools)
             new SceneObject($"{job} tool", rack).Add(tool);

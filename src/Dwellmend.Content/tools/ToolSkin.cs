@@ -7,6 +7,9 @@ public sealed record ToolSkin(BrushData Brush, Action<SkinKit> Assemble)
     /// <summary>The longest side of any model on the preview spot, about whose origin it is centred.</summary>
     public const float PreviewSize = 2.4f;
 
+    // Shrinks a model towards the eye. It looks just the same, but no lump, window bar or armrest cuts through it.
+    static readonly SurfaceShader InFront = new() { Vertex = "position = mix(position, eye.xyz, 0.6 * eye.w);" };
+
     /// <summary>
     /// The model stands on y = 0 like furniture, for a floor or a lawn. Otherwise it is modelled against a wall: it touches z = 0 at
     /// the origin, and the player looks at it along z.
@@ -21,10 +24,14 @@ public sealed record ToolSkin(BrushData Brush, Action<SkinKit> Assemble)
     SceneObject Build(SkinTypes type)
     {
         var root = new SceneObject(type.ToString());
+        // A skin points into its surface, and one for the ground has to stand upright before it first gets there.
+        root.Transform.LocalRotation = Rotations.Euler(OnGround ? 90 : 0, 0, 0);
         var model = new SceneObject("Model", root);
         var (contact, stance) = (new Vector3(0, 0, ToolBehaviour.SkinHeight), Rotations.Euler(OnGround ? -90 : 0, 0, 0));
         var kit = new SkinKit(root, new SceneObject("Fit", model), Rigging.Child(root, "Effects", contact, stance));
         Assemble(kit);
+        foreach (var part in OnGround ? [] : kit.Parts.GetAllInChildren<MeshRenderer>())
+            part.Material.Shader ??= InFront;
 
         // A preview overwrites the model's pose with a fixed one. The inner transform makes that pose show it centred and well sized,
         // and the model's own pose undoes the inner one for play.

@@ -10,7 +10,7 @@ sealed class JobsSheet : Sheet
         SavedGame.PlayNext(template);
         var player = new AutoPlayer(studio.StartGame("""{ "painterRollColorChange": true }"""));
         player.Noticed += scene => studio.Add(scene);
-        studio.Columns = 4;
+        player.JobWorked += (job, seconds) => Console.WriteLine($"{job}: {seconds:0.0} s to the threshold");
         for (player.WaitForWork(); InGameController.Instance.CurrentToolType != JobType.Decorating; player.WaitForWork())
         {
             player.DoNextJob();

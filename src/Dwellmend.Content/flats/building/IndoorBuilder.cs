@@ -51,7 +51,7 @@ sealed class IndoorBuilder(IndoorPlan plan, int seed, Purpose purpose)
         Window[] windows = [.. plan.Windows.Where(window => window.Wall == wall)];
         List<Rect> keepClear = [.. windows.Select(window => window.Area)];
         if (patch?.Wall == wall && Purpose == Purpose.Play)
-            keepClear.Add(patch.Area);
+            keepClear.Add(patch.Area.Grown(1.7f)); // In the close-up, any crack would look like one to fill.
 
         var corner = wall.Point(wall.Rightwards(-Room.Edge), 0);
         var lightmap = Light.AddFace(corner, wall.Point(wall.Rightwards(Room.Edge), 0) - corner, new(0, Room.Height, 0));

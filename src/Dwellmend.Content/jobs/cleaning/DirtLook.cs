@@ -14,16 +14,16 @@ sealed class DirtLook : Component
         // A slanted projection, so that tops and sides alike get a pattern that turns with the piece.
         Vertex = "onPiece = vec2(inPosition.x + 0.62 * inPosition.z, inPosition.y + 0.75 * inPosition.z - 0.2 * inPosition.x);",
         Surface = """
-            vec4 noise = texture(_Noise, onPiece * 0.17);
+            vec4 noise = texture(_Noise, onPiece * 0.085);
             vec4 suds = texture(_Suds, onPiece * 0.6);
             float left = texture(_MainTex, uv + (noise.rb - 0.5) * vec2(0.03, 0.008)).a * min(2.0 - 2.0 * _Finish - noise.a, 1.0);
             left = max(left, 0.0);
             float dirty = smoothstep(0.42, 0.5, left);
 
             vec3 dusty = mix(color.rgb, vec3(0.6, 0.54, 0.43) * (0.6 + 0.55 * dot(color.rgb, vec3(0.33))), 0.72) * (0.85 + 0.3 * noise.r);
-            float damp = noise.a * 0.55 + noise.r * 0.45;
-            float mud = max(smoothstep(0.535, 0.545, damp), smoothstep(0.86, 0.9, noise.b));
-            dusty = mix(dusty, vec3(0.36, 0.26, 0.17) * (0.85 + 0.5 * smoothstep(0.54, 0.6, damp) * noise.b + 0.1), mud * 0.85);
+            float damp = noise.a * 0.6 + noise.r * 0.4;
+            float mud = max(smoothstep(0.51, 0.518, damp), smoothstep(0.9, 0.92, noise.b));
+            dusty = mix(dusty, vec3(0.36, 0.26, 0.17) * (0.85 + 0.5 * smoothstep(0.52, 0.55, damp) * (0.5 + 0.5 * noise.b) + 0.1), mud * 0.85);
             color.rgb = mix(color.rgb, dusty, dirty);
             shine *= 1.0 - dirty;
 

@@ -65,7 +65,7 @@ public static class FloorRig
             ProgressPainter = holder.Add(new ColorTexturePaintBehaviour
             {
                 DrawProgress = true,
-                BrushSize = new(96, 96),
+                BrushSize = new(72, 72),
                 BrushStrength = 60,
                 PaintOverLastPoint = true,
                 JobThreadPriorities = OneCore,

@@ -6,8 +6,8 @@ namespace Dwellmend.Content;
 /// </summary>
 sealed record Plaster(Mesh Lumpy, Mesh Smooth)
 {
-    const float Step = 0.11f;
-    const float Spread = 0.66f;
+    const float Step = 0.085f;
+    const float Spread = 0.58f;
     const float Lift = 0.004f;
 
     /// <param name="onWall">Where the wall's lightmap is read for a point of the work area.</param>
@@ -60,10 +60,23 @@ sealed record Plaster(Mesh Lumpy, Mesh Smooth)
             float ragged = damage.DistanceTo(at) + 0.24f * (Noise.Value(at.X * 2.6f, at.Y * 2.6f, seed) - 0.5f);
             // 1 on a crack and 0 well beside it; the shader draws the plaster's edge at a quarter.
             float body = MathF.Min(1 - ragged / Spread, 2 * MathF.Min(toEdge.X, toEdge.Y));
-            float lumps = 0.7f * Noise.Value(at.X * 3.1f, at.Y * 3.1f, seed + 1) + 0.3f * Noise.Value(at.X * 6, at.Y * 6, seed + 2);
-            points.Add(new(at, -Lift - MathF.Sqrt(Maths.InverseLerp(0.2f, 0.85f, body)) * (0.05f + 0.27f * lumps)));
+            points.Add(new(at, -Lift - MathF.Sqrt(Maths.InverseLerp(0.2f, 0.6f, body)) * (0.06f + 0.2f * Dollops(at, seed))));
             colours.Add(Color.White.WithAlpha(body));
             return corners[(column, row)] = points.Count - 1;
         }
+    }
+
+    /// <summary>The height, 0 to 1, of domes that crowd each other like spoonfuls.</summary>
+    static float Dollops(Vector2 at, int seed)
+    {
+        var cell = new Vector2(at.X * 0.9f + at.Y * 0.4f, at.Y * 0.9f - at.X * 0.4f) / 0.42f;
+        float height = 0;
+        for (int i = 0; i < 9; i++)
+        {
+            int x = (int)MathF.Floor(cell.X) + i % 3 - 1, y = (int)MathF.Floor(cell.Y) + i / 3 - 1;
+            var top = new Vector2(x + Noise.Hash(x, y, seed), y + Noise.Hash(x, y, seed + 1));
+            height = MathF.Max(height, (0.6f + 0.4f * Noise.Hash(x, y, seed + 2)) * (1 - Vector2.DistanceSquared(cell, top) * 1.5f));
+        }
+        return height;
     }
 }

@@ -5,7 +5,7 @@ namespace Dwellmend.Content;
 /// <summary>The holes and cracks of one work area, in its own units about its middle.</summary>
 sealed class WallDamage
 {
-    const float Margin = 0.5f;
+    const float Margin = 0.42f;
 
     readonly Vector2 size;
     readonly Dice dice;
@@ -16,9 +16,14 @@ sealed class WallDamage
     public WallDamage(Vector2 size, int seed)
     {
         (this.size, dice) = (size, new Dice(seed * 7 + 3));
-        float side = dice.Pick(-1, 1);
-        AddHole(new Vector2(side * dice.Range(0.12f, 0.2f), dice.Range(0.2f, 0.26f)) * size, 0.62f, side, 1);
-        AddHole(new Vector2(-side * dice.Range(0.12f, 0.2f), -dice.Range(0.2f, 0.26f)) * size, 0.5f, -side, -1);
+        var flip = new Vector2(dice.Pick(-1, 1), dice.Pick(-1, 1));
+        AddHole(Near(0.2f, 0.26f), 0.6f, (new Vector2(-1, 0.22f) * flip, 2.9f), (new Vector2(0.3f, -1) * flip, 2.5f), (flip, 0.9f));
+        AddHole(Near(-0.22f, -0.28f), 0.48f, (new Vector2(1, -0.12f) * flip, 2.8f), (new Vector2(-0.45f, 1) * flip, 1.7f));
+        var middle = Near(-0.08f, 0.03f);
+        AddCrack(middle, new Vector2(-1, 0.75f) * flip, 1.5f);
+        AddCrack(middle, new Vector2(1, -0.8f) * flip, 1.3f);
+
+        Vector2 Near(float x, float y) => new Vector2(x + dice.Spread(0.03f), y + dice.Spread(0.02f)) * size * flip;
     }
 
     /// <summary>The lines along which filler goes, each with its thickness at the start and at the end.</summary>
@@ -123,20 +128,21 @@ sealed class WallDamage
     static Vector2 Heading(float degrees) =>
         new(MathF.Cos(degrees * Maths.DegreesToRadians), MathF.Sin(degrees * Maths.DegreesToRadians));
 
-    /// <summary>A hole in one quarter of the area, with cracks that run across it, along it and into its corner.</summary>
-    void AddHole(Vector2 centre, float radius, float right, float up)
+    void AddHole(Vector2 centre, float radius, params (Vector2 Way, float Length)[] rays)
     {
-        holes.Add((centre, [.. Outline.Circle(radius, 16).Select(point => centre + point * new Vector2(1.15f, 0.9f) * dice.Range(0.8f, 1.15f))]));
-        foreach (var (way, length) in new (Vector2, float)[] { (new(-right, up * 0.15f), 2.7f), (new(right * 0.3f, -up), 2.9f), (new(right, up), 1.5f) })
-        {
-            float degrees = MathF.Atan2(way.Y, way.X) * Maths.RadiansToDegrees + dice.Spread(14);
-            var crack = Zigzag(centre + Heading(degrees) * radius * 0.7f, degrees, length, 0.3f, Margin);
-            if (crack.Length < 3)
-                continue;
-            cracks.Add(crack);
-            for (int i = 2; i < crack.Length - 1; i += 2)
-                twigs.Add(Zigzag(crack[i], degrees + dice.Pick(-62, 62), dice.Range(0.25f, 0.45f), 0.12f, 0));
-        }
+        var rim = Outline.Circle(radius, 16).Select(point => centre + point * new Vector2(1.15f, 0.9f) * dice.Range(0.8f, 1.15f));
+        holes.Add((centre, [.. rim]));
+        foreach (var (way, length) in rays)
+            AddCrack(centre + way.Normalized() * radius * 0.7f, way, length);
+    }
+
+    void AddCrack(Vector2 start, Vector2 way, float length)
+    {
+        float degrees = MathF.Atan2(way.Y, way.X) * Maths.RadiansToDegrees + dice.Spread(9);
+        var crack = Zigzag(start, degrees, length, 0.3f, Margin);
+        cracks.Add(crack);
+        for (int i = 2; i < crack.Length - 1; i += 2)
+            twigs.Add(Zigzag(crack[i], degrees + dice.Pick(-62, 62), dice.Range(0.2f, 0.34f), 0.11f, 0));
     }
 
     Vector2[] Zigzag(Vector2 start, float degrees, float length, float step, float margin)

@@ -23,8 +23,8 @@ static class WallShaders
             float cover = smoothstep(0.3, 0.55, coat.a + (noise.b - 0.5) * 0.4);
             float towardsLight = texture(_MainTex, at + vec2(-0.035, 0.04) / _Size).a;
             vec3 paint = paintedColour(coat);
-            paint *= 1.0 + _Paint.a * (noise.g - 0.55) * 0.2;
-            paint += _Paint.a * (0.13 * smoothstep(0.66, 0.8, noise.g) + 0.2 * (1.0 - towardsLight));
+            paint *= 1.0 + _Paint.a * (noise.g - 0.55) * 0.13;
+            paint += _Paint.a * (0.07 * smoothstep(0.62, 0.85, noise.g) + 0.2 * (1.0 - towardsLight));
 
             vec4 result = vec4(under.rgb * under.a, under.a);
             result = mix(result, vec4(0.2, 0.12, 0.22, 1.0), 0.2 * towardsLight * _Paint.a);
@@ -33,7 +33,7 @@ static class WallShaders
             return vec4(result.rgb / max(result.a, 0.004), result.a);
         }
 
-        vec4 noises() { return texture(_Noise, uv * _Size * vec2(0.3, 0.22)); }
+        vec4 noises() { return texture(_Noise, uv * _Size * vec2(0.2, 0.16)); }
         """;
 
     /// <summary>The work area: its damage, and the paint over that.</summary>
@@ -50,13 +50,14 @@ static class WallShaders
         Surface = """
             vec4 noise = noises();
             float body = vertexColor.a + (noise.r - 0.5) * 0.16 - (1.0 - _Laid);
-            float thick = smoothstep(0.02, 0.09, dot(worldPosition - _Spread.xyz, _Outward));
+            float height = dot(worldPosition - _Spread.xyz, _Outward);
+            float thick = smoothstep(0.015, 0.06, height);
             vec3 n = normalize(worldNormal);
             vec3 lamp = normalize(vec3(0.0, 0.75, 0.0) + cross(_Outward, vec3(0.0, -0.45, 0.0)) + _Outward * 0.6);
             float relief = dot(n, lamp) - dot(_Outward, lamp);
 
             vec3 smoothed = vec3(0.975, 0.95, 0.9) * (0.97 + 0.06 * noise.r);
-            vec3 wet = vec3(0.84, 0.81, 0.79) * (0.95 + 0.1 * noise.b);
+            vec3 wet = vec3(0.74, 0.72, 0.74) * (0.98 + 0.04 * noise.b) + 0.75 * height;
             color = painted(vec4(mix(smoothed, wet, thick), 1.0), noise);
             color.rgb *= 1.0 + relief * (relief > 0.0 ? vec3(0.46, 0.44, 0.38) : vec3(0.4, 0.42, 0.33));
             color.a = smoothstep(0.22, 0.27, body);

@@ -26,7 +26,7 @@ static class PolishingSkins
     });
 
     public static ToolSkin Buffer { get; } = new(
-        new BrushData { BrushSize = new(96, 96), BrushStrength = 60, PaintOverLastPoint = true },
+        new BrushData { BrushSize = new(72, 72), BrushStrength = 60, PaintOverLastPoint = true },
         kit =>
         {
             kit.GroundShadow(3, 3);

@@ -26,7 +26,7 @@ static class SandingSkins
     });
 
     public static ToolSkin DiscSander { get; } = new(
-        new BrushData { BrushSize = new(92, 92), BrushStrength = 36, PaintOverLastPoint = true },
+        new BrushData { BrushSize = new(72, 72), BrushStrength = 36, PaintOverLastPoint = true },
         kit =>
         {
             kit.GroundShadow(3, 3);
