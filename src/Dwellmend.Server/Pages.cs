@@ -42,7 +42,8 @@ static class Pages
             <meta name="viewport" content="width=device-width">
             <title>Dwellmend: {{title}}</title>
             <style>
-              body { margin: 0; padding: 3rem 1rem; background: #cfeaf2; color: #33405c; font: 1.1rem/1.6 Nunito, system-ui, sans-serif }
+              body { margin: 0; padding: 3rem 1rem; background: #cfeaf2; color: #33405c;
+                     font: 1.1rem/1.6 Nunito, system-ui, sans-serif }
               main { max-width: 34rem; margin: auto; padding: 1.5rem 2.5rem; border-radius: 1.5rem; background: #fffaf0 }
               h1 { color: #f2705b }
               small { opacity: .7 }

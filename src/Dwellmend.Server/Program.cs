@@ -8,7 +8,8 @@ static class Program
 {
     static Task<int> Main(string[] arguments)
     {
-        var userData = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+        var userData = Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
         var dataFolder = new Option<string>("--data-dir")
         {
             HelpName = "DIR",
@@ -16,10 +17,12 @@ static class Program
             DefaultValueFactory = _ => Path.Combine(userData, "Dwellmend"),
         };
         var port = new Option<ushort>("--port") { Description = "The loopback port. By default, any free one." };
-        var settings = new Option<FileInfo>("--settings") { Description = "The remote settings: one JSON object of key and value." };
+        var settings =
+            new Option<FileInfo>("--settings") { Description = "The remote settings: one JSON object of key and value." };
         var gameSettings = new Option<FileInfo>("--game-settings") { Description = "The client's switches, in the same form." };
 
-        var command = new RootCommand("Dwellmend's stand-in game-management server. Start the game with --server and its address.")
+        var command =
+            new RootCommand("Dwellmend's stand-in game-management server. Start the game with --server and its address.")
         {
             dataFolder, port, settings.AcceptExistingOnly(), gameSettings.AcceptExistingOnly(),
         };

@@ -12,7 +12,9 @@ public sealed class ServerOptions
     /// <summary>0 takes any free port.</summary>
     public int Port { get; init; }
 
-    /// <summary>The remote settings: one JSON object of key and value, read anew at each handshake. None means the shipped file.</summary>
+    /// <summary>
+    /// The remote settings: one JSON object of key and value, read anew at each handshake. None means the shipped file.
+    /// </summary>
     public string? SettingsFile { get; init; }
 
     /// <summary>The client's own switches, such as progress tracking and the minimum version, likewise.</summary>

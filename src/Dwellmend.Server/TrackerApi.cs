@@ -8,7 +8,8 @@ namespace Dwellmend.Server;
 /// <summary>The tracker actions: the handshake, and the reports, which are only kept for a person to look at.</summary>
 sealed class TrackerApi(ServerOptions options, ServerDatabase database, Players players)
 {
-    static readonly JsonDocumentOptions HandEdited = new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
+    static readonly JsonDocumentOptions HandEdited =
+        new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
 
     /// <summary>Lets other services add their members to the handshake's reply for a player.</summary>
     public event Action<long, JsonObject>? Greeting;
@@ -36,7 +37,8 @@ sealed class TrackerApi(ServerOptions options, ServerDatabase database, Players 
         Report("updateSession", "duration", "rewardedWatched", "interstitialWatched", "bannerWatched",
             "estBannerRevenue", "estInterstitialRevenue", "estRewardedRevenue");
 
-        void Report(string action, params string[] fields) => Action(action, (form, _) => Keep(action, players.Sender(form), form, fields));
+        void Report(string action, params string[] fields) =>
+            Action(action, (form, _) => Keep(action, players.Sender(form), form, fields));
 
         void Action(string action, Action<Form, JsonObject> handle) => routes.Post("/tracker/" + action, form =>
         {
@@ -107,8 +109,8 @@ sealed class TrackerApi(ServerOptions options, ServerDatabase database, Players 
         var playerId = players.Sender(form);
         foreach (var step in ArrayOf(JsonNode.Parse(form.Text("progress"))))
         {
-            database.Execute("INSERT INTO progress VALUES ($1, $2, $3, $4, $5)",
-                playerId, (string?)step?["stepName"], (long?)step?["status"], (long?)step?["stepCount"], (long?)step?["stepDuration"]);
+            database.Execute("INSERT INTO progress VALUES ($1, $2, $3, $4, $5)", playerId, (string?)step?["stepName"],
+                (long?)step?["status"], (long?)step?["stepCount"], (long?)step?["stepDuration"]);
         }
     }
 

@@ -26,11 +26,18 @@ sealed class EmbeddedServer : IDisposable
 
     public void Dispose() => starting.Result?.Dispose();
 
+    // The first request of a process is slow at both ends. Made while the scene is being built, it spares the handshake that.
+    static void WarmUp(LocalServer server) =>
+        Task.Run(() => Platform.Http.Post(server.Address + "/terms", new HttpForm(), timeoutSeconds: 5, _ => { }));
+
     static LocalServer? TryStart(ServerOptions options)
     {
         try
         {
-            return new LocalServer(options);
+            var server = new LocalServer(options);
+            if (!Clock.IsSimulated)
+                WarmUp(server);
+            return server;
         }
         catch (Exception exception)
         {

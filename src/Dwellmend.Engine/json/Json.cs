@@ -36,7 +36,8 @@ public static class Json
             using var document = JsonDocument.Parse(text);
             return convert(document.RootElement);
         }
-        catch (Exception error) when (error is InvalidOperationException or FormatException or OverflowException or ArgumentException)
+        catch (Exception error)
+            when (error is InvalidOperationException or FormatException or OverflowException or ArgumentException)
         {
             // These are how the reader reports a value of the wrong kind, out of range, or with broken escapes.
             throw new JsonException(error.Message, error);

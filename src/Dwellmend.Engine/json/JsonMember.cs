@@ -7,7 +7,8 @@ namespace Dwellmend.Engine;
 /// <summary>One stored member of a record: its JSON name and the field that holds its value.</summary>
 sealed record JsonMember(string Name, FieldInfo Field)
 {
-    const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    const BindingFlags Declared =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     static readonly ConcurrentDictionary<Type, JsonMember[]> ByType = new();
 

@@ -19,7 +19,9 @@ public static class JsonRecord
 
     /// <exception cref="JsonException">The text is not JSON, or a value does not fit its member.</exception>
     public static T Read<T>(string text) =>
-        Json.Read(text, root => JsonRecordReader.Read(root, typeof(T))) is T record ? record : throw new JsonException("No record.");
+        Json.Read(text, root => JsonRecordReader.Read(root, typeof(T))) is T record
+            ? record
+            : throw new JsonException("No record.");
 
     public static bool TryRead<T>(string? text, [MaybeNullWhen(false)] out T record)
     {

@@ -14,7 +14,9 @@ static class JsonRecordReader
     {
         if (type.IsArray)
             return type.GetElementType();
-        return type.GenericTypeArguments is [var item] && type.IsAssignableFrom(typeof(List<>).MakeGenericType(item)) ? item : null;
+        return type.GenericTypeArguments is [var item] && type.IsAssignableFrom(typeof(List<>).MakeGenericType(item))
+            ? item
+            : null;
     }
 
     public static object? Read(JsonElement element, Type type)

@@ -88,7 +88,8 @@ sealed class PrefsDatabase(string path) : IDisposable
             if (check.ExecuteScalar() is not "ok")
                 return null;
 
-            using var query = new SqliteCommand("SELECT key, value FROM prefs WHERE key NOT NULL AND value NOT NULL", file.connection);
+            using var query =
+                new SqliteCommand("SELECT key, value FROM prefs WHERE key NOT NULL AND value NOT NULL", file.connection);
             using var rows = query.ExecuteReader();
             Dictionary<string, object> entries = [];
             while (rows.Read())

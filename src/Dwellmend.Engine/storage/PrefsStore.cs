@@ -2,7 +2,9 @@ using Microsoft.Data.Sqlite;
 
 namespace Dwellmend.Engine;
 
-/// <summary>Saved values by key. Reads come from memory; all that a frame changes is written in one transaction at its end.</summary>
+/// <summary>
+/// Saved values by key. Reads come from memory; all that a frame changes is written in one transaction at its end.
+/// </summary>
 /// <remarks>An entry of another type than the one asked for reads as the default.</remarks>
 public static class PrefsStore
 {
@@ -23,7 +25,9 @@ public static class PrefsStore
     }
 
     /// <summary>Opens the store in the data folder. The first read or write does so too.</summary>
-    /// <exception cref="IOException">The saved data can be neither read nor replaced; the message is fit for a player.</exception>
+    /// <exception cref="IOException">
+    /// The saved data can be neither read nor replaced; the message is fit for a player.
+    /// </exception>
     public static void Open()
     {
         if (database is not null)

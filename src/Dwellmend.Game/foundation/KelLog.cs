@@ -12,7 +12,9 @@ public enum DebugLevels
     Special = 50,
 }
 
-/// <summary>A class's own logger, with a threshold of its own. All of them are silent until <see cref="IsDebugModeOn"/>.</summary>
+/// <summary>
+/// A class's own logger, with a threshold of its own. All of them are silent until <see cref="IsDebugModeOn"/>.
+/// </summary>
 public sealed class KelLog(string? componentName, DebugLevels debugLevel = DebugLevels.Debug)
 {
     public static bool IsDebugModeOn

@@ -61,7 +61,9 @@ public static class KelGm
         }
     }
 
-    /// <summary>The device's clock, corrected by the server's once that is known. No server time can push it off the calendar.</summary>
+    /// <summary>
+    /// The device's clock, corrected by the server's once that is known. No server time can push it off the calendar.
+    /// </summary>
     public static DateTime ServerTimeNow =>
         new(Math.Clamp(Clock.UtcNow.Ticks - aheadOfServer.Ticks, 0, DateTime.MaxValue.Ticks), DateTimeKind.Utc);
 
@@ -120,7 +122,8 @@ public static class KelGm
 
     public static void OpenStorePage()
     {
-        var page = Platform.Device.Kind == PlatformKind.Android ? Platform.Settings.AndroidStorePage : Platform.Settings.IosStorePage;
+        var page =
+            Platform.Device.Kind == PlatformKind.Android ? Platform.Settings.AndroidStorePage : Platform.Settings.IosStorePage;
         Platform.Device.OpenAddress(page + Uri.EscapeDataString(GameSettings.AppStoreId ?? ""));
     }
 

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Dwellmend.Game;
 
-/// <summary>The identity that the client presents to the server: the game's credentials, the device, and its attribution.</summary>
+/// <summary>
+/// The identity that the client presents to the server: the game's credentials, the device, and its attribution.
+/// </summary>
 public sealed partial class KelGmConfig
 {
     const string FirstTimeKey = "gmIsFirstTime";

@@ -70,7 +70,8 @@ public abstract class KelGmControllerBase : Sdk.SingletonBehaviour<KelGmControll
             PlatformKind.IOS => GameSettings.AppStoreId,
             _ => "",
         };
-        KelGm.SetUp(new KelGmGameSettings(appStoreId, GameSettings.LegacyMarketingEnabled, GameSettings.PersistentProgressEnabled));
+        KelGm.SetUp(
+            new KelGmGameSettings(appStoreId, GameSettings.LegacyMarketingEnabled, GameSettings.PersistentProgressEnabled));
         KelGm.LiveTune.QualitySettingsApplied += OnQualitySettingsApplied;
     }
 

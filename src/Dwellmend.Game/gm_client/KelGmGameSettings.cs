@@ -30,10 +30,13 @@ public sealed class KelGmGameSettings(string appStoreId, bool legacyMarketingEna
     [JsonPropertyName("pushEnabled")] public bool PushEnabled { get; private set; }
     [JsonPropertyName("liveTuneEnabled")] public bool LiveTuneEnabled { get; private set; }
     [JsonPropertyName("leaderboardEnabled")] public bool LeaderboardEnabled { get; private set; }
-    [JsonPropertyName("legacyMarketingEnabled")] public bool LegacyMarketingEnabled { get; private set; } = legacyMarketingEnabled;
+    [JsonPropertyName("legacyMarketingEnabled")]
+    public bool LegacyMarketingEnabled { get; private set; } = legacyMarketingEnabled;
     public bool PersistentProgressEnabled { get; } = persistentProgressEnabled;
 
-    /// <summary>Takes the texts and the version that the server gave, and all of its switches: one that it left out is off.</summary>
+    /// <summary>
+    /// Takes the texts and the version that the server gave, and all of its switches: one that it left out is off.
+    /// </summary>
     public void CopyFrom(KelGmGameSettings other)
     {
         AdjustFirstOpenEventToken = other.AdjustFirstOpenEventToken ?? AdjustFirstOpenEventToken;

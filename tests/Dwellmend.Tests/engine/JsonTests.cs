@@ -46,7 +46,8 @@ public sealed class JsonTests
     [InlineData("""{"Rooms":[4000000000]}""")]
     [InlineData("""{"Rooms":[null]}""")]
     [InlineData("""{"Prices":{"m_keys":[1],"m_values":[]}}""")]
-    public void WhatDoesNotFitIsOneKindOfError(string text) => Assert.ThrowsAny<JsonException>(() => JsonRecord.Read<Street>(text));
+    public void WhatDoesNotFitIsOneKindOfError(string text) =>
+        Assert.ThrowsAny<JsonException>(() => JsonRecord.Read<Street>(text));
 
     [Fact]
     public void TheGenericReaderTellsWholeNumbersFromReals()

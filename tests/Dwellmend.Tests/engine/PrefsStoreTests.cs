@@ -41,7 +41,8 @@ public sealed class PrefsStoreTests
             PrefsStore.SetInt("too late", 1);
             PrefsStore.Abandon();
         });
-        Assert.Equal("a=1 b=2.0 c='007'", Sql(folder, "SELECT group_concat(key || '=' || quote(value), ' ' ORDER BY key) FROM prefs"));
+        Assert.Equal(
+            "a=1 b=2.0 c='007'", Sql(folder, "SELECT group_concat(key || '=' || quote(value), ' ' ORDER BY key) FROM prefs"));
     }
 
     [Theory]
@@ -72,7 +73,8 @@ public sealed class PrefsStoreTests
         {
             App.DataFolder = folder;
             PrefsStore.Open();
-            Sql(folder, "CREATE TRIGGER disk BEFORE INSERT ON prefs WHEN new.key = 'flat' BEGIN SELECT raise(ABORT, 'full'); END");
+            Sql(folder,
+                "CREATE TRIGGER disk BEFORE INSERT ON prefs WHEN new.key = 'flat' BEGIN SELECT raise(ABORT, 'full'); END");
             PrefsStore.SetInt("coins", 5);
             PrefsStore.SetInt("flat", 1);
             Frames.Pass(1);

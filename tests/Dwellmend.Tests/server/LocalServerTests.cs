@@ -16,8 +16,14 @@ public sealed class LocalServerTests : IDisposable
         data.Dispose();
     }
 
-    LocalServer Start(string? settingsFile = null) =>
-        new(new ServerOptions { DataFolder = data.Path, GameId = 42, SecretKey = "key", SettingsFile = settingsFile, Warn = _ => { } });
+    LocalServer Start(string? settingsFile = null) => new(new ServerOptions
+    {
+        DataFolder = data.Path,
+        GameId = 42,
+        SecretKey = "key",
+        SettingsFile = settingsFile,
+        Warn = _ => { },
+    });
 
     async Task<(HttpStatusCode Status, Dictionary<string, object?> Reply)> Post(LocalServer server, string action, string form)
     {
@@ -62,7 +68,10 @@ public sealed class LocalServerTests : IDisposable
     {
         var file = Path.Combine(data.Path, "settings.json");
         using var server = Start(file);
-        foreach (var (written, served) in new[] { ("""{ "a": 1.50, } // by hand""", """{"a":1.50}"""), ("{ \"a\": ", null), ("[]", null) })
+        foreach (var (written, served) in new[]
+        {
+            ("""{ "a": 1.50, } // by hand""", """{"a":1.50}"""), ("{ \"a\": ", null), ("[]", null),
+        })
         {
             File.WriteAllText(file, written);
             Assert.Equal(served, (await Greet(server, "a")).GetValueOrDefault("settings"));

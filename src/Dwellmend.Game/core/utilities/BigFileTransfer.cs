@@ -6,7 +6,9 @@ public sealed class BigFileTransfer : SingletonBehaviour<BigFileTransfer>
     static readonly Lock Writing = new();
     static readonly System.Collections.Concurrent.ConcurrentDictionary<string, string> NewestTexts = new();
 
-    /// <summary>The callback runs on the writing thread, with whether the file was written. The newest text for a path wins.</summary>
+    /// <summary>
+    /// The callback runs on the writing thread, with whether the file was written. The newest text for a path wins.
+    /// </summary>
     public static void WriteAllBytesAsync(string data, string savePath, Action<bool>? callback)
     {
         Log.Warning("save path API start: " + savePath);

@@ -24,7 +24,8 @@ public abstract class CoroutineDemo<TFamily> : Component where TFamily : IRoutin
         After(15, () => RoutineRegistry<TFamily>.StopCoroutine("myKey"));
 
         After(18, () => RoutineRegistry<TFamily>.StartCoroutine(
-            RoutineWillDieItSelf(), onFinished: stopped => Log.Info("RoutineWillDieItSelf died by itself. IsStopped: " + stopped)));
+            RoutineWillDieItSelf(),
+            onFinished: stopped => Log.Info("RoutineWillDieItSelf died by itself. IsStopped: " + stopped)));
     }
 
     static void After(float seconds, Action action) => RoutineRegistry<TFamily>.DoAfterGivenTime(seconds, action);

@@ -3,7 +3,9 @@ namespace Dwellmend.Game;
 /// <summary>Aids for a developer who is chasing something.</summary>
 public static class DebugExtensions
 {
-    /// <summary>Logs how long the action took. The engine's clock stands still within a frame, so this reads the system's.</summary>
+    /// <summary>
+    /// Logs how long the action took. The engine's clock stands still within a frame, so this reads the system's.
+    /// </summary>
     public static void RunTaskWithMsDebug(string task, Action? action)
     {
         var start = TimeProvider.System.GetTimestamp();

@@ -3,7 +3,8 @@ namespace Dwellmend.Game;
 /// <summary>Sample calculations with big numbers as lines of text, for a developer to look over.</summary>
 public static class ScientificFloatAlgebraTest
 {
-    static (ScientificFloat A, ScientificFloat B)[] Samples => [(9, 2), (1250, -400), (new(1.5f, 16), new(7, 14)), (new(1, 5), new(1, 40))];
+    static (ScientificFloat A, ScientificFloat B)[] Samples =>
+        [(9, 2), (1250, -400), (new(1.5f, 16), new(7, 14)), (new(1, 5), new(1, 40))];
 
     public static IEnumerable<string> Test() => Samples.SelectMany(pair => (string[])
         [Line(pair, '-', pair.A - pair.B), Line(pair, '+', pair.A + pair.B), Line(pair, '/', pair.A / pair.B)]);

@@ -1,6 +1,8 @@
 namespace Dwellmend.Game;
 
-/// <summary>Files in named folders of the cache. A name or path that would lead out of its folder is refused like any fault.</summary>
+/// <summary>
+/// Files in named folders of the cache. A name or path that would lead out of its folder is refused like any fault.
+/// </summary>
 public sealed class QuenCache : Singleton<QuenCache>
 {
     readonly KelLog log = new(nameof(QuenCache), DebugLevels.Warning);

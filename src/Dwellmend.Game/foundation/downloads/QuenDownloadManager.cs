@@ -33,7 +33,9 @@ public sealed class QuenDownloadManager : Component
     public QuenDownloadRequest? CurrentDownloadRequest { get; private set; }
     public float CurrentProgress => CurrentDownloadRequest?.CurrentProgress ?? 0;
 
-    /// <summary>Starts a batch that ends with <see cref="AllDownloadsAreCompleted"/>; false while a file is being downloaded.</summary>
+    /// <summary>
+    /// Starts a batch that ends with <see cref="AllDownloadsAreCompleted"/>; false while a file is being downloaded.
+    /// </summary>
     public bool DownloadFiles(IReadOnlyList<QuenDownloadRequest> requests)
     {
         if (CurrentDownloadRequest is not null)

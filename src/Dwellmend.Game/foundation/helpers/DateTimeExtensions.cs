@@ -1,6 +1,8 @@
 namespace Dwellmend.Game;
 
-/// <summary>Conversions between dates and Unix time. A time stamp of 0 or less means "no date" and gives the minimum date.</summary>
+/// <summary>
+/// Conversions between dates and Unix time. A time stamp of 0 or less means "no date" and gives the minimum date.
+/// </summary>
 public static class DateTimeExtensions
 {
     static readonly long LastMillisecond = DateTimeOffset.MaxValue.ToUnixTimeMilliseconds();

@@ -32,7 +32,8 @@ public static class ListExtensions
         }
     }
 
-    public static List<T> Subset<T>(this IReadOnlyList<T> list, int startIndex, int endIndex) => [.. list.Take(startIndex..endIndex)];
+    public static List<T> Subset<T>(this IReadOnlyList<T> list, int startIndex, int endIndex) =>
+        [.. list.Take(startIndex..endIndex)];
 
     public static bool TryGetValue<T>(this IReadOnlyList<T> list, int index, [MaybeNullWhen(false)] out T value)
     {

@@ -15,7 +15,9 @@ public sealed class InternetConnectionController : ConnectivityWatcher<InternetC
         CoroutineController.StartCoroutine(CheckInternetConnectionRoutine());
     }
 
-    /// <summary>Reports whether the address answers within a tenth of a second. A ping asked for during another is dropped.</summary>
+    /// <summary>
+    /// Reports whether the address answers within a tenth of a second. A ping asked for during another is dropped.
+    /// </summary>
     public static void PingUrl(string url, Action<bool> callback)
     {
         if (url.Split('.').Length != 4)

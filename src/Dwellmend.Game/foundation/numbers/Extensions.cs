@@ -8,10 +8,12 @@ public static class Extensions
     const int Letters = 26;
     static readonly string[] NamedSuffixes = ["", "k", "m", "b", "t"];
 
-    public static ScientificFloat Scientify(this float number) =>
-        MathF.Abs(number) <= float.Epsilon ? ScientificFloat.Zero : SevenDigitsOf(Math.Clamp(number, float.MinValue, float.MaxValue));
+    public static ScientificFloat Scientify(this float number) => MathF.Abs(number) <= float.Epsilon
+        ? ScientificFloat.Zero
+        : SevenDigitsOf(Math.Clamp(number, float.MinValue, float.MaxValue));
 
-    public static ScientificFloat Scientify(this double number) => SevenDigitsOf(Math.Clamp(number, double.MinValue, double.MaxValue));
+    public static ScientificFloat Scientify(this double number) =>
+        SevenDigitsOf(Math.Clamp(number, double.MinValue, double.MaxValue));
 
     public static ScientificFloat Scientify(this decimal number) => SevenDigitsOf(number);
 
@@ -22,7 +24,8 @@ public static class Extensions
             return ((double)data).ToString("n0", CultureInfo.CurrentCulture);
 
         var leadingGroup = Math.Round(data.Prefix * Math.Pow(10, data.Power % 3), 3);
-        return leadingGroup.ToString("0." + new string('#', decimalPlaces), CultureInfo.CurrentCulture) + PresentationPostFix(data.Power);
+        var format = "0." + new string('#', decimalPlaces);
+        return leadingGroup.ToString(format, CultureInfo.CurrentCulture) + PresentationPostFix(data.Power);
     }
 
     /// <summary>k, m, b and t, then aa, ab and onwards, one step for every three powers.</summary>

@@ -78,7 +78,8 @@ public sealed class ScientificFloat : IObservableModel
             return b.prefix == 0 || (a.prefix != 0 && a.power > b.power) ? a : b;
 
         var lowest = Math.Min(a.power, b.power);
-        var sum = ClampPrefix(MathF.Pow(10, a.power - lowest) * a.prefix) + ClampPrefix(MathF.Pow(10, b.power - lowest) * b.prefix);
+        var sum =
+            ClampPrefix(MathF.Pow(10, a.power - lowest) * a.prefix) + ClampPrefix(MathF.Pow(10, b.power - lowest) * b.prefix);
         if (sum == 0)
             return Zero;
         var shift = (int)Math.Floor(Math.Log10(Math.Abs((double)sum)));
@@ -88,7 +89,8 @@ public sealed class ScientificFloat : IObservableModel
     public static ScientificFloat operator -(ScientificFloat a, ScientificFloat b) =>
         a + new ScientificFloat { prefix = b.prefix == 0 ? 0 : -b.prefix, power = b.power };
 
-    public static ScientificFloat operator *(ScientificFloat a, ScientificFloat b) => Multiply(a.prefix, a.power, b.prefix, b.power);
+    public static ScientificFloat operator *(ScientificFloat a, ScientificFloat b) =>
+        Multiply(a.prefix, a.power, b.prefix, b.power);
 
     public static ScientificFloat operator /(ScientificFloat a, ScientificFloat b)
     {
@@ -154,7 +156,8 @@ public sealed class ScientificFloat : IObservableModel
     public override int GetHashCode() => base.GetHashCode();
     public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"{prefix}E{power:+0;-0}");
 
-    internal static float ClampPrefix(float prefix) => MathF.Abs(prefix) >= float.MaxValue ? MathF.CopySign(9.99f, prefix) : prefix;
+    internal static float ClampPrefix(float prefix) =>
+        MathF.Abs(prefix) >= float.MaxValue ? MathF.CopySign(9.99f, prefix) : prefix;
 
     static ScientificFloat Multiply(float prefixA, int powerA, float prefixB, int powerB)
     {

@@ -65,7 +65,8 @@ public sealed class QuenObjectPoolManager : Component
         return spawn;
     }
 
-    public static T Spawn<T>(Template template, SceneObject? parent = null) where T : class => Spawn(template, parent).Require<T>();
+    public static T Spawn<T>(Template template, SceneObject? parent = null) where T : class =>
+        Spawn(template, parent).Require<T>();
 
     /// <summary>Parks the object, or destroys it if the pool did not spawn it.</summary>
     public static void Recycle(SceneObject target)

@@ -26,7 +26,8 @@ public abstract class RoutineRegistry<TFamily> where TFamily : IRoutineFamily
     public static string GenerateKey(IEnumerator<Wait>? routine) =>
         routine?.GetType() is { } type ? type.DeclaringType?.Name + type.Name : "";
 
-    public static void StartCoroutine(IEnumerator<Wait> routine, bool overrideIfExists = false, Action<bool>? onFinished = null) =>
+    public static void StartCoroutine(
+        IEnumerator<Wait> routine, bool overrideIfExists = false, Action<bool>? onFinished = null) =>
         StartCoroutine(routine, null, overrideIfExists, onFinished);
 
     /// <summary>A key that is taken refuses the start, unless the routine under it is to be overridden.</summary>

@@ -1,6 +1,8 @@
 namespace Dwellmend.Game.Sdk;
 
-/// <summary>The singleton base of the services: the one instance is woken when it is found, and a duplicate destroys itself.</summary>
+/// <summary>
+/// The singleton base of the services: the one instance is woken when it is found, and a duplicate destroys itself.
+/// </summary>
 public abstract class SingletonBehaviour<T> : Game.SingletonBehaviour<T> where T : SingletonBehaviour<T>
 {
     public static new T Instance

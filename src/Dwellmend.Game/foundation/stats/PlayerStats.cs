@@ -22,7 +22,9 @@ public sealed class PlayerStats : StatTable<PlayerStats>
         CoroutineController.StartCoroutine(SavePlayerStatsRoutine(SaveIntervalSeconds));
     }
 
-    /// <summary>Hands the changed statistics to the preference store, so that they are saved with the rest of this frame.</summary>
+    /// <summary>
+    /// Hands the changed statistics to the preference store, so that they are saved with the rest of this frame.
+    /// </summary>
     public static void SaveDirtyStats()
     {
         foreach (var (key, stat) in Stats)

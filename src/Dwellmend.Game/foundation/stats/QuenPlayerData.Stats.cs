@@ -3,7 +3,8 @@ namespace Dwellmend.Game;
 // The properties that only stand for a statistic.
 public partial class QuenPlayerData
 {
-    public static ObservableList<RewardDTO> UnclaimedRewards => PlayerStats.Get<ObservableList<RewardDTO>>(StatKeys.UnclaimedRewards);
+    public static ObservableList<RewardDTO> UnclaimedRewards =>
+        PlayerStats.Get<ObservableList<RewardDTO>>(StatKeys.UnclaimedRewards);
     public static ObservableList<int> LeagueIds => PlayerStats.Get<ObservableList<int>>(StatKeys.LeagueIds);
 
     public static string AdjustId

@@ -1,6 +1,8 @@
 namespace Dwellmend.Game;
 
-/// <summary>Typed access to a table of statistics. A missing key or a wrong type is a fault in the caller, and is thrown.</summary>
+/// <summary>
+/// Typed access to a table of statistics. A missing key or a wrong type is a fault in the caller, and is thrown.
+/// </summary>
 /// <typeparam name="TStore">The store's own class; each has its own table.</typeparam>
 public abstract class StatTable<TStore>
 {

@@ -24,7 +24,8 @@ public abstract class NumberStat<T>(T min, T max, T current) : ValueStat<T>(curr
 
 public sealed class IntStat(int min, int max, int? current = null) : NumberStat<int>(min, max, current ?? min)
 {
-    internal override bool TryLoad(object stored) => stored is long number and >= int.MinValue and <= int.MaxValue && Load((int)number);
+    internal override bool TryLoad(object stored) =>
+        stored is long number and >= int.MinValue and <= int.MaxValue && Load((int)number);
     internal override void Save(string key) => PrefsStore.SetInt(key, Current);
 }
 
@@ -47,7 +48,8 @@ public sealed class DateStat(long ticks = 0) : ValueStat<DateTime>(new DateTime(
     {
         try
         {
-            // Older versions stored the binary form, which has the time zone's kind in its top bits. Plain ticks read as themselves.
+            // Older versions stored the binary form, which has the time zone's kind in its top bits. Plain ticks
+            // read as themselves.
             return stored is long binary && Load(Admit(DateTime.FromBinary(binary)));
         }
         catch (ArgumentException)

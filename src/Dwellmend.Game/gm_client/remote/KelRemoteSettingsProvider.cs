@@ -10,7 +10,9 @@ public abstract class KelRemoteSettingsProvider
     /// <summary>With whether settings were received. An offline start raises it again if the server answers later.</summary>
     public event Action<bool>? Initialized;
 
-    /// <summary>Raised at once on every receipt, so that all variables are up to date before anybody is told to go ahead.</summary>
+    /// <summary>
+    /// Raised at once on every receipt, so that all variables are up to date before anybody is told to go ahead.
+    /// </summary>
     public event Action<bool>? RemoteSettingsReceived;
 
     public bool IsInitialized => ready.IsReady;
@@ -19,7 +21,9 @@ public abstract class KelRemoteSettingsProvider
 
     public abstract bool HasKey(string key);
 
-    /// <summary>An absent key gives the default; a value that is not a whole number gives 0. Floats and bools go likewise.</summary>
+    /// <summary>
+    /// An absent key gives the default; a value that is not a whole number gives 0. Floats and bools go likewise.
+    /// </summary>
     public abstract int GetInt(string key, int defaultValue);
 
     public abstract float GetFloat(string key, float defaultValue);

@@ -80,7 +80,8 @@ public sealed partial class KelGmPlayerProgress
         }
 
         log.Debug("Sending UpdatePlayerProgress request");
-        var request = KelGm.Post("/updatePlayerProgress", KelGm.CreatePlayerRequest().Add("progress", progress), UploadTimeoutInSeconds);
+        var request =
+            KelGm.Post("/updatePlayerProgress", KelGm.CreatePlayerRequest().Add("progress", progress), UploadTimeoutInSeconds);
         yield return request.Completion;
         OnUploadEnded(request.Reply);
     }
@@ -98,7 +99,8 @@ public sealed partial class KelGmPlayerProgress
 
         SaveWithWaiting();
         if (!isDelivered)
-            Sdk.CoroutineController.DoAfterGivenTime(KelGm.RetryIntervalInSeconds, SendProgress, RetryCoroutineKey, overrideIfExists: true);
+            Sdk.CoroutineController.DoAfterGivenTime(
+                KelGm.RetryIntervalInSeconds, SendProgress, RetryCoroutineKey, overrideIfExists: true);
         else if (finalized.Count > 0)
             Sdk.CoroutineController.DoAfterFixedUpdate(SendProgress);
     }

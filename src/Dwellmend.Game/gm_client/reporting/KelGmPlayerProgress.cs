@@ -183,5 +183,6 @@ public sealed partial class KelGmPlayerProgress
         return step;
     }
 
-    void WarnOfMissing(string stepName, string prefix) => log.Warning($"Player progress with key {stepName} does NOT exist!", prefix);
+    void WarnOfMissing(string stepName, string prefix) =>
+        log.Warning($"Player progress with key {stepName} does NOT exist!", prefix);
 }

@@ -1,6 +1,8 @@
 namespace Dwellmend.Game;
 
-/// <summary>Tells the server what other services learn of the player. Each fact is sent once per device, and retried until then.</summary>
+/// <summary>
+/// Tells the server what other services learn of the player. Each fact is sent once per device, and retried until then.
+/// </summary>
 public sealed class KelGmReporting
 {
     readonly KelLog log = new(nameof(KelGm), DebugLevels.Debug);
@@ -70,7 +72,8 @@ public sealed class KelGmReporting
         }
 
         log.Debug("Sending updatePlayerAdvertiserId request");
-        var request = KelGm.Post("/updatePlayerAdvertiserId", KelGm.CreatePlayerRequest().Add("advertiserId", Config.AdvertisingId));
+        var request =
+            KelGm.Post("/updatePlayerAdvertiserId", KelGm.CreatePlayerRequest().Add("advertiserId", Config.AdvertisingId));
         yield return request.Completion;
 
         if (!request.Reply.IsOk)

@@ -1,6 +1,8 @@
 namespace Dwellmend.Game;
 
-/// <summary>Tells the server how long the player plays and which ads were seen: every 30 seconds, and whenever play stops.</summary>
+/// <summary>
+/// Tells the server how long the player plays and which ads were seen: every 30 seconds, and whenever play stops.
+/// </summary>
 public sealed class KelGmSessionReporting
 {
     const float UploadIntervalInSeconds = 30;
@@ -201,7 +203,8 @@ public sealed class KelGmSessionReporting
             if (!request.Reply.IsOk)
             {
                 log.Warning("NotifyServer FAILED!" + KelGmHelper.Describe(request.Reply));
-                Sdk.CoroutineController.DoAfterGivenTime(KelGm.RetryIntervalInSeconds, NotifyServerWithKeys, "RetrySessionSuccess");
+                Sdk.CoroutineController.DoAfterGivenTime(
+                    KelGm.RetryIntervalInSeconds, NotifyServerWithKeys, "RetrySessionSuccess");
                 yield break;
             }
             log.Debug("UpdateSessionDataSuccess successful");

@@ -1,6 +1,8 @@
 namespace Dwellmend.Game;
 
-/// <summary>Saved play time and ad impressions on their way to the server: measured, then packed, then taken, then acknowledged.</summary>
+/// <summary>
+/// Saved play time and ad impressions on their way to the server: measured, then packed, then taken, then acknowledged.
+/// </summary>
 sealed class SessionLedger
 {
     const string Nothing = "{}";
@@ -73,8 +75,10 @@ sealed class SessionLedger
     }
 
     /// <summary>Forgets the keys that were sent, but not those that were appended while they were on their way.</summary>
-    public void MarkAcknowledged(string sentKeys) => PrefsStore.SetString(TakenKeysKey, TakenKeys[sentKeys.Length..].TrimStart(','));
+    public void MarkAcknowledged(string sentKeys) =>
+        PrefsStore.SetString(TakenKeysKey, TakenKeys[sentKeys.Length..].TrimStart(','));
 
     static void WritePending(List<SentSessionData> records) =>
-        PrefsStore.SetString(PendingRecordsKey, records.Count == 0 ? Nothing : JsonRecord.Write(new SentSessionDataContainer(records)));
+        PrefsStore.SetString(
+            PendingRecordsKey, records.Count == 0 ? Nothing : JsonRecord.Write(new SentSessionDataContainer(records)));
 }

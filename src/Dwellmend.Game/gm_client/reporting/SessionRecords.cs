@@ -15,7 +15,8 @@ public readonly record struct ImpressionData
     [JsonPropertyName("r")] public double AdRevenue { get; init; }
 }
 
-readonly record struct ImpressionDataContainer([property: JsonPropertyName("impressionDataList")] List<ImpressionData> Impressions);
+readonly record struct ImpressionDataContainer(
+    [property: JsonPropertyName("impressionDataList")] List<ImpressionData> Impressions);
 
 /// <summary>One stretch of play: its key, its seconds, and the JSON of its <see cref="ImpressionDataContainer"/>.</summary>
 readonly record struct SentSessionData(

@@ -111,7 +111,8 @@ public partial class KelGmLiveTune
         }
         else if (shareOfTarget > 0.9f || MathF.Abs(gain) < 0.05)
         {
-            log.Debug(shareOfTarget > 0.9f ? "Target FPS is reached" : "Nothing changed on last try, stay! targetFrameRate:" + lastFps);
+            log.Debug(
+                shareOfTarget > 0.9f ? "Target FPS is reached" : "Nothing changed on last try, stay! targetFrameRate:" + lastFps);
             SetFinalQualitySetting(currentStep);
         }
         else if (gain < -0.2)

@@ -42,7 +42,9 @@ public partial class KelGmLiveTune
         set => PrefsStore.SetBool(EnabledKey, value);
     }
 
-    /// <summary>Starts from the step that this device settled on before, else from the server's, else from a quick measurement.</summary>
+    /// <summary>
+    /// Starts from the step that this device settled on before, else from the server's, else from a quick measurement.
+    /// </summary>
     public void LoadConfig()
     {
         isConfigApplied = ApplyLocalConfig();
@@ -95,7 +97,9 @@ public partial class KelGmLiveTune
         return true;
     }
 
-    /// <summary>Going to a step that has been measured before means going in circles: the best one so far becomes final.</summary>
+    /// <summary>
+    /// Going to a step that has been measured before means going in circles: the best one so far becomes final.
+    /// </summary>
     public virtual void SetQualitySetting(int step)
     {
         step = Math.Clamp(step, LowestStep, HighestStep);

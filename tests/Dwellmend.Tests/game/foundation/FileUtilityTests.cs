@@ -58,7 +58,10 @@ public sealed class FileUtilityTests
             cache.WriteFile("a", "deep/file", [1]);
             cache.MoveFile("a", "deep/file", "b");
 
-            foreach (var (name, path) in new[] { ("a", "../../save"), ("..", "save"), ("a", save), (folder, "save"), ("a", "../b/deep/file") })
+            foreach (var (name, path) in new[]
+            {
+                ("a", "../../save"), ("..", "save"), ("a", save), (folder, "save"), ("a", "../b/deep/file"),
+            })
             {
                 Assert.Null(cache.WriteFile(name, path, [2]));
                 Assert.False(cache.DoesFileExist(name, path));

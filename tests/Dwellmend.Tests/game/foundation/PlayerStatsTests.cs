@@ -18,7 +18,8 @@ public sealed class PlayerStatsTests
     }
 
     static string[] Stored(string folder) =>
-        ((string)PrefsStoreTests.Sql(folder, "SELECT group_concat(key || '=' || quote(value), '|' ORDER BY key) FROM prefs")!).Split('|');
+        ((string)PrefsStoreTests.Sql(folder, "SELECT group_concat(key || '=' || quote(value), '|' ORDER BY key) FROM prefs")!)
+        .Split('|');
 
     [Fact]
     public void StatisticsSurviveARestartInTheirStoredForms()
@@ -56,7 +57,8 @@ public sealed class PlayerStatsTests
         Isolated.Run(() =>
         {
             Start(folder);
-            Assert.Equal((99, false, 1234), (PlayerStats.Get<int>("Level"), PlayerStats.Get<bool>("Ads"), PlayerStats.Get<DateTime>("Seen").Ticks));
+            Assert.Equal((99, false, 1234),
+                (PlayerStats.Get<int>("Level"), PlayerStats.Get<bool>("Ads"), PlayerStats.Get<DateTime>("Seen").Ticks));
             Assert.Equal(1e6, (double)PlayerStats.Get<ScientificFloat>("Coin"));
             Assert.Equal([5], PlayerStats.Get<ObservableList<int>>("Colors"));
 
@@ -85,9 +87,11 @@ public sealed class PlayerStatsTests
             PrefsStore.SetLong("Seen", seen.ToBinary());
             Start(folder);
 
-            Assert.Equal((1, false, seen), (PlayerStats.Get<int>("Level"), PlayerStats.Get<bool>("Ads"), PlayerStats.Get<DateTime>("Seen")));
+            Assert.Equal((1, false, seen),
+                (PlayerStats.Get<int>("Level"), PlayerStats.Get<bool>("Ads"), PlayerStats.Get<DateTime>("Seen")));
             Assert.Equal([3, 5], PlayerStats.Get<ObservableList<int>>("Colors"));
-            Assert.Equal(("seven", """{"_list":[3,"""), (PrefsStore.GetString("Level.damaged"), PrefsStore.GetString("Colors.damaged")));
+            Assert.Equal(
+                ("seven", """{"_list":[3,"""), (PrefsStore.GetString("Level.damaged"), PrefsStore.GetString("Colors.damaged")));
             Assert.Equal(2, Isolated.LogLines.Count(line => line.Contains("is damaged")));
             PrefsStore.Close();
         });

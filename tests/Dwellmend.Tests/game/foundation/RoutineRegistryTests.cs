@@ -22,10 +22,12 @@ public sealed class RoutineRegistryTests
         Assert.False(Sdk.CoroutineController.IsCoroutineRunning(Note(notes, "", 0)));
 
         Frames.Step();
-        CoroutineController.StartCoroutine(Note(notes, "second", 1), overrideIfExists: true, stopped => notes.Add($"second told {stopped}"));
+        CoroutineController.StartCoroutine(
+            Note(notes, "second", 1), overrideIfExists: true, stopped => notes.Add($"second told {stopped}"));
         Frames.Pass(11);
         Assert.Equal(
-            ["first begins", "finished True", "second begins", "second ends", "second told False", "finished False", "first told True"],
+            ["first begins", "finished True", "second begins", "second ends", "second told False",
+             "finished False", "first told True"],
             notes);
     });
 
@@ -66,7 +68,8 @@ public sealed class RoutineRegistryTests
             Frames.Pass(1.1);
         }
         Assert.Equal(
-            ["source False", "status True", "action", "source True", "source True", "status False", "source False", "status True"],
+            ["source False", "status True", "action", "source True", "source True", "status False",
+             "source False", "status True"],
             notes);
         Assert.False(Sdk.InternetConnectionController.HasConnection);
     });

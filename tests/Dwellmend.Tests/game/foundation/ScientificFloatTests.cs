@@ -11,11 +11,13 @@ public sealed class ScientificFloatTests
         Gen.Select(Gen.Int[-30, 30], Gen.Int[-3, 3],
             (power, ulps) => BitConverter.Int32BitsToSingle(BitConverter.SingleToInt32Bits(MathF.Pow(10, power)) + ulps)));
 
-    static readonly Gen<ScientificFloat> Amounts = Gen.Select(Prefixes, Gen.Int[-20, 40], (prefix, power) => new ScientificFloat(prefix, power));
+    static readonly Gen<ScientificFloat> Amounts =
+        Gen.Select(Prefixes, Gen.Int[-20, 40], (prefix, power) => new ScientificFloat(prefix, power));
 
     static void AssertNear(double expected, ScientificFloat actual, double scale)
     {
-        Assert.True(actual is { Prefix: 0, Power: 0 } || MathF.Abs(actual.Prefix) is >= 1 and < 10, $"{actual} is not normalised");
+        Assert.True(
+            actual is { Prefix: 0, Power: 0 } || MathF.Abs(actual.Prefix) is >= 1 and < 10, $"{actual} is not normalised");
         Assert.Equal(expected, actual, tolerance: Math.Abs(scale) * 2e-6);
     }
 
@@ -48,7 +50,8 @@ public sealed class ScientificFloatTests
     [InlineData(2300, 100, "0E+0")]
     [InlineData(150, 100, "5E+1")]
     [InlineData(5, 10, "5E+0")]
-    public void Remainders(int a, int b, string expected) => Assert.Equal(expected, ((ScientificFloat)a % (ScientificFloat)b).ToString());
+    public void Remainders(int a, int b, string expected) =>
+        Assert.Equal(expected, ((ScientificFloat)a % (ScientificFloat)b).ToString());
 
     [Theory]
     [InlineData(0, "0", "0E+0")]

@@ -33,7 +33,9 @@ sealed class ClientRig : IHttp, IDisposable
     /// <summary>While set, requests go to this address instead of the server's.</summary>
     public string? Detour { get; set; }
 
-    /// <summary>Takes the place of the time-outs that the client asks for, so that a hanging server costs no real seconds.</summary>
+    /// <summary>
+    /// Takes the place of the time-outs that the client asks for, so that a hanging server costs no real seconds.
+    /// </summary>
     public float? Patience { get; set; }
 
     /// <summary>Runs when a request is on its way, with its action.</summary>

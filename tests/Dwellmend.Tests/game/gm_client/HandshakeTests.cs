@@ -19,7 +19,8 @@ public sealed class HandshakeTests : IDisposable
                 """);
             using var rig = new ClientRig(folder) { Detour = canned.Address };
             var device = StandInServices.Device;
-            (device.UniqueId, device.Language, device.Model, device.OperatingSystem, device.AdvertisingId) = ("d1", "Thai", "A&B", "OS", "ad1");
+            (device.UniqueId, device.Language, device.Model, device.OperatingSystem, device.AdvertisingId) =
+                ("d1", "Thai", "A&B", "OS", "ad1");
             var isUpdateRequired = false;
             KelGmControllerBase.UpdateRequired += () => isUpdateRequired = true;
             KelLog.IsDebugModeOn = true;
@@ -64,7 +65,8 @@ public sealed class HandshakeTests : IDisposable
             Assert.Equal((2, playerId), (money.Value, KelGm.PlayerId));
             Assert.Equal(60, (KelGm.ServerTimeNow - Clock.UtcNow).TotalSeconds, tolerance: 0.1);
             Assert.Equal(
-                [InitializationStatus.WaitingToConnectInternet, InitializationStatus.Initializing, InitializationStatus.Initialized],
+                [InitializationStatus.WaitingToConnectInternet, InitializationStatus.Initializing,
+                 InitializationStatus.Initialized],
                 statuses);
         });
     }
@@ -113,12 +115,15 @@ public sealed class HandshakeTests : IDisposable
         var folder = data.Path;
         Isolated.Run(() =>
         {
-            CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." } };
-            using var rig = new ClientRig(folder, """{"text":"1.5","real":2.5,"one":1,"yes":"TRUE","nan":"NaN","none":null,"list":[1,"x","3"]}""");
+            CultureInfo.CurrentCulture =
+                new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." } };
+            using var rig = new ClientRig(
+                folder, """{"text":"1.5","real":2.5,"one":1,"yes":"TRUE","nan":"NaN","none":null,"list":[1,"x","3"]}""");
             rig.StartAndWait();
 
             var settings = KelGm.RemoteSettings;
-            Assert.Equal((1.5f, 2.5f, 0f), (settings.GetFloat("text", 7), settings.GetFloat("real", 7), settings.GetFloat("nan", 7)));
+            Assert.Equal(
+                (1.5f, 2.5f, 0f), (settings.GetFloat("text", 7), settings.GetFloat("real", 7), settings.GetFloat("nan", 7)));
             Assert.Equal((0, 7, 7), (settings.GetInt("real", 7), settings.GetInt("none", 7), settings.GetInt("absent", 7)));
             Assert.Equal((false, true), (settings.GetBool("one", true), settings.GetBool("yes", false)));
             Assert.Equal(("2.5", "2.5"), (settings.GetString("real", ""), new RemoteFloat("real", 0).ToString()));

@@ -67,5 +67,6 @@ public sealed class LiveTuneTests
     }
 
     [Fact]
-    public void AHitchIsLeftOutOfTheAverage() => Assert.Equal([60, 60, 60], KelGmFpsSampler.SkipOutliers([60, 60, 30, 60], 1, fps => fps));
+    public void AHitchIsLeftOutOfTheAverage() =>
+        Assert.Equal([60, 60, 60], KelGmFpsSampler.SkipOutliers([60, 60, 30, 60], 1, fps => fps));
 }

@@ -117,10 +117,12 @@ public sealed class ReportingTests : IDisposable
             Frames.Step();
 
             Assert.Equal(
-                ["updatePlayerAbTestAttributes", "updatePlayerAdvertiserId", "updatePlayerAppsFlyerAttributes", "updatePlayerPushAttributes", "updateSession"],
+                ["updatePlayerAbTestAttributes", "updatePlayerAdvertiserId",
+                 "updatePlayerAppsFlyerAttributes", "updatePlayerPushAttributes", "updateSession"],
                 rig.Rows("SELECT action FROM reports ORDER BY action"));
             Assert.Equal(["22 1 12"], rig.Rows(
-                "SELECT fields->>'duration', fields->>'rewardedWatched', fields->>'estRewardedRevenue' FROM reports WHERE action = 'updateSession'"));
+                "SELECT fields->>'duration', fields->>'rewardedWatched', fields->>'estRewardedRevenue' " +
+                "FROM reports WHERE action = 'updateSession'"));
         });
     }
 }
