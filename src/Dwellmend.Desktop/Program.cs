@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Runtime.InteropServices;
+using Dwellmend.Content;
 using Dwellmend.StandIns;
 
 namespace Dwellmend.Desktop;
@@ -34,10 +35,17 @@ static class Program
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Quit);
-        using var host = new GameHost(options);
+
+        // The services start while the graphics driver loads. If both fail, theirs is the fault that is told.
+        var hosting = Task.Run(() => new GameHost(options));
+        var opening = new Task<GameWindow>(() => GameWindow.Open(size));
+        MainScene.Prepare();
+        opening.RunSynchronously();
+        using var host = hosting.GetAwaiter().GetResult();
         try
         {
-            using var window = GameWindow.Open(size);
+            using var window = opening.GetAwaiter().GetResult();
+            window.Show();
             StandInServices.Device.Browser = GameWindow.OpenAddress;
             host.BuildScene();
             new WindowLoop(window).Run();
@@ -54,6 +62,7 @@ static class Program
     static int OpenBareWindow((int, int)? size)
     {
         using var window = GameWindow.Open(size);
+        window.Show();
         window.Renderer.DrawEmptyFrame();
         window.Swap();
         Console.Error.WriteLine(GameHost.ReadyLine);

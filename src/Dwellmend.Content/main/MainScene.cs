@@ -31,6 +31,9 @@ public static partial class MainScene
         Scene.Add(root);
     }
 
+    /// <summary>Starts drawing the first frame's sky, for a host that has a window to open meanwhile.</summary>
+    public static void Prepare() => Backdrops.All[1].Prepare();
+
     public static void RegisterResources()
     {
         Resources.Register(NameGenerator.WordsPath, () => PlayerNames.Words);

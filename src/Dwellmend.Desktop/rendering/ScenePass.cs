@@ -17,6 +17,10 @@ sealed class ScenePass(GL gl, GpuCache<Texture, GpuTexture> textures, GpuCache<M
         var eye = new Vector4(camera.Transform.Position * projection.M34 - camera.Transform.Forward * projection.M44, projection.M34);
         var view = new ViewUniforms(camera.ViewProjection, eye);
 
+        // A new flat brings a dozen large textures at once; side by side they are ready in the time of the slowest.
+        for (var i = 0; i < queue.Count; i++)
+            queue[i].Material.PrepareTextures();
+
         GpuMesh.SetDefaults(gl);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.PolygonOffset(-1, -2);

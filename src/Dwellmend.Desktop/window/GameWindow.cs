@@ -54,7 +54,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     internal SDL_Window* Handle => window;
 
-    /// <summary>Opens the player's window; with no size, the tallest 9:16 that fits the display.</summary>
+    /// <summary>Makes the player's window, to be shown; with no size, the tallest 9:16 that fits the display.</summary>
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
     public static GameWindow Open((int Width, int Height)? size)
     {
@@ -63,7 +63,6 @@ public sealed unsafe class GameWindow : IDisposable
             SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "x11,wayland", SDL_HintPriority.SDL_HINT_DEFAULT);
         var opened = new GameWindow(size, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         opened.SetIcon();
-        SDL_ShowWindow(opened.window);
         return opened;
     }
 
@@ -84,6 +83,8 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Shows a message box and waits for it, if there is a display to show it on.</summary>
     public static void ShowError(string message) =>
         SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null);
+
+    public void Show() => SDL_ShowWindow(window);
 
     /// <summary>Draws the game as it stands and shows it.</summary>
     public void Draw()

@@ -111,6 +111,14 @@ public sealed class Material
         return this;
     }
 
+    public void PrepareTextures()
+    {
+        foreach (var texture in (ReadOnlySpan<Texture?>)[BaseTexture, MainTexture, MaskTexture, DetailTexture, Lightmap])
+            texture?.Prepare();
+        foreach (var texture in textures.Values)
+            texture?.Prepare();
+    }
+
     public Vector4 GetVector(string name) => vectors.GetValueOrDefault(name);
 
     /// <summary>Sets a float, vec2, vec3 or vec4 that the <see cref="Shader"/> declares.</summary>

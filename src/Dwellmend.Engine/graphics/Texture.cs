@@ -17,6 +17,7 @@ public class Texture : IDisposable
     readonly Lazy<Color32[]> pixels;
     int firstChangedRow = int.MaxValue;
     int endChangedRow;
+    bool preparing;
 
     /// <summary>A transparent black texture.</summary>
     public Texture(int width, int height) : this(width, height, _ => { })
@@ -29,7 +30,7 @@ public class Texture : IDisposable
         ArgumentOutOfRangeException.ThrowIfNotEqual(pixels.Length, width * height);
     }
 
-    /// <summary>A texture drawn when its pixels are first needed, which in a run without a window may be never.</summary>
+    /// <summary>A texture drawn when its pixels are first needed, on any thread; without a window that may be never.</summary>
     public Texture(int width, int height, Action<Color32[]> draw) : this(width, height, DrawLater(width * height, draw))
     {
     }
@@ -69,6 +70,17 @@ public class Texture : IDisposable
 
     /// <summary>Reads a PNG file's bytes; null when they are not a whole picture.</summary>
     public static Texture? DecodePng(ReadOnlySpan<byte> png) => Png.Decode(png);
+
+    /// <summary>Starts drawing the pixels on another thread, if they have not been drawn yet.</summary>
+    public void Prepare()
+    {
+        if (preparing || pixels.IsValueCreated)
+            return;
+        preparing = true;
+
+        // What the drawing throws is thrown again to whoever reads the pixels.
+        _ = Task.Run(() => Pixels);
+    }
 
     public byte[] EncodePng() => Png.Encode(Pixels, Width, Height, Premultiplied);
 

@@ -26,6 +26,7 @@ abstract class FrameBench : Bench
     {
         using var folder = new ScratchFolder();
         using var window = GameWindow.Open((540, 960));
+        window.Show();
         using var game = new SimulatedGame(folder.Path, beforeScene: () => SavedGame.PlayNext(template));
         var player = new AutoPlayer(game);
         var recorder = new FrameRecorder(window);

@@ -12,6 +12,7 @@ sealed class MemoryBench : Bench
     {
         using var folder = new ScratchFolder();
         using var window = GameWindow.Open((540, 960));
+        window.Show();
         using var game = new SimulatedGame(folder.Path);
         GameLoop.Drawing += () =>
         {
