@@ -13,8 +13,15 @@ public static partial class MainScene
             assets.FurnitureQualitySprites[quality] = Skin.Button(role);
         foreach (var (paint, colour) in CosmeticsCatalogue.Paints)
             assets.ColorViewColors[paint] = colour;
+        foreach (var wood in CosmeticsCatalogue.Woods)
+        {
+            assets.WoodPickerColors[wood] = FloorTextures.ColourOf(wood);
+            assets.WoodTextures[wood] = FloorTextures.Polished(wood);
+        }
         foreach (var (grass, colour) in CosmeticsCatalogue.Grasses)
             assets.GrassPickerColors[grass] = colour;
+        for (int buyer = 0; buyer < 6; buyer++)
+            assets.OffererSprites.TryAdd(buyer, Icons.Gift); // TODO: incomplete
         for (int template = 0; template < StreetLayout.TemplateCount; template++)
             assets.LevelThumbnails[template] = FlatThumbnails.Of(template);
     }

@@ -3,8 +3,8 @@ namespace Dwellmend.Playtest;
 // Working in a flat.
 public sealed partial class AutoPlayer
 {
-    /// <summary>In screen widths per second.</summary>
-    const float HandSpeed = 1.1f;
+    /// <summary>In screen widths per second: an unhurried pace.</summary>
+    const float HandSpeed = 0.7f;
 
     /// <summary>A job that has not got a hundredth further in this long has got as far as it will.</summary>
     const double FruitlessSeconds = 20;

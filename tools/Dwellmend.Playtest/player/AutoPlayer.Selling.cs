@@ -59,6 +59,7 @@ public sealed partial class AutoPlayer
     {
         if (GameExtensions.GetFirstUnsoldFlat() is null)
             Raise<NewFlatPanel>("UnlockNeighborhoodClicked");
+        Wait(1);
         if (GameExtensions.GetFirstUnsoldFlat() is not { } flat || PlayerData.Coin < flat.Price)
             throw Stall("without the money for the next flat");
         Raise<NewFlatElement>("NewFlatElementPurchased", flat);

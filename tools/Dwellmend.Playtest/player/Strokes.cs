@@ -6,6 +6,7 @@ static class Strokes
     // In screen widths.
     const float SampleGap = 1 / 60f;
     const float RowGap = 1 / 10f;
+    const float TraceReach = 1 / 20f;
 
     /// <summary>Shifts each sweep to fall between all the earlier ones.</summary>
     const float GoldenRatio = 0.618f;
@@ -25,6 +26,8 @@ static class Strokes
         var surface = VisiblePoints(job.ToolTargetCollider!);
         if (surface.Count == 0)
             return null;
+        if (job.JobType == JobType.Filling)
+            return Trace(surface, start: surface[(int)(sweep * GoldenRatio % 1 * surface.Count)]);
         return ToAndFro(surface, upright: sweep % 2 == 1, shift: (0.5f + sweep / 2 * GoldenRatio) % 1);
     }
 
@@ -37,6 +40,19 @@ static class Strokes
                 if (surface.Raycast(CameraController.MainCamera.ScreenPointToRay(new(x, y)), out _))
                     points.Add(new(x, y));
         return points;
+    }
+
+    /// <summary>Follows cracks: always on to the nearest spot that the hand has not passed yet.</summary>
+    static List<Vector2> Trace(List<Vector2> unvisited, Vector2 start)
+    {
+        List<Vector2> path = [start];
+        while (true)
+        {
+            unvisited.RemoveAll(point => Vector2.Distance(point, path[^1]) < TraceReach * Screen.Width);
+            if (unvisited.Count == 0)
+                return path;
+            path.Add(unvisited.MinBy(point => Vector2.DistanceSquared(point, path[^1])));
+        }
     }
 
     static List<Vector2> ToAndFro(List<Vector2> surface, bool upright, float shift)

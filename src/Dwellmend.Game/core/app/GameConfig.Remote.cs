@@ -23,8 +23,8 @@ public sealed partial class GameConfig
 
     // Streets and prices
     public RemoteInt StreetConfigId { get; } = new("streetConfigId", 3);
-    public RemoteInt BaseFlatPrice { get; } = new("baseFlatPrice", 1000, value => value > 0);
-    public RemoteFloat FlatPriceStreetMultiplier { get; } = new("flatPriceStreetMultiplier", 1.4f, value => value > 0);
+    public RemoteInt BaseFlatPrice { get; } = new("baseFlatPrice", 1000, IsPositive);
+    public RemoteFloat FlatPriceStreetMultiplier { get; } = new("flatPriceStreetMultiplier", 1.4f, IsPositive);
     public RemoteFloat StreetPriceMultiplier { get; } = new("streetPriceMultiplier", 1.6f);
     public RemoteBool SimpleEconomy { get; } = new("simpleEconomy", true);
     public RemoteInt InitialMoney { get; } = new("initialMoney", 2500);
@@ -38,10 +38,10 @@ public sealed partial class GameConfig
     public RemoteFloat OfferQualityMultiplierFair { get; } = new("offerQualityMultiplierFair", 1.05f);
     public RemoteFloat OfferQualityMultiplierGood { get; } = new("offerQualityMultiplierGood", 1.15f);
     public RemoteFloat OfferQualityMultiplierBest { get; } = new("offerQualityMultiplierBest", 1.3f);
-    public RemoteFloat OfferQualityCoefBad { get; } = new("offerQualityCoefBad", 0.9f);
-    public RemoteFloat OfferQualityCoefFair { get; } = new("offerQualityCoefFair", 1.2f);
-    public RemoteFloat OfferQualityCoefGood { get; } = new("offerQualityCoefGood", 1.35f);
-    public RemoteFloat OfferQualityCoefBest { get; } = new("offerQualityCoefBest", 1.6f);
+    public RemoteFloat OfferQualityCoefBad { get; } = new("offerQualityCoefBad", 0.9f, IsPositive);
+    public RemoteFloat OfferQualityCoefFair { get; } = new("offerQualityCoefFair", 1.2f, IsPositive);
+    public RemoteFloat OfferQualityCoefGood { get; } = new("offerQualityCoefGood", 1.35f, IsPositive);
+    public RemoteFloat OfferQualityCoefBest { get; } = new("offerQualityCoefBest", 1.6f, IsPositive);
     public RemoteInt ClaimXProfitCoef { get; } = new("claimXProfitCoef", 3);
     public RemoteBool DynamicMultiplierEnabled { get; } = new("dynamicMultiplierEnabled", false);
 
@@ -95,6 +95,8 @@ public sealed partial class GameConfig
 
     public TimeSpan PremiumRewardedCooldown =>
         field != TimeSpan.Zero ? field : field = TimeSpan.FromMinutes((double)hourlyRewardCooldown.Value);
+
+    static bool IsPositive<T>(T value) where T : INumber<T> => value > T.Zero;
 
     float[] PerFlat(RemoteString list)
     {

@@ -61,9 +61,12 @@ public sealed partial class GameStatePersistencyController
 
     internal static string PngPath(string name) => Path.Combine(FolderPath, name + ".png");
 
-    static string? ReadText(string name) => AtomicFile.TryRead(TxtPath(name)) is { } bytes ? Encoding.UTF8.GetString(bytes) : null;
+    static string? ReadText(string name) =>
+        AtomicFile.TryRead(TxtPath(name)) is { } bytes ? Encoding.UTF8.GetString(bytes) : null;
 
-    /// <summary>The device's number format may have changed since the file was written, so any decimal separator will do.</summary>
+    /// <summary>
+    /// The device's number format may have changed since the file was written, so any decimal separator will do.
+    /// </summary>
     static float ReadProgress(string name)
     {
         string? text = ReadText(name)?.Replace(',', '.').Replace('\u066B', '.');

@@ -56,7 +56,8 @@ public sealed partial class GameStatePersistencyController : SingletonBehaviour<
         // Everything is read before anything is applied, or half a state could be left on a job that must be redone.
         // The optional part is the ground, which goes under what stands on it.
         List<Action?> imports =
-            [.. parts.Where(part => !part.IsOptional || part.Exists(stem)).OrderBy(part => !part.IsOptional).Select(part => part.Read(stem))];
+            [.. parts.Where(part => !part.IsOptional || part.Exists(stem)).OrderBy(part => !part.IsOptional).Select(
+                part => part.Read(stem))];
         bool restored = !imports.Contains(null);
         for (int index = 0; restored && index < imports.Count; index++)
         {

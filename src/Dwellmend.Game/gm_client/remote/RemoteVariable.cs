@@ -93,13 +93,12 @@ public sealed class RemoteInt(string? key, int defaultValue, Func<int, bool>? is
     protected override void UpdateValue() => Take(KelGm.RemoteSettings.GetInt(RemoteKey, 0), isUsable);
 }
 
-/// <param name="isUsable">Tells the finite values that the game can run on. Any other gives the default.</param>
+/// <param name="isUsable">Tells the values that the game can run on. Any other gives the default.</param>
 public sealed class RemoteFloat(string? key, float defaultValue, Func<float, bool>? isUsable = null)
     : RemoteVariable<float>(key, defaultValue)
 {
     public static implicit operator float(RemoteFloat variable) => variable.Value;
-    protected override void UpdateValue() =>
-        Take(KelGm.RemoteSettings.GetFloat(RemoteKey, 0), value => float.IsFinite(value) && isUsable?.Invoke(value) != false);
+    protected override void UpdateValue() => Take(KelGm.RemoteSettings.GetFloat(RemoteKey, 0), isUsable);
 }
 
 public sealed class RemoteString(string? key, string defaultValue) : RemoteVariable<string>(key, defaultValue)
