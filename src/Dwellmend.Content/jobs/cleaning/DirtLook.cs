@@ -9,21 +9,25 @@ sealed class DirtLook : Component
             uniform sampler2D _Noise;
             uniform sampler2D _Suds;
             uniform float _Finish;
-            VARYING vec2 onPiece;
+            VARYING vec3 onPiece;
+            VARYING vec3 facing;
             """,
-        // A slanted projection, so that tops and sides alike get a pattern that turns with the piece.
-        Vertex = "onPiece = vec2(inPosition.x + 0.62 * inPosition.z, inPosition.y + 0.75 * inPosition.z - 0.2 * inPosition.x);",
+        Vertex = "onPiece = inPosition; facing = abs(inNormal);",
         Surface = """
-            vec4 noise = texture(_Noise, onPiece * 0.085);
-            vec4 suds = texture(_Suds, onPiece * 0.6);
+            // The patterns are laid on from whichever of the piece's own axes the surface faces most, so they turn with it.
+            vec3 share = pow(facing, vec3(4.0));
+            share /= share.x + share.y + share.z;
+            vec4 noise = share.x * texture(_Noise, onPiece.zy * 0.11) + share.y * texture(_Noise, onPiece.xz * 0.11 + 0.3)
+                + share.z * texture(_Noise, onPiece.xy * 0.11 + 0.6);
+            vec4 suds = texture(_Suds, (share.y > 0.5 ? onPiece.xz : share.x > share.z ? onPiece.zy : onPiece.xy) * 0.7);
             float left = texture(_MainTex, uv + (noise.rb - 0.5) * vec2(0.03, 0.008)).a * min(2.0 - 2.0 * _Finish - noise.a, 1.0);
             left = max(left, 0.0);
             float dirty = smoothstep(0.42, 0.5, left);
 
             vec3 dusty = mix(color.rgb, vec3(0.6, 0.54, 0.43) * (0.6 + 0.55 * dot(color.rgb, vec3(0.33))), 0.72) * (0.85 + 0.3 * noise.r);
-            float damp = noise.a * 0.6 + noise.r * 0.4;
-            float mud = max(smoothstep(0.51, 0.518, damp), smoothstep(0.9, 0.92, noise.b));
-            dusty = mix(dusty, vec3(0.36, 0.26, 0.17) * (0.85 + 0.5 * smoothstep(0.52, 0.55, damp) * (0.5 + 0.5 * noise.b) + 0.1), mud * 0.85);
+            float damp = noise.a * 0.3 + noise.r * 0.7;
+            float mud = max(smoothstep(0.53, 0.54, damp), smoothstep(0.9, 0.92, noise.b));
+            dusty = mix(dusty, vec3(0.36, 0.26, 0.17) * (0.85 + 0.5 * smoothstep(0.54, 0.58, damp) * (0.5 + 0.5 * noise.b) + 0.1), mud * 0.85);
             color.rgb = mix(color.rgb, dusty, dirty);
             shine *= 1.0 - dirty;
 

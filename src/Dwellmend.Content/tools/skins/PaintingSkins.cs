@@ -9,7 +9,7 @@ static class PaintingSkins
     static readonly Model Sleeve = Model.Of(m =>
     {
         using var across = m.Along(new(-0.64f, 0, 0), Vector3.UnitX);
-        var nap = Coat.Of(p => Color.Grey(0.86f + 0.2f * Noise.Fractal(p * new Vector3(9, 3, 9))));
+        var nap = Coat.Of(p => Color.Grey(0.93f + 0.12f * Noise.Fractal(p * new Vector3(9, 3, 9))));
         m.Lathe(nap, default, [
             (0, 0), (0.19f, 0),
             .. Enumerable.Range(0, 12).Select(i => (SleeveRadius + 0.012f * Noise.Hash(i), 0.07f + i * 0.1036f)),
@@ -39,6 +39,8 @@ static class PaintingSkins
         {
             kit.HeldPart(Frame, gloss: 0.4f);
             var sleeve = kit.HeldPart(Sleeve, new(0, 0, -SleeveRadius), gloss: 0.3f);
+            // The side that faces the player would be in half shade, and no match for the paint on the wall.
+            sleeve.Material.Lighting = Lighting.Current with { Sky = new(0.95f), Ground = new(0.55f) };
             var drips = kit.Particles(ToolParticles.Drips, new(0, 0, -0.3f), -Vector3.UnitZ);
             kit.Root.Add(new RollPainterInstrument { RollRenderers = [sleeve] });
             kit.WhileWorking(seconds =>

@@ -44,6 +44,7 @@ public sealed partial class GameStatePersistencyController
 
     public void DeleteAllSavedData()
     {
+        JobWriteQueue.Flush();
         if (!Directory.Exists(FolderPath))
             return;
         try

@@ -10,6 +10,7 @@ public sealed partial class GameStatePersistencyController : SingletonBehaviour<
     {
         if (!IsSaved(job))
             return;
+        JobWriteQueue.Flush();
         foreach (var part in JobStatePart.Of(job))
             part.Delete(pathExtension);
     }
@@ -37,15 +38,21 @@ public sealed partial class GameStatePersistencyController : SingletonBehaviour<
         {
             if (index > 0)
                 yield return OneStep;
-            part.Save(stem);
+            JobWriteQueue.Add(part.Snapshot(stem));
         }
+        // Furniture has to be on disk by the time that its price is, at the end of this frame.
+        if (job.JobType == JobType.Decorating)
+            JobWriteQueue.Flush();
         if (job.JobType == JobType.Sanding)
+            yield return OneStep;
+        while (onComplete is not null && !JobWriteQueue.IsIdle)
             yield return OneStep;
         onComplete?.Invoke();
     }
 
     static IEnumerator<Wait> Load(string stem, JobBehaviour job, Action<bool> onComplete)
     {
+        JobWriteQueue.Flush();
         var parts = JobStatePart.Of(job);
         if (!parts.Any(part => part.Exists(stem)))
         {

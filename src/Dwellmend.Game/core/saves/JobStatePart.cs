@@ -37,7 +37,9 @@ abstract class JobStatePart(string suffix)
 
     public abstract bool Exists(string stem);
 
-    public abstract void Save(string stem);
+    /// <summary>Copies the part as it is now.</summary>
+    /// <returns>What writes that copy, on any thread.</returns>
+    public abstract Action Snapshot(string stem);
 
     /// <summary>Reads and checks the part without touching the job.</summary>
     /// <returns>What hands it to the job, or nothing when it is missing, damaged or another job's.</returns>
@@ -56,7 +58,11 @@ abstract class JobStatePart(string suffix)
     {
         public override bool Exists(string stem) => File.Exists(TxtPath(Name(stem)));
 
-        public override void Save(string stem) => SaveToTxtFile(extract(), Name(stem));
+        public override Action Snapshot(string stem)
+        {
+            var state = extract();
+            return () => SaveToTxtFile(state, Name(stem));
+        }
 
         public override Action? Read(string stem) =>
             LoadFromTxtFile(Name(stem), out T state) && state.IsSound ? () => import(state) : null;
@@ -68,7 +74,12 @@ abstract class JobStatePart(string suffix)
     {
         public override bool Exists(string stem) => File.Exists(PngPath(Name(stem)));
 
-        public override void Save(string stem) => SaveTexture(extract(), Name(stem));
+        public override Action Snapshot(string stem)
+        {
+            var live = extract();
+            var state = live with { Texture = live.Texture.Clone() };
+            return () => SaveTexture(state, Name(stem));
+        }
 
         public override Action? Read(string stem)
         {

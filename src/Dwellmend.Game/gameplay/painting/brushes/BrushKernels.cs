@@ -147,9 +147,9 @@ public static class BrushKernels
         public void Paint()
         {
             var pixels = MemoryMarshal.Cast<Color32, Vector<int>>(Pixels);
-            var initial = MemoryMarshal.Cast<Color32, Vector<int>>(Initial);
-            var targets = MemoryMarshal.Cast<Color32, Vector<int>>(Targets);
-            var weights = MemoryMarshal.Cast<float, Vector<float>>(Weights);
+            var initial = MemoryMarshal.Cast<Color32, Vector<int>>(Initial)[..pixels.Length];
+            var targets = MemoryMarshal.Cast<Color32, Vector<int>>(Targets)[..pixels.Length];
+            var weights = MemoryMarshal.Cast<float, Vector<float>>(Weights)[..pixels.Length];
             Vector<float> factor = new(Math.Max(Factor, 0));
             for (var i = 0; i < pixels.Length; i++)
             {

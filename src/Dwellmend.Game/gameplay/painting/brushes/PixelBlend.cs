@@ -9,7 +9,7 @@ static class PixelBlend
     public const uint Rgb = 0x00FFFFFF;
 
     /// <summary>Magenta. A progress sample goes there from blue, so its red says how far it has come.</summary>
-    public static readonly Color32 ProgressColor = new(255, 0, 255);
+    public static Color32 ProgressColor => Unsafe.BitCast<uint, Color32>(0xFFFF00FF);
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static bool SameRgb(Color32 a, Color32 b) => ((Word(a) ^ Word(b)) & Rgb) == 0;
