@@ -31,8 +31,8 @@ public static class FlatThumbnails
     static void Model(int template)
     {
         var plan = Flats.Plan(template);
-        Prop?[] props = [.. plan.Rooms.SelectMany(room => (Prop?[])[.. room.Clutter, .. room.Fixtures, room.Dirty])];
-        Background.Run(() => Array.ForEach(props, prop => _ = prop?.Model.Mesh), () => Paint(FlatBuilder.Build(plan, template, Purpose.Thumbnail)));
+        Background.Run(
+            () => plan.MakeModels(withDecor: false), () => Paint(FlatBuilder.Build(plan, template, Purpose.Thumbnail)));
     }
 
     static void Paint(LevelBehaviour flat)

@@ -5,7 +5,7 @@ namespace Dwellmend.Content;
 sealed record Daylight(Vector3 KeyDirection, Vector3 KeyColour, float KeySpread, Vector3 SunColour, float Ambient, bool Indoors)
 {
     public static Daylight Renovated { get; } =
-        new(new Lighting().KeyDirection, new(0.72f, 0.60f, 0.44f), 0.2f, new(2.4f, 2.2f, 1.5f), Ambient: 1, Indoors: true);
+        new(new Lighting().KeyDirection, new(0.72f, 0.60f, 0.44f), 0.2f, new(1.9f, 1.8f, 1.5f), Ambient: 1, Indoors: true);
 
     public static Daylight Neglected { get; } =
         Renovated with { KeyColour = new(0.58f, 0.52f, 0.44f), SunColour = new(1.5f, 1.25f, 0.7f), Ambient = 0.92f };

@@ -15,6 +15,8 @@ public static class FlatBuilder
     /// <summary>A tree that is not in the scene yet. The seed decides where stains and cracks fall.</summary>
     public static LevelBehaviour Build(FlatPlan plan, int seed, Purpose purpose = Purpose.Play)
     {
+        if (App.HasGraphics)
+            plan.MakeModels(withDecor: purpose != Purpose.Thumbnail);
         var flat = new SceneObject("Flat");
         var rooms = plan.Rooms.Select((room, index) => RoomBuilder.For(room, seed * Plots.Length + index, purpose).Build()).ToList();
 

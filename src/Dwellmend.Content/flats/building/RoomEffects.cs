@@ -72,13 +72,13 @@ static class RoomEffects
     {
         var model = Model.Cached((nameof(SlotMark), size), m =>
         {
-            m.Patch(Color.White.WithAlpha(0.28f), default, Outline.Rectangle(size.X - 0.2f, size.Z - 0.2f, 0.3f));
+            m.Patch(Palette.Shadow.WithAlpha(0.24f), default, Outline.Rectangle(size.X - 0.2f, size.Z - 0.2f, 0.3f));
             foreach (int side in m.Around(4))
             {
                 var (length, depth) = side % 2 == 0 ? (size.X - 0.5f, size.Z) : (size.Z - 0.5f, size.X);
                 int dashes = Math.Max(2, (int)(length / 0.55f));
                 foreach (var _ in m.Row(dashes, length / dashes))
-                    m.Patch(Color.White, new(0, 0.01f, depth / 2 - 0.1f), Outline.Rectangle(length / dashes * 0.65f, 0.13f, 0.06f));
+                    m.Patch(Color.White, new(0, 0.01f, depth / 2 - 0.1f), Outline.Rectangle(length / dashes * 0.68f, 0.17f, 0.08f));
             }
         }, Footing.Unshaded);
         var mark = model.Mesh.Spawn(slot, "Slot mark", new Material { Unlit = true, Blend = BlendMode.Transparent }).Placed(new(0, height, 0));

@@ -9,4 +9,9 @@ public sealed record FlatPlan(params RoomPlan[] Rooms)
     public Color Shutters { get; init; } = Palette.Teal;
 
     public int FurnitureCount => Rooms.Sum(room => room.Slots.Length);
+
+    /// <summary>Makes the meshes of its props on all cores, with or without those of the finished rooms.</summary>
+    public void MakeModels(bool withDecor) => Parallel.ForEach(
+        Rooms.SelectMany(room => (Prop?[])[.. room.Clutter, .. room.Fixtures, room.Dirty, .. withDecor ? room.Decor : []]),
+        prop => _ = prop?.Model.Mesh);
 }

@@ -29,12 +29,12 @@ static class TrimModels
             foreach (var wall in Walls)
             {
                 using var _ = m.At(yaw: wall.Yaw);
-                Skirting(m, Palette.Cream, -Edge, Edge);
+                Skirting(m, Coat.Rising(0xE2C9B0, Palette.Cream, 0, 0.4f), -Edge, Edge);
                 Cover(m, plan, -Edge, door?.Wall == wall ? door.Area.X - Edge : Edge);
                 if (door?.Wall == wall)
                     Cover(m, plan, door.Area.Max.X - Edge, Edge);
             }
-        });
+        }, Footing.Unshaded);
     }
 
     static void Skirting(MeshKit m, Coat paint, float from, float to) =>
@@ -46,7 +46,7 @@ static class TrimModels
             return;
         float length = to - from;
         using var _ = m.At((from + to) / 2, 0, Edge);
-        m.Block(plan.Wainscot == Wainscot.Tiles ? Palette.Cream : plan.Trim.Shade(0.94f), default, new(length, WainscotHeight, 0.08f), 0);
+        m.Block(plan.Wainscot == Wainscot.Tiles ? Palette.Linen : plan.Trim.Shade(0.92f), default, new(length, WainscotHeight, 0.08f), 0);
         m.Box(Palette.Cream, new(0, WainscotHeight, 0), new(length, 0.16f, 2 * TrimDepth - 0.02f), 0.06f);
 
         var (width, rows, gap) = plan.Wainscot switch

@@ -21,7 +21,7 @@ static class WindowModels
             m.Box(paint, new(0, -size.Y / 2 - 0.17f, -0.17f), new(size.X + 0.95f, 0.24f, 0.6f), 0.09f);
         if (window.Shape is not (WindowShape.Round or WindowShape.Arched))
             m.Box(paint, new(0, size.Y / 2 + 0.3f, -0.1f), new(size.X + 0.85f, 0.2f, 0.34f), 0.07f);
-    }, Footing.Free);
+    }, worn ? Footing.Free : Footing.Unshaded);
 
     /// <summary>Tied back to both sides, on a brass pole.</summary>
     public static Model Curtains(Window window, Color colour) => Model.Cached((window.Shape, colour), m =>
