@@ -3,12 +3,19 @@ namespace Dwellmend.Content;
 /// <summary>Every flat in the game, by template index. The plans themselves are in homes/, a file for each street.</summary>
 public static partial class Flats
 {
-    static readonly Lazy<Dictionary<int, FlatPlan>> Plans = new(() => FirstStreet().ToDictionary());
+    static readonly Lazy<Dictionary<int, FlatPlan>> Plans = new(() => Streets.SelectMany(street => street).ToDictionary());
+
+    // Each lists the flats that first appear on it.
+    static (int Template, FlatPlan Plan)[][] Streets =>
+    [
+        FirstStreet(),
+    ];
 
     /// <summary>The templates that have a plan of their own.</summary>
     public static IEnumerable<int> Templates => Plans.Value.Keys;
 
-    public static int[] FurnitureCounts => [.. Enumerable.Range(0, StreetLayout.TemplateCount).Select(t => Plan(t).FurnitureCount)];
+    public static int[] FurnitureCounts =>
+        [.. Enumerable.Range(0, StreetLayout.TemplateCount).Select(t => Plan(t).FurnitureCount)];
 
     // TODO: incomplete. Until every template has a plan, the others borrow one.
     public static FlatPlan Plan(int template) =>

@@ -21,7 +21,9 @@ public sealed partial class MeshKit
             Block(coat, default, new(width, Vector3.Distance(from, to), depth), bevel);
     }
 
-    /// <summary>An outline in the x-y plane, given thickness along z about <paramref name="centre"/>. It may be concave.</summary>
+    /// <summary>
+    /// An outline in the x-y plane, given thickness along z about <paramref name="centre"/>. It may be concave.
+    /// </summary>
     public void Extrude(Coat coat, Vector3 centre, IReadOnlyList<Vector2> outline, float depth, float bevel = 0.03f)
     {
         var ring = Outline.Anticlockwise(outline);
@@ -39,17 +41,21 @@ public sealed partial class MeshKit
                 int corner = (first + end) % ring.Length, side = row < 2 ? -1 : 1;
                 return row is 0 or 3
                     ? (centre + new Vector3(inner[corner], side * half), new Vector3(0, 0, side))
-                    : (centre + new Vector3(ring[corner], side * (half - bevel)), new Vector3(Outline.Normal(ring, first, end), 0));
+                    : (centre + new Vector3(ring[corner], side * (half - bevel)),
+                        new Vector3(Outline.Normal(ring, first, end), 0));
             });
         }
     }
 
-    /// <summary>A frame around an outline in the x-y plane: <paramref name="width"/> wide, standing out towards the front.</summary>
+    /// <summary>
+    /// A frame around an outline in the x-y plane: <paramref name="width"/> wide, standing out towards the front.
+    /// </summary>
     public void Frame(Coat coat, Vector3 centre, IReadOnlyList<Vector2> outline, float width, float depth, float bevel = 0.04f)
     {
         var ring = Outline.Anticlockwise(outline);
         (float Out, float Z, int Side)[] profile =
-            [(0, 0, -1), (0, bevel - depth, -1), (bevel, -depth, 0), (width - bevel, -depth, 0), (width, bevel - depth, 1), (width, 0, 1)];
+            [(0, 0, -1), (0, bevel - depth, -1), (bevel, -depth, 0), (width - bevel, -depth, 0), (width, bevel - depth, 1),
+                (width, 0, 1)];
         var rings = profile.Select(point => Outline.Grown(ring, point.Out)).ToArray();
         foreach (int edge in Enumerable.Range(0, ring.Length))
         {
@@ -103,7 +109,8 @@ public sealed partial class MeshKit
         int thinnest = half.Y <= half.X && half.Y <= half.Z ? 1 : half.Z <= half.X ? 2 : 0;
         bevel = MathF.Min(bevel, half[thinnest] * 0.98f);
         var core = half - new Vector3(bevel);
-        float[][] cuts = [.. Enumerable.Range(0, 3).Select(axis => Cuts(core[axis], bevel, bulge > 0 && axis != thinnest ? 4 : 1))];
+        float[][] cuts =
+            [.. Enumerable.Range(0, 3).Select(axis => Cuts(core[axis], bevel, bulge > 0 && axis != thinnest ? 4 : 1))];
 
         for (int face = 0; face < 6; face++)
         {

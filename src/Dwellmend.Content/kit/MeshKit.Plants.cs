@@ -12,14 +12,16 @@ public sealed partial class MeshKit
         Sheet((u, v) => colour.Shade((0.82f + 0.26f * v) * (u == 0.5f ? 1.14f : 1)), 2, 6, (u, v) =>
         {
             float side = u * 2 - 1, spread = MathF.Sin(MathF.PI * MathF.Pow(v, 0.8f)) * width / 2;
-            return root + length * v + up * arch * 4 * v * (1 - v) + (across * side + Vector3.UnitY * side * side * 0.3f) * spread;
+            var rib = root + length * v + up * arch * 4 * v * (1 - v);
+            return rib + (across * side + Vector3.UnitY * side * side * 0.3f) * spread;
         });
     }
 
     /// <summary>A ball of foliage. Its leaves share the ball's normals, so it shades as one soft shape.</summary>
     public void Shrub(Color dark, Color light, Vector3 centre, float radius, int leaves = 70)
     {
-        Sphere(Coat.Rising(dark.Shade(0.85f), dark.Mix(light, 0.7f), centre.Y - radius, centre.Y + radius), centre, radius * 0.9f, 10);
+        var inside = Coat.Rising(dark.Shade(0.85f), dark.Mix(light, 0.7f), centre.Y - radius, centre.Y + radius);
+        Sphere(inside, centre, radius * 0.9f, 10);
         float size = radius * MathF.Sqrt(7f / leaves);
         for (int i = 0; i < leaves; i++)
         {
@@ -46,7 +48,9 @@ public sealed partial class MeshKit
         Patch(Palette.Mustard, new(0, 0.02f, 0), Outline.Circle(radius * 0.3f, 6));
     }
 
-    /// <summary>Direction number <paramref name="index"/> of <paramref name="count"/> spread evenly over a sphere, from the top.</summary>
+    /// <summary>
+    /// Direction number <paramref name="index"/> of <paramref name="count"/> spread evenly over a sphere, from the top.
+    /// </summary>
     public static Vector3 Sunflower(int index, int count)
     {
         float y = 1 - 2 * (index + 0.5f) / count, radius = MathF.Sqrt(1 - y * y), angle = index * 2.399963f;

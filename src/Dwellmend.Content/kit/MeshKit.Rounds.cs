@@ -36,12 +36,15 @@ public sealed partial class MeshKit
     }
 
     /// <summary>An upright cylinder with rounded rims; a cone when <paramref name="top"/> gives another radius.</summary>
-    public void Cylinder(Coat coat, Vector3 foot, float radius, float height, float? top = null, float bevel = 0.03f, int sides = 18)
+    public void Cylinder(Coat coat, Vector3 foot, float radius, float height, float? top = null, float bevel = 0.03f,
+        int sides = 18)
     {
         float upper = top ?? radius, b = MathF.Min(bevel, MathF.Min(height, MathF.Min(radius, upper)) / 2.1f), c = b * 0.3f;
         Lathe(coat, foot,
-            [(0, 0), (radius - b, 0), (radius - c, c), (radius, b), (upper, height - b), (upper - c, height - c), (upper - b, height),
-                (0, height)], sides);
+        [
+            (0, 0), (radius - b, 0), (radius - c, c), (radius, b),
+            (upper, height - b), (upper - c, height - c), (upper - b, height), (0, height),
+        ], sides);
     }
 
     /// <summary>A round bar between two points, tapering to <paramref name="endRadius"/> when given.</summary>
@@ -116,7 +119,8 @@ public sealed partial class MeshKit
         var line = new List<Vector3>();
         for (int i = 0; i < points.Count - 1; i++)
         {
-            Vector3 a = points[Math.Max(i - 1, 0)], b = points[i], c = points[i + 1], d = points[Math.Min(i + 2, points.Count - 1)];
+            Vector3 a = points[Math.Max(i - 1, 0)], b = points[i], c = points[i + 1],
+                d = points[Math.Min(i + 2, points.Count - 1)];
             for (int step = 0; step < steps; step++)
             {
                 float t = (float)step / steps;

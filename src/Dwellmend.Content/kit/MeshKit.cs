@@ -22,7 +22,9 @@ public sealed partial class MeshKit
     /// <summary>The longest edge on a flat face. Baked shading lives in the vertices, so close-ups want about half.</summary>
     public float Step { get; set; } = 0.55f;
 
-    /// <summary>The texture coordinate of what is added from now on, for models that take colours from a swatch texture.</summary>
+    /// <summary>
+    /// The texture coordinate of what is added from now on, for models that take colours from a swatch texture.
+    /// </summary>
     public Vector2 Uv { get; set; }
 
     public Dice Dice { get; set; } = new(1);

@@ -31,7 +31,8 @@ public static class Outline
     /// <summary>A rectangle with a half-round top.</summary>
     public static Vector2[] Arch(float width, float height) =>
     [
-        new(-width / 2, -height / 2), new(width / 2, -height / 2), .. Arc(width / 2, 0, 180, 14).Moved(new(0, (height - width) / 2)),
+        new(-width / 2, -height / 2), new(width / 2, -height / 2),
+        .. Arc(width / 2, 0, 180, 14).Moved(new(0, (height - width) / 2)),
     ];
 
     public static Vector2[] Star(int points, float radius, float innerRadius) =>
@@ -39,9 +40,11 @@ public static class Outline
 
     /// <summary>An uneven round shape: puddles, stones, stains.</summary>
     public static Vector2[] Blob(float radius, int seed, int sides = 18) =>
-        [.. Circle(1, sides).Select(point => point * radius * (0.65f + 0.7f * Noise.Value(point.X * 1.3f + 5, point.Y * 1.3f + 5, seed)))];
+        [.. Circle(1, sides).Select(
+            point => point * radius * (0.65f + 0.7f * Noise.Value(point.X * 1.3f + 5, point.Y * 1.3f + 5, seed)))];
 
-    public static Vector2[] Moved(this IEnumerable<Vector2> outline, Vector2 offset) => [.. outline.Select(point => point + offset)];
+    public static Vector2[] Moved(this IEnumerable<Vector2> outline, Vector2 offset) =>
+        [.. outline.Select(point => point + offset)];
 
     /// <summary>An anticlockwise outline with every edge pushed outwards by <paramref name="distance"/>.</summary>
     public static Vector2[] Grown(Vector2[] ring, float distance) =>
@@ -55,7 +58,8 @@ public static class Outline
 
     internal static Vector2[] Anticlockwise(IReadOnlyList<Vector2> outline)
     {
-        Vector2[] ring = [.. outline.Where((point, i) => Vector2.DistanceSquared(point, outline[(i + 1) % outline.Count]) > 1e-10f)];
+        Vector2[] ring =
+            [.. outline.Where((point, i) => Vector2.DistanceSquared(point, outline[(i + 1) % outline.Count]) > 1e-10f)];
         if (ring.Select((point, i) => Cross(point, ring[(i + 1) % ring.Length])).Sum() < 0)
             Array.Reverse(ring);
         return ring;
@@ -64,7 +68,9 @@ public static class Outline
     internal static bool IsConvex(Vector2[] ring) =>
         Enumerable.Range(0, ring.Length).All(edge => Cross(EdgeNormal(ring, edge), EdgeNormal(ring, edge + 1)) > -1e-4f);
 
-    /// <summary>The outward normal at the start (0) or the end (1) of an edge, shared with its neighbour at a gentle bend.</summary>
+    /// <summary>
+    /// The outward normal at the start (0) or the end (1) of an edge, shared with its neighbour at a gentle bend.
+    /// </summary>
     internal static Vector2 Normal(Vector2[] points, int edge, int end, bool closed = true)
     {
         var own = EdgeNormal(points, edge);

@@ -21,7 +21,8 @@ sealed class DepthMap(int size)
         var right = Vector3.Normalize(Vector3.Cross(direction, MathF.Abs(direction.Y) > 0.9f ? Vector3.UnitX : Vector3.UnitY));
         Vector3 x = right / Cell, y = Vector3.Cross(direction, right) / Cell;
         projection = Matrix4x4.CreateTranslation(-centre)
-            * new Matrix4x4(x.X, y.X, direction.X, 0, x.Y, y.Y, direction.Y, 0, x.Z, y.Z, direction.Z, 0, size / 2f, size / 2f, 0, 1);
+            * new Matrix4x4(x.X, y.X, direction.X, 0, x.Y, y.Y, direction.Y, 0, x.Z, y.Z, direction.Z, 0, size / 2f, size / 2f, 0,
+                1);
 
         var projected = ArrayPool<Vector3>.Shared.Rent(positions.Length);
         for (int i = 0; i < positions.Length; i++)
@@ -33,7 +34,9 @@ sealed class DepthMap(int size)
         ArrayPool<Vector3>.Shared.Return(projected);
     }
 
-    /// <summary>How far beyond <paramref name="point"/> the outermost surface lies; not positive where the way is clear.</summary>
+    /// <summary>
+    /// How far beyond <paramref name="point"/> the outermost surface lies; not positive where the way is clear.
+    /// </summary>
     public float Cover(Vector3 point)
     {
         var p = Vector3.Transform(point, projection);

@@ -36,7 +36,8 @@ sealed class LightBake
         Vector3[] directions =
         [
             .. Enumerable.Range(0, SkyRays).Select(i => MeshKit.Sunflower(i, SkyRays)),
-            .. Enumerable.Range(0, KeyRays).Select(i => Vector3.Normalize(key + MeshKit.Sunflower(i, KeyRays) * daylight.KeySpread)),
+            .. Enumerable.Range(0, KeyRays)
+                .Select(i => Vector3.Normalize(key + MeshKit.Sunflower(i, KeyRays) * daylight.KeySpread)),
             .. patches.Select(patch => patch.Direction),
         ];
         rays = [.. directions.Select(direction => (direction, new DepthMap(MapSize)))];
@@ -105,7 +106,8 @@ sealed class LightBake
             float cover = map.Cover(point), wall = daylight.Indoors ? DistanceToShell(point, direction) : Reach;
             // A depth map knows the far side of what covers a point; its near side is taken to be half as far.
             float distance = MathF.Min(Reach, MathF.Min(wall + 0.5f, cover > 0.02f ? cover * 0.55f : Reach)) / Reach;
-            ambient += weight * Vector3.Lerp(BounceLight, Vector3.Lerp(GroundLight, SkyLight, direction.Y / 2 + 0.5f), distance * distance);
+            ambient += weight * Vector3.Lerp(BounceLight, Vector3.Lerp(GroundLight, SkyLight, direction.Y / 2 + 0.5f),
+                distance * distance);
             total += weight;
         }
 

@@ -86,7 +86,8 @@ sealed class RoomLight : Component
         ];
     }
 
-    IEnumerable<T> Shown<T>() where T : class => Casters.Where(root => root.ActiveSelf).SelectMany(root => root.GetAllInChildren<T>());
+    IEnumerable<T> Shown<T>() where T : class =>
+        Casters.Where(root => root.ActiveSelf).SelectMany(root => root.GetAllInChildren<T>());
 
     // Null when the lightmaps are, or are about to be, up to date.
     Func<Color32[][]>? PrepareBake(Caster[] casters)

@@ -8,9 +8,12 @@ sealed class SunPatch(Window window)
     readonly Vector3 centre = window.Centre;
     readonly float reach = window.Size.Length() / 2 + 0.2f;
 
-    /// <summary>Towards the sun. It slants so that the patch lands near the middle of the floor, wherever the window is.</summary>
+    /// <summary>
+    /// Towards the sun. It slants so that the patch lands near the middle of the floor, wherever the window is.
+    /// </summary>
     public Vector3 Direction { get; } =
-        Vector3.Normalize(window.Wall.Point(window.Along * 0.5f + 1.7f, 4.4f) - window.Wall.Point(0, 0) - window.Wall.Normal * 4.2f);
+        Vector3.Normalize(
+            window.Wall.Point(window.Along * 0.5f + 1.7f, 4.4f) - window.Wall.Point(0, 0) - window.Wall.Normal * 4.2f);
 
     /// <summary>How much of the sun a point of the room sees, from 0 to 1.</summary>
     public float At(Vector3 point)
@@ -45,7 +48,8 @@ sealed class SunPatch(Window window)
             m.Sheet((u, v) => Color.Hex(0xFFF0B8, u == 0.5f ? 0.17f * (1 - v * 0.8f) : 0), 2, 1, (u, v) =>
             {
                 var start = window.Wall.Point(
-                    window.Along + (shaft * 0.28f + (u - 0.5f) * 0.36f) * window.Size.X, window.Height + (u - 0.5f - shaft * 0.2f) * 0.6f);
+                    window.Along + (shaft * 0.28f + (u - 0.5f) * 0.36f) * window.Size.X,
+                        window.Height + (u - 0.5f - shaft * 0.2f) * 0.6f);
                 return start - Direction * (v * start.Y / Direction.Y);
             });
         }

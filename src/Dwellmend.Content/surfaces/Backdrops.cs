@@ -39,7 +39,8 @@ public static class Backdrops
                 canvas.Fill(Outline.Star(4, size, size * 0.3f).Moved(at), Color.White.WithAlpha(0.55f));
             }
 
-            foreach (var (x, y, width) in ((float, float, float)[])[(165, 560, 300), (935, 490, 230), (920, 1340, 290), (125, 1420, 210)])
+            foreach (var (x, y, width) in ((float, float, float)[])[(165, 560, 300), (935, 490, 230), (920, 1340, 290),
+                (125, 1420, 210)])
                 canvas.Cloud(new(x, y + dice.Spread(40)), width, 0.4f);
             DrawHouses(canvas, 1580, horizon.Mix(Color.Hex(town), 0.4f), count: 6, dice);
             DrawHouses(canvas, 1730, horizon.Mix(Color.Hex(town), 0.72f), count: 5, dice);

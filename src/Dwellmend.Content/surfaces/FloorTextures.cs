@@ -2,7 +2,9 @@ using static Dwellmend.Content.Pictures;
 
 namespace Dwellmend.Content;
 
-/// <summary>Pictures of whole floors. The worn, sanded and polished boards share one layout, so each can show through the next.</summary>
+/// <summary>
+/// Pictures of whole floors. The worn, sanded and polished boards share one layout, so each can show through the next.
+/// </summary>
 public static class FloorTextures
 {
     public const int FullSize = 1024;
@@ -36,7 +38,8 @@ public static class FloorTextures
         .Select(i => (X: (i % 20 * 2 + 1) * polished.Width / 40, Y: (i / 20 * 2 + 1) * polished.Height / 40))
         .Where(spot => polished[spot.X, spot.Y].A == 255)
         .CountBy(spot => Woods.MinBy(wood =>
-            polished[spot.X, spot.Y].Distance(wood.Value.At(new Vector2(spot.X + 0.5f, spot.Y + 0.5f) * Room.Size / polished.Width))).Key)
+            polished[spot.X,
+                spot.Y].Distance(wood.Value.At(new Vector2(spot.X + 0.5f, spot.Y + 0.5f) * Room.Size / polished.Width))).Key)
         .OrderByDescending(votes => votes.Value)
         .Select(votes => votes.Key)
         .FirstOrDefault(WoodTypes.LightBrown);
@@ -48,7 +51,8 @@ public static class FloorTextures
 
     public static Texture Worn(Flooring flooring, int seed, int size = FullSize) => Whole(size, at =>
     {
-        var colour = flooring.At(at, wear: 1).Aged(Dust, flooring.IsWood ? 0.78f : 0.55f).Shade(0.75f + 0.5f * Grain(at.X * 0.5f + seed, at.Y * 0.5f));
+        var colour = flooring.At(at, wear: 1)
+            .Aged(Dust, flooring.IsWood ? 0.78f : 0.55f).Shade(0.75f + 0.5f * Grain(at.X * 0.5f + seed, at.Y * 0.5f));
         float damp = Grain(at.X * 0.33f + seed * 3.1f, at.Y * 0.33f + seed * 1.7f);
         float stain = Maths.SmoothStep(0.64f, 0.66f, damp) * (0.4f - 0.16f * Maths.SmoothStep(0.66f, 0.69f, damp));
         float scuff = Maths.SmoothStep(0.72f, 0.8f, Grain((at.X + at.Y) * 0.9f, (at.X - at.Y) * 9 + seed));

@@ -19,7 +19,9 @@ public sealed record Flooring(FloorPattern Pattern, Color First, Color Second)
 
     public bool IsWood => Pattern is FloorPattern.Boards or FloorPattern.Herringbone or FloorPattern.Parquet;
 
-    /// <summary>The colour at a point measured from the floor's corner. <paramref name="wear"/>, 0 to 1, raises grain and seams.</summary>
+    /// <summary>
+    /// The colour at a point measured from the floor's corner. <paramref name="wear"/>, 0 to 1, raises grain and seams.
+    /// </summary>
     public Color At(Vector2 at, float wear = 0) => Pattern switch
     {
         FloorPattern.Boards => Board(at, wear),
@@ -97,8 +99,10 @@ public sealed record Flooring(FloorPattern Pattern, Color First, Color Second)
     Color CarpetAt(Vector2 at)
     {
         float fromWall = MathF.Min(Fold(at.X, Room.Size), Fold(at.Y, Room.Size));
-        float dots = fromWall > 1.1f ? Within(Fold(at.X + at.Y, Room.Size / 9) + Fold(at.X - at.Y, Room.Size / 9), 0.16f) * 0.6f : 0;
-        return First.Mix(Second, Within(MathF.Abs(fromWall - 0.7f), 0.12f) + dots).Shade(0.92f + 0.16f * Grain(at.X * 9, at.Y * 9));
+        float dots = fromWall > 1.1f
+            ? Within(Fold(at.X + at.Y, Room.Size / 9) + Fold(at.X - at.Y, Room.Size / 9), 0.16f) * 0.6f : 0;
+        return First.Mix(Second, Within(MathF.Abs(fromWall - 0.7f), 0.12f) + dots)
+            .Shade(0.92f + 0.16f * Grain(at.X * 9, at.Y * 9));
     }
 
     static Color Grouted(Color colour, Vector2 at, float seam, float wear) => colour

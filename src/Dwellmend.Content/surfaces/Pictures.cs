@@ -19,7 +19,8 @@ public static class Pictures
         Color.Grey(0.5f + 0.1f * (Grain(at.X, at.Y) - Grain(at.X + 0.15f, at.Y + 0.2f)))));
 
     /// <summary>A texture with a colour for each point from zero to <paramref name="extent"/>, drawn when first needed.</summary>
-    public static Texture Shaded(int width, int height, Vector2 extent, Func<Vector2, Color> colour) => new(width, height, pixels =>
+    public static Texture Shaded(int width, int height, Vector2 extent, Func<Vector2, Color> colour) =>
+        new(width, height, pixels =>
     {
         var step = extent / new Vector2(width, height);
         Parallel.For(0, height, y =>
@@ -97,7 +98,8 @@ public static class Pictures
     {
         using var veil = new SKPaint { Color = Color.White.WithAlpha(alpha).ToSkia() };
         canvas.SaveLayer(new SKRect(foot.X - width, foot.Y - width, foot.X + width, foot.Y + 1), veil);
-        canvas.Fill(Outline.Rectangle(width, width * 0.24f, width * 0.119f).Moved(foot - new Vector2(0, width * 0.12f)), Color.White);
+        canvas.Fill(Outline.Rectangle(width, width * 0.24f, width * 0.119f).Moved(foot - new Vector2(0, width * 0.12f)),
+            Color.White);
         foreach (var (x, y, radius) in ((float, float, float)[])[(-0.24f, 0.22f, 0.16f), (0, 0.27f, 0.21f), (0.24f, 0.2f, 0.15f)])
             canvas.Fill(Outline.Circle(radius * width, 40).Moved(foot + new Vector2(x, -y) * width), Color.White);
         canvas.Restore();

@@ -40,7 +40,9 @@ public static class WallTextures
     public static Texture Fresh(Wallcovering covering, int width = FullWidth) =>
         Shaded(width, HeightFor(width), Extent, at => covering.At(at).Shade(0.97f + 0.06f * Grain(at.X, at.Y)));
 
-    /// <summary>Holes and cracks stay out of <paramref name="keepClear"/>, which is measured from the wall's bottom left.</summary>
+    /// <summary>
+    /// Holes and cracks stay out of <paramref name="keepClear"/>, which is measured from the wall's bottom left.
+    /// </summary>
     public static Texture Worn(Wallcovering covering, Damage damage, Rect[] keepClear, int seed, int width = FullWidth)
     {
         int height = HeightFor(width);
@@ -109,7 +111,8 @@ public static class WallTextures
         {
             for (int attempt = 0; attempt < 40; attempt++)
             {
-                var place = Rect.Around(new(dice.Range(size.X / 2 + 0.2f, Room.Size - size.X / 2 - 0.2f), y ?? dice.Range(2.6f, 5.4f)), size);
+                var place = Rect.Around(
+                    new(dice.Range(size.X / 2 + 0.2f, Room.Size - size.X / 2 - 0.2f), y ?? dice.Range(2.6f, 5.4f)), size);
                 if (taken.Exists(place.Overlaps))
                     continue;
                 taken.Add(place);
@@ -149,7 +152,8 @@ public static class WallTextures
         float drop = dice.Range(1.1f, 1.7f);
         var top = new Vector2(x, Room.Height);
         var flap = Outline.Of((-0.5f, -drop + 0.3f), (0.45f, -drop), (0.3f, -drop - 0.45f), (-0.15f, -drop - 0.75f)).Moved(top);
-        canvas.Fill(Outline.Of((-0.5f, 0), (0.5f, 0), (0.38f, -0.5f), (0.45f, -drop), (-0.5f, -drop + 0.3f)).Moved(top), Color.Hex(0xA59884));
+        canvas.Fill(Outline.Of((-0.5f, 0), (0.5f, 0), (0.38f, -0.5f), (0.45f, -drop), (-0.5f, -drop + 0.3f)).Moved(top),
+            Color.Hex(0xA59884));
         canvas.Fill(flap.Moved(new(0.07f, -0.14f)), Palette.Crack.WithAlpha(0.45f), blur: 0.06f);
         canvas.Fill(flap, Plaster.Shade(1.05f));
     }

@@ -38,7 +38,8 @@ public sealed record Wallcovering(WallPattern Pattern, Color Ground)
     {
         const float Radius = 0.5f;
         float row = MathF.Ceiling(at.Y / Radius);
-        return 0.8f * Within(MathF.Abs(new Vector2(Fold(at.X + row * Radius, 2 * Radius), row * Radius - at.Y).Length() - 0.47f), 0.03f);
+        return 0.8f * Within(MathF.Abs(new Vector2(Fold(at.X + row * Radius, 2 * Radius), row * Radius - at.Y).Length() - 0.47f),
+            0.03f);
     }
 
     Color Flower(Vector2 offset)

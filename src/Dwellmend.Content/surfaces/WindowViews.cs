@@ -17,7 +17,8 @@ public static class WindowViews
     public static Texture Dust { get; } = Pictures.Shaded(192, 192, new(4), at =>
     {
         float film = Pictures.Grain(at.X * 1.3f, at.Y * 0.9f);
-        return Color.Hex(0xB5A578).Mix(Color.Hex(0x756240), film * 2 - 0.8f).WithAlpha(film * 0.7f + Vector2.Distance(at, new(2)) * 0.12f);
+        return Color.Hex(0xB5A578)
+            .Mix(Color.Hex(0x756240), film * 2 - 0.8f).WithAlpha(film * 0.7f + Vector2.Distance(at, new(2)) * 0.12f);
     });
 
     public static Texture Of(Outlook outlook) => Views[outlook];
@@ -25,7 +26,8 @@ public static class WindowViews
     static void Draw(SKCanvas canvas, Outlook outlook)
     {
         canvas.Scale(Size / 100f);
-        canvas.Wash(SKShader.CreateLinearGradient(default, new(0, 70), [new SKColor(0xFF6CC4F8), new SKColor(0xFFDDF6FA)], default));
+        canvas.Wash(SKShader.CreateLinearGradient(default, new(0, 70), [new SKColor(0xFF6CC4F8), new SKColor(0xFFDDF6FA)],
+            default));
         canvas.Fill(Outline.Circle(13, 40).Moved(new(70, 26)), Color.Hex(0xFFF8D0, 0.9f), blur: 5);
         canvas.Fill(Outline.Circle(6.5f, 40).Moved(new(70, 26)), Color.Hex(0xFFF0A0));
         canvas.Cloud(new(32, 36), 30, 0.95f);
@@ -56,10 +58,12 @@ public static class WindowViews
         for (int house = 0; house < 6; house++)
         {
             var eaves = new Vector2(house * 18 + 6, 64 + dice.Spread(6));
-            canvas.Fill(Outline.Rectangle(16, 40).Moved(eaves + new Vector2(0, 20)), dice.Pick(Palette.Cream, Palette.Rose, Palette.Mustard));
+            canvas.Fill(Outline.Rectangle(16, 40).Moved(eaves + new Vector2(0, 20)),
+                dice.Pick(Palette.Cream, Palette.Rose, Palette.Mustard));
             canvas.Fill(Outline.Of((-10, 0), (0, -9), (10, 0)).Moved(eaves), dice.Pick(Palette.Coral, Palette.Brick));
             for (int pane = 0; pane < 4; pane++)
-                canvas.Fill(Outline.Rectangle(3.4f, 4.6f, 1).Moved(eaves + new Vector2(pane % 2 * 7 - 3.5f, 5 + pane / 2 * 8)), Palette.Sky);
+                canvas.Fill(Outline.Rectangle(3.4f, 4.6f, 1).Moved(eaves + new Vector2(pane % 2 * 7 - 3.5f, 5 + pane / 2 * 8)),
+                    Palette.Sky);
         }
 
         DrawHill(canvas, 86, 0x7FD068, 2);
@@ -69,7 +73,8 @@ public static class WindowViews
     {
         canvas.Fill(Outline.Of((0, 62), (100, 62), (100, 100), (0, 100)), Color.Hex(0x4CB8E4));
         for (int wave = 0; wave < 9; wave++)
-            canvas.Stroke(Outline.Of((0, 0), (7, 0)).Moved(new(wave * 37 % 90, 65 + wave * 1.8f)), Color.White.WithAlpha(0.6f), 0.8f);
+            canvas.Stroke(Outline.Of((0, 0), (7, 0)).Moved(new(wave * 37 % 90, 65 + wave * 1.8f)), Color.White.WithAlpha(0.6f),
+                0.8f);
         canvas.Fill(Outline.Of((40, 64), (40, 48), (49, 64)), Palette.White);
         canvas.Fill(Outline.Of((34, 65), (51, 65), (48, 68.5f), (37, 68.5f)), Palette.Coral);
         DrawHill(canvas, 84, 0xFBE3A8, 1);
@@ -88,7 +93,8 @@ public static class WindowViews
     }
 
     static void DrawHill(SKCanvas canvas, float level, uint colour, float phase) => canvas.Fill(
-        [new(100, 100), new(0, 100), .. Enumerable.Range(0, 51).Select(i => new Vector2(i * 2, level + 4 * MathF.Sin(i * 0.13f + phase)))],
+        [new(100, 100), new(0, 100),
+            .. Enumerable.Range(0, 51).Select(i => new Vector2(i * 2, level + 4 * MathF.Sin(i * 0.13f + phase)))],
         Color.Hex(colour));
 
     static void DrawTree(SKCanvas canvas, Vector2 foot)

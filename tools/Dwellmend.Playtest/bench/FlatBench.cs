@@ -2,31 +2,23 @@ using System.Diagnostics;
 
 namespace Dwellmend.Playtest;
 
-/// <summary>How long the main thread spends on a flat that it has not seen before, for play and for the street screen.</summary>
+/// <summary>How long the main thread spends on modelling and texturing a flat that it has not shown before.</summary>
 sealed class FlatBench : Bench
 {
+    const int Samples = 6;
+
     public override IEnumerable<(string Name, double Value)> Measure()
     {
         App.HasGraphics = true;
-        yield return ("flat_load_ms", Median(template =>
-        {
-            var flat = FlatBuilder.Build(Flats.Plan(template), template).SceneObject;
-            flat.GetAllInChildren<MeshRenderer>().ForEach(renderer => _ = renderer.Materials[0]?.MainTexture?.Pixels);
-        }));
-        yield return ("thumbnail_build_ms", Median(template => FlatBuilder.Build(Flats.Plan(template), template, Purpose.Thumbnail)));
+        yield return ("flat_load_ms", Flats.Templates.Take(Samples).Select(Load).Order().ElementAt(Samples / 2));
     }
 
-    static double Median(Action<int> build)
+    static double Load(int template)
     {
-        double[] times = [.. Flats.Templates.Take(6).Select(Time).Order()];
-        return times[times.Length / 2];
-
-        double Time(int template)
-        {
-            Background.WaitUntilIdle(TimeSpan.FromMinutes(1));
-            long start = Stopwatch.GetTimestamp();
-            build(template);
-            return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        }
+        Background.WaitUntilIdle(TimeSpan.FromMinutes(1));
+        long start = Stopwatch.GetTimestamp();
+        var flat = FlatBuilder.Build(Flats.Plan(template), template).SceneObject;
+        flat.GetAllInChildren<MeshRenderer>().ForEach(renderer => _ = renderer.Materials[0]?.MainTexture?.Pixels);
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 }

@@ -13,7 +13,8 @@ sealed class FlatsSheet : Sheet
 
     public override void Draw(Studio studio)
     {
-        int[] templates = [.. Environment.GetEnvironmentVariable("DWELLMEND_FLATS")?.Split(',').Select(int.Parse) ?? Flats.Templates];
+        int[] templates =
+            [.. Environment.GetEnvironmentVariable("DWELLMEND_FLATS")?.Split(',').Select(int.Parse) ?? Flats.Templates];
         FurnitureCatalogue.Register();
         foreach (int[] batch in templates.Chunk(FlatsPerFile))
         {
@@ -63,7 +64,8 @@ sealed class FlatsSheet : Sheet
         stand.Transform.Rotation = room.RoomVCam.Transform.Rotation;
         stand.Transform.Position = room.RoomVCam.Transform.Position + stand.Transform.Up * 1.8f;
         var backdrop = new BackdropLayer(sky) { Bottom = -0.5f, Top = 1.3f };
-        var picture = stand.Add(new Camera { Orthographic = true, OrthographicSize = 9.3f, Backdrop = [backdrop] }).Capture(640, 640);
+        var picture = stand.Add(new Camera { Orthographic = true, OrthographicSize = 9.3f, Backdrop = [backdrop] })
+            .Capture(640, 640);
         stand.DestroyNow();
         return picture;
     }

@@ -18,14 +18,17 @@ public static class FlatBuilder
         if (App.HasGraphics)
             plan.MakeModels(withDecor: purpose != Purpose.Thumbnail);
         var flat = new SceneObject("Flat");
-        var rooms = plan.Rooms.Select((room, index) => RoomBuilder.For(room, seed * Plots.Length + index, purpose).Build()).ToList();
+        var rooms = plan.Rooms.Select((room, index) => RoomBuilder.For(room, seed * Plots.Length + index, purpose).Build())
+            .ToList();
 
         List<Vector3> outline = [];
         foreach (var (room, plot) in rooms.OrderByDescending(room => room.RoomType == RoomType.Garden).Zip(Plots))
         {
             flat.AddChild(room.SceneObject).Placed(plot);
+            if (room.RoomType == RoomType.Room)
+                ShellModels.Indoors(plan.Bricks).Spawn(room.SceneObject, "Shell");
             if (plot.Y > 0)
-                ShellModels.Storey(plan.Facade, plan.Shutters).Spawn(room.SceneObject, "Storey", gloss: 0).Placed(new(0, -plot.Y, 0));
+                ShellModels.Storey(plan).Spawn(room.SceneObject, "Storey", gloss: 0).Placed(new(0, -plot.Y, 0));
             RoomEffects.FloatingShadow(flat, plot);
             outline.AddRange(new Bounds(ShellModels.Bounds.Min + plot with { Y = 0 }, ShellModels.Bounds.Max + plot).Corners());
         }

@@ -21,7 +21,9 @@ public static class Framing
         return stand.Add(new VirtualCamera { OrthographicSize = OverviewSize });
     }
 
-    /// <summary>A job's camera, as near as it can be with every point, less a <paramref name="margin"/>, in the job area.</summary>
+    /// <summary>
+    /// A job's camera, as near as it can be with every point, less a <paramref name="margin"/>, in the job area.
+    /// </summary>
     public static VirtualCamera CloseUp(
         SceneObject room, IEnumerable<Vector3> points, float pitch, float yaw, float fieldOfView, float margin = 0)
     {
@@ -31,7 +33,8 @@ public static class Framing
 
         // The area's edges are four planes through the camera. Each is pushed in until it touches a point.
         var area = JobArea.Grown(-margin);
-        Vector2 low = (area.Min * 2 - Vector2.One) * Slopes(fieldOfView), high = (area.Max * 2 - Vector2.One) * Slopes(fieldOfView);
+        Vector2 low = (area.Min * 2 - Vector2.One) * Slopes(fieldOfView);
+        Vector2 high = (area.Max * 2 - Vector2.One) * Slopes(fieldOfView);
         var fromHigh = seen.Select(point => point.XY() - high * point.Z).Aggregate(Vector2.Max);
         var fromLow = seen.Select(point => point.XY() - low * point.Z).Aggregate(Vector2.Min);
         var depths = (fromHigh - fromLow) / (low - high);
@@ -40,15 +43,19 @@ public static class Framing
         return stand.Add(new VirtualCamera { FieldOfView = fieldOfView });
     }
 
-    /// <summary>A close-up of a whole floor or lawn. It is steep and wide because the sander and the mower reach only 20 units.</summary>
-    public static VirtualCamera OverFloor(SceneObject room) => CloseUp(room, Room.Floor.Corners(), pitch: 72, yaw: 0, fieldOfView: 78);
+    /// <summary>
+    /// A close-up of a whole floor or lawn. It is steep and wide because the sander and the mower reach only 20 units.
+    /// </summary>
+    public static VirtualCamera OverFloor(SceneObject room) =>
+        CloseUp(room, Room.Floor.Corners(), pitch: 72, yaw: 0, fieldOfView: 78);
 
     /// <summary>The part of a close-up's view that some points of the room cover.</summary>
     public static Rect Coverage(VirtualCamera camera, IEnumerable<Vector3> points)
     {
+        var toView = Quaternion.Inverse(camera.Transform.LocalRotation);
         Vector2[] seen =
         [
-            .. points.Select(point => Quaternion.Inverse(camera.Transform.LocalRotation).Turn(point - camera.Transform.LocalPosition))
+            .. points.Select(point => toView.Turn(point - camera.Transform.LocalPosition))
                 .Select(point => (point.XY() / MathF.Max(point.Z, 0.1f) / Slopes(camera.FieldOfView) + Vector2.One) / 2),
         ];
         return Rect.Between(seen.Aggregate(Vector2.Min), seen.Aggregate(Vector2.Max));

@@ -16,7 +16,6 @@ sealed class IndoorBuilder(IndoorPlan plan, int seed, Purpose purpose)
 
     protected override void BuildShell()
     {
-        ShellModels.Indoors.Spawn(Root, "Shell");
         AddFloor();
         foreach (var wall in Room.Walls)
             AddWall(wall);
@@ -66,7 +65,8 @@ sealed class IndoorBuilder(IndoorPlan plan, int seed, Purpose purpose)
     {
         AddRenewed("Window", WindowModels.Frame(window, worn: true), WindowModels.Frame(window, worn: false))
             .Placed(window.Centre, window.Wall.Yaw);
-        AddPane(window, "View", WindowModels.ViewDepth, new Material { MainTexture = WindowViews.Of(plan.Outlook), Unlit = true });
+        AddPane(window, "View", WindowModels.ViewDepth,
+            new Material { MainTexture = WindowViews.Of(plan.Outlook), Unlit = true });
         if (window != plan.Windows[0] || !PlayerRepairs(Repairs.Window))
         {
             var dust = new Material { MainTexture = WindowViews.Dust, Unlit = true, Blend = BlendMode.Transparent };
@@ -140,14 +140,14 @@ sealed class IndoorBuilder(IndoorPlan plan, int seed, Purpose purpose)
     void AddWindowRepair(Window window)
     {
         var centre = window.Centre - window.Wall.Normal * WindowModels.GlassDepth;
-        var glass = Bounds.Around(default, new(window.Size, 0))
-            .Transformed(Matrix4x4.CreateRotationY(window.Wall.Yaw * Maths.DegreesToRadians) * Matrix4x4.CreateTranslation(centre));
+        var rotation = Rotations.Euler(0, window.Wall.Yaw, 0);
+        var glass = Bounds.Around(centre, Vector3.Abs(rotation.Turn(new(window.Size, 0))));
         float yaw = window.Wall.Yaw + window.Wall.Rightwards(6);
         var camera = Framing.CloseUp(Root, glass.Corners(), pitch: 6, yaw, fieldOfView: 45, margin: 0.09f);
         AddMiniGame(MiniGameType.GlassRepair, glass, camera, holder => WindowRig.Build(holder, new()
         {
             Centre = centre,
-            Rotation = Rotations.Euler(0, window.Wall.Yaw, 0),
+            Rotation = rotation,
             Size = window.Size,
             Opening = window.Opening,
             Camera = camera,

@@ -53,7 +53,9 @@ abstract class RoomBuilder
     protected event Action? Renewing;
 
     public static RoomBuilder For(RoomPlan plan, int seed, Purpose purpose) =>
-        plan is IndoorPlan indoors ? new IndoorBuilder(indoors, seed, purpose) : new GardenBuilder((GardenPlan)plan, seed, purpose);
+        plan is IndoorPlan indoors
+            ? new IndoorBuilder(indoors, seed, purpose)
+            : new GardenBuilder((GardenPlan)plan, seed, purpose);
 
     public RoomBehaviour Build()
     {
@@ -74,8 +76,11 @@ abstract class RoomBuilder
 
     protected abstract void AddRepairs();
 
-    /// <summary>Adds a mini game that is played on <paramref name="work"/>. Clutter that would hide the work goes when it starts.</summary>
-    protected void AddMiniGame(MiniGameType type, Bounds work, VirtualCamera camera, Func<SceneObject, IReadOnlyList<JobBehaviour>> rig)
+    /// <summary>
+    /// Adds a mini game that is played on <paramref name="work"/>. Clutter that would hide the work goes when it starts.
+    /// </summary>
+    protected void AddMiniGame(
+        MiniGameType type, Bounds work, VirtualCamera camera, Func<SceneObject, IReadOnlyList<JobBehaviour>> rig)
     {
         var jobs = AddMiniGame(type, work, rig);
         var view = Framing.Coverage(camera, work.Corners());

@@ -78,10 +78,12 @@ static class RoomEffects
                 var (length, depth) = side % 2 == 0 ? (size.X - 0.5f, size.Z) : (size.Z - 0.5f, size.X);
                 int dashes = Math.Max(2, (int)(length / 0.55f));
                 foreach (var _ in m.Row(dashes, length / dashes))
-                    m.Patch(Color.White, new(0, 0.01f, depth / 2 - 0.1f), Outline.Rectangle(length / dashes * 0.68f, 0.17f, 0.08f));
+                    m.Patch(Color.White, new(0, 0.01f, depth / 2 - 0.1f),
+                        Outline.Rectangle(length / dashes * 0.68f, 0.17f, 0.08f));
             }
         }, Footing.Unshaded);
-        var mark = model.Mesh.Spawn(slot, "Slot mark", new Material { Unlit = true, Blend = BlendMode.Transparent }).Placed(new(0, height, 0));
+        var mark = model.Mesh.Spawn(slot, "Slot mark", new Material { Unlit = true, Blend = BlendMode.Transparent })
+            .Placed(new(0, height, 0));
         mark.SetActive(false);
         return mark;
     }
@@ -90,7 +92,8 @@ static class RoomEffects
     public static void FloatingShadow(SceneObject flat, Vector3 under)
     {
         var quad = Mesh.Quad(ShellModels.Span * 1.25f, ShellModels.Span * 1.25f);
-        var shadow = quad.Spawn(flat, "Shadow", new Material { MainTexture = SoftSquare, Unlit = true, Blend = BlendMode.Transparent });
+        var shadow = quad.Spawn(flat, "Shadow",
+            new Material { MainTexture = SoftSquare, Unlit = true, Blend = BlendMode.Transparent });
         shadow.Placed(under with { Y = -4.3f }, pitch: 90).Layer = FlatStage.UnpicturedLayer;
     }
 

@@ -13,7 +13,8 @@ sealed record WallPatch(WallDirection Wall, float Along)
     /// <summary>Measured from the wall's bottom left.</summary>
     public Rect Area => Rect.Around(new(Room.Edge + Wall.Rightwards(Along), Height), Size);
 
-    public Bounds Bounds => new(Wall.Point(Along - Size.X / 2, Height - Size.Y / 2), Wall.Point(Along + Size.X / 2, Height + Size.Y / 2));
+    public Bounds Bounds =>
+        new(Wall.Point(Along - Size.X / 2, Height - Size.Y / 2), Wall.Point(Along + Size.X / 2, Height + Size.Y / 2));
 
     /// <summary>The stretch without a window or a fixture that is nearest the middle of a wall.</summary>
     public static WallPatch Find(IndoorPlan plan) =>

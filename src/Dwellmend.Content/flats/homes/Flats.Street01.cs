@@ -10,10 +10,10 @@ public static partial class Flats
     static (int, FlatPlan)[] FirstStreet() =>
     [
         (0, new(FirstLivingRoom)),
-        (1, new(SeasideBedroom)),
-        (46, new(TiledBathroom)),
+        (1, new(SeasideBedroom) { Bricks = Color.Hex(0x6F9CC8) }),
+        (46, new(TiledBathroom) { Bricks = Color.Hex(0xD8B98A) }),
         (2, new(BrickDiningRoom)),
-        (50, new(MountainStudy, Nursery)),
+        (50, new(MountainStudy, Nursery) { Bricks = Color.Hex(0x9A98A8), Shutters = Coral }),
         (25, new(TownhouseParlour, TownhouseBedroom, TownhouseGarden) { Facade = Color.Hex(0xF7C9A8) }),
     ];
 
@@ -33,8 +33,9 @@ public static partial class Flats
         Decor =
         [
             Rugs.Round(Navy, Coral).At(-1.2f, 0.5f), Plants.Large(Cream).At(4, 4.05f), Comforts.FloorLamp.At(-4.5f, 4.4f),
-            Hangings.Gallery.Left(-0.4f, 4.7f), Hangings.Shelf.Right(-3.3f, 4.7f), Comforts.Armchair(Navy.Mix(Sky, 0.25f)).At(3.2f, 1.1f, 80),
-            Comforts.Pouf(Mustard).At(-3.9f, -1.3f), Plants.Potted(Terracotta).At(-3.3f, -4.2f), Comforts.Cat(Color.Hex(0x9A90A8)).At(0.2f, -3.2f, 45),
+            Hangings.Gallery.Left(-0.4f, 4.7f), Hangings.Shelf.Right(-3.3f, 4.7f),
+            Comforts.Armchair(Navy.Mix(Sky, 0.25f)).At(3.2f, 1.1f, 80), Comforts.Pouf(Mustard).At(-3.9f, -1.3f),
+            Plants.Potted(Terracotta).At(-3.3f, -4.2f), Comforts.Cat(Color.Hex(0x9A90A8)).At(0.2f, -3.2f, 45),
         ],
     };
 
@@ -49,8 +50,9 @@ public static partial class Flats
         Slots = [Bed.In(Navy).Right(-0.4f), Wardrobe.In(Cream).Left(2.6f), Dresser.In(Coral).Left(-3.5f).Sized(0.85f)],
         Clutter =
         [
-            Junk.Planks.Right(2.6f), Junk.Boxes.At(3.8f, -3.4f, 80), Junk.OpenBox.At(1.4f, -3.9f, 50), Junk.DeadPlant.At(-4.3f, 4.3f),
-            Junk.BinBags.At(2, 4.2f), Junk.Newspapers.At(-3, 0.6f, 60), Junk.CrookedPicture.Right(-1.6f, 4.4f), Junk.Cobweb,
+            Junk.Planks.Right(2.6f), Junk.Boxes.At(3.8f, -3.4f, 80), Junk.OpenBox.At(1.4f, -3.9f, 50),
+            Junk.DeadPlant.At(-4.3f, 4.3f), Junk.BinBags.At(2, 4.2f), Junk.Newspapers.At(-3, 0.6f, 60),
+            Junk.CrookedPicture.Right(-1.6f, 4.4f), Junk.Cobweb,
         ],
         Decor =
         [
@@ -73,8 +75,9 @@ public static partial class Flats
         Slots = [Bathtub.In(Rose).Left(0.2f), Sink.In(Teal).Right(0.9f), Closet.In(Rose).Right(-3.3f)],
         Clutter =
         [
-            Junk.Ladder.At(-3.6f, 3.4f, 10), Junk.Rubble.At(3.4f, -0.6f, 70), Junk.Rubble.At(-0.6f, -3.2f), Junk.BinBags.At(3.8f, 3.9f, 45),
-            Junk.SpiltPaint(Rose).At(-1.6f, 0.4f, 100), Junk.PaintCan(Rose).At(-4.2f, 0.4f), Junk.OpenBox.At(3.6f, -3.8f), Junk.Cobweb,
+            Junk.Ladder.At(-3.6f, 3.4f, 10), Junk.Rubble.At(3.4f, -0.6f, 70), Junk.Rubble.At(-0.6f, -3.2f),
+            Junk.BinBags.At(3.8f, 3.9f, 45), Junk.SpiltPaint(Rose).At(-1.6f, 0.4f, 100), Junk.PaintCan(Rose).At(-4.2f, 0.4f),
+            Junk.OpenBox.At(3.6f, -3.8f), Junk.Cobweb,
         ],
         Decor =
         [
@@ -101,8 +104,8 @@ public static partial class Flats
         ],
         Decor =
         [
-            Rugs.Round(Coral, Navy).At(-0.6f, -1.6f).Sized(1.25f), Plants.Large(Cream).At(4, 4), Hangings.Picture.Left(-3.4f, 4.8f),
-            Comforts.FloorLamp.At(4.5f, -4.7f), Plants.Potted(Teal).At(-4.4f, 0.2f),
+            Rugs.Round(Coral, Navy).At(-0.6f, -1.6f).Sized(1.25f), Plants.Large(Cream).At(4, 4),
+            Hangings.Picture.Left(-3.4f, 4.8f), Comforts.FloorLamp.At(4.5f, -4.7f), Plants.Potted(Teal).At(-4.4f, 0.2f),
         ],
     };
 
@@ -120,8 +123,8 @@ public static partial class Flats
         Slots = [DoubleCouch.In(Mustard, set: 2).Right(-1), CoffeeTable.In(Wood, set: 2).At(0.9f, -1, 90)],
         Clutter =
         [
-            Junk.Boxes.At(4, 3.9f, 90), Junk.Newspapers.At(0.4f, 0.4f), Junk.Newspapers.At(-2.6f, -3, 70), Junk.Ladder.At(3.8f, -3.6f, 90),
-            Junk.OpenBox.At(0.4f, 2.9f, 15), Junk.Cobweb,
+            Junk.Boxes.At(4, 3.9f, 90), Junk.Newspapers.At(0.4f, 0.4f), Junk.Newspapers.At(-2.6f, -3, 70),
+            Junk.Ladder.At(3.8f, -3.6f, 90), Junk.OpenBox.At(0.4f, 2.9f, 15), Junk.Cobweb,
         ],
         Decor =
         [
@@ -141,7 +144,11 @@ public static partial class Flats
         Windows = [Window.OnRight(Arched, 0.6f, Coral)],
         Fixtures = [Fittings.Door(Teal).Left(3.5f)],
         Slots = [Bed.In(Rose, set: 2).Left(-2.2f).Sized(0.85f), Dresser.In(Teal, set: 2).Right(-3.7f)],
-        Clutter = [Junk.Boxes.At(-3.4f, 4, 10), Junk.OpenBox.At(-0.8f, 3.4f, 30), Junk.SpiltPaint(Coral).At(1, -1.6f, 60), Junk.BinBags.At(4, -3.4f, 45)],
+        Clutter =
+        [
+            Junk.Boxes.At(-3.4f, 4, 10), Junk.OpenBox.At(-0.8f, 3.4f, 30), Junk.SpiltPaint(Coral).At(1, -1.6f, 60),
+            Junk.BinBags.At(4, -3.4f, 45),
+        ],
         Decor =
         [
             Comforts.Nightstand.Left(0.7f), Hangings.Bunting.Left(-1.8f, 5.4f), Rugs.Round(Coral, Navy).At(0.2f, -2).Sized(0.85f),
@@ -156,7 +163,11 @@ public static partial class Flats
         Damage = Damage.Usual | Damage.Peeling,
         Wainscot = Wainscot.Panels,
         Windows = [Window.OnLeft(French, -0.6f, Coral)],
-        Slots = [TripleCouch.In(Navy, set: 2).Right(-0.9f), SingleCouch.In(Mustard, set: 2).At(-3.9f, 1.2f, -20), CoffeeTable.In(Wood).At(0.8f, -0.9f, 90)],
+        Slots =
+        [
+            TripleCouch.In(Navy, set: 2).Right(-0.9f), SingleCouch.In(Mustard, set: 2).At(-3.9f, 1.2f, -20),
+            CoffeeTable.In(Wood).At(0.8f, -0.9f, 90),
+        ],
         Clutter =
         [
             Junk.Planks.Right(-3.4f), Junk.Boxes.At(4, 3.9f), Junk.Rubble.At(2.8f, 0), Junk.Ladder.At(-4.2f, 3.6f), Junk.Cobweb,
@@ -164,8 +175,9 @@ public static partial class Flats
         ],
         Decor =
         [
-            Rugs.Round(Teal, Coral).At(0.2f, -0.9f).Sized(1.15f), Plants.Large(Brass).At(4.1f, 4.05f), Hangings.Gallery.Right(-0.9f, 4.8f),
-            Comforts.FloorLamp.At(4.5f, -4.7f), Hangings.Picture.Left(-4.3f, 4.6f).Sized(0.8f), Comforts.Pouf(Coral).At(-2.2f, -3.4f),
+            Rugs.Round(Teal, Coral).At(0.2f, -0.9f).Sized(1.15f), Plants.Large(Brass).At(4.1f, 4.05f),
+            Hangings.Gallery.Right(-0.9f, 4.8f), Comforts.FloorLamp.At(4.5f, -4.7f),
+            Hangings.Picture.Left(-4.3f, 4.6f).Sized(0.8f), Comforts.Pouf(Coral).At(-2.2f, -3.4f),
         ],
     };
 
@@ -178,7 +190,11 @@ public static partial class Flats
         Windows = [Window.OnRight(Square, -2.4f, Teal)],
         Dirty = Comforts.Armchair(Teal).At(3, -3.3f, 70),
         Slots = [Bed.In(Teal).Left(-1.4f), Wardrobe.In(Cream, set: 2).Right(2.4f)],
-        Clutter = [Junk.BinBags.At(3.8f, 3.9f, 45), Junk.CrookedPicture.Left(-1, 4.4f), Junk.Boxes.At(-3.6f, 4, 5), Junk.DeadPlant.At(-0.6f, 4.3f), Junk.Cobweb],
+        Clutter =
+        [
+            Junk.BinBags.At(3.8f, 3.9f, 45), Junk.CrookedPicture.Left(-1, 4.4f), Junk.Boxes.At(-3.6f, 4, 5),
+            Junk.DeadPlant.At(-0.6f, 4.3f), Junk.Cobweb,
+        ],
         Decor =
         [
             Comforts.Nightstand.Left(-4.5f), Comforts.Nightstand.Left(1.7f), Hangings.Gallery.Left(-1.4f, 5),
@@ -190,6 +206,10 @@ public static partial class Flats
     {
         Slots = [Fountain.In(Cream).At(-2, -1.6f), Bench.In(Teal).Left(-1.6f), Pergola.In(Wood).Right(-2.4f)],
         Clutter = [Junk.BinBags.At(3.8f, 3.6f, 45), Junk.Rubble.At(-3, 2), Junk.OpenBox.At(3.4f, -3.4f, 20)],
-        Decor = [Plants.Large(Terracotta).At(4.1f, 4.1f), Plants.Potted(Terracotta).At(-4.4f, 4.4f), Comforts.Cat(Orange).At(1, 1.6f, 45)],
+        Decor =
+        [
+            Plants.Large(Terracotta).At(4.1f, 4.1f), Plants.Potted(Terracotta).At(-4.4f, 4.4f),
+            Comforts.Cat(Orange).At(1, 1.6f, 45),
+        ],
     };
 }

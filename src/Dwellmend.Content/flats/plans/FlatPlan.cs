@@ -8,6 +8,9 @@ public sealed record FlatPlan(params RoomPlan[] Rooms)
 
     public Color Shutters { get; init; } = Palette.Teal;
 
+    /// <summary>The colour of the two courses that every room stands on.</summary>
+    public Color Bricks { get; init; } = Palette.Brick;
+
     public int FurnitureCount => Rooms.Sum(room => room.Slots.Length);
 
     /// <summary>Makes the meshes of its props on all cores, with or without those of the finished rooms.</summary>

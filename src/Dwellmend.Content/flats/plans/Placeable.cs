@@ -19,7 +19,8 @@ public abstract record Placeable
     public Vector3 Position => Anchor + (Wall?.Normal ?? default) * Extent.Max.Z * Scale;
 
     public Matrix4x4 Pose =>
-        Matrix4x4.CreateScale(Scale) * Matrix4x4.CreateRotationY(Yaw * Maths.DegreesToRadians) * Matrix4x4.CreateTranslation(Position);
+        Matrix4x4.CreateScale(Scale) * Matrix4x4.CreateRotationY(Yaw * Maths.DegreesToRadians)
+        * Matrix4x4.CreateTranslation(Position);
 
     /// <summary>The box around it in the room.</summary>
     public Bounds Bounds => Extent.Transformed(Pose);

@@ -43,7 +43,10 @@ public sealed record Prop(string Name, Model Model) : Placeable
 
     /// <summary>A prop whose model is kept under its name and <paramref name="variant"/> (its colours, say).</summary>
     public static Prop Of(string name, Action<MeshKit> describe, object? variant = null, PropKind kind = PropKind.Solid) =>
-        new(name, Model.Cached((name, variant), describe, kind == PropKind.Flat ? Footing.Unshaded : Footing.Standing)) { Kind = kind };
+        new(name, Model.Cached((name, variant), describe, kind == PropKind.Flat ? Footing.Unshaded : Footing.Standing))
+        {
+            Kind = kind,
+        };
 
     /// <summary>A prop for a wall.</summary>
     public static Prop Hung(string name, Action<MeshKit> describe, object? variant = null, PropKind kind = PropKind.Solid) =>

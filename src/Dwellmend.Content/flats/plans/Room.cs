@@ -31,8 +31,11 @@ public static class Room
         public Vector3 Normal => wall == WallDirection.Left ? -Vector3.UnitZ : -Vector3.UnitX;
         public WallDirection Other => wall == WallDirection.Left ? WallDirection.Right : WallDirection.Left;
 
-        /// <summary>A point on the wall's face. <paramref name="along"/> runs from -Edge at the open end to Edge in the corner.</summary>
-        public Vector3 Point(float along, float height) => wall == WallDirection.Left ? new(along, height, Edge) : new(Edge, height, along);
+        /// <summary>
+        /// A point on the wall's face. <paramref name="along"/> runs from -Edge at the open end to Edge in the corner.
+        /// </summary>
+        public Vector3 Point(float along, float height) =>
+            wall == WallDirection.Left ? new(along, height, Edge) : new(Edge, height, along);
 
         /// <summary>Converts between "along" and the distance to the right of the wall's middle, either way.</summary>
         public float Rightwards(float along) => wall == WallDirection.Left ? along : -along;

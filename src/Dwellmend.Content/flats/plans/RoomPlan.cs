@@ -33,7 +33,9 @@ public abstract record RoomPlan
     };
 }
 
-/// <summary>A room with walls. Surfaces that the player does not repair are renewed, as described, when decorating starts.</summary>
+/// <summary>
+/// A room with walls. Surfaces that the player does not repair are renewed, as described, when decorating starts.
+/// </summary>
 public sealed record IndoorPlan : RoomPlan
 {
     public Repairs Repairs { get; init; }

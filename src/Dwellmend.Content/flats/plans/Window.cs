@@ -44,7 +44,8 @@ public sealed record Window(WindowShape Shape, WallDirection Wall, float Along, 
         _ => ([0], [0]),
     };
 
-    public static Window OnLeft(WindowShape shape, float along, Color? curtains = null) => new(shape, WallDirection.Left, along, curtains);
+    public static Window OnLeft(WindowShape shape, float along, Color? curtains = null) =>
+        new(shape, WallDirection.Left, along, curtains);
 
     public static Window OnRight(WindowShape shape, float along, Color? curtains = null) =>
         new(shape, WallDirection.Right, along, curtains);

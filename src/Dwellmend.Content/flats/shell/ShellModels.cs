@@ -16,18 +16,21 @@ static class ShellModels
     public static Bounds Bounds =>
         new(new(-Edge - Ledge, -BaseDepth, -Edge - Ledge), new(Edge + WallThickness, Height + 0.3f, Edge + WallThickness));
 
-    public static Model Indoors { get; } = Model.Of(m =>
+    public static Model Indoors(Color bricks) => Model.Cached((nameof(Indoors), bricks), m =>
     {
         m.Step = 1.6f;
         foreach (var _ in BothSides(m))
         {
             m.Box(Palette.Cream, new(Middle, 0.08f - LedgeHeight / 2, -Edge - Ledge / 2), new(Span, LedgeHeight, Ledge), 0.08f);
-            m.Block(Palette.Cream, new(Middle + 0.1f, Height, Edge + WallThickness / 2), new(Span - 0.1f, 0.3f, WallThickness + 0.12f), 0.08f);
-            m.Block(Palette.Cream, new(-Edge - 0.1f, 0, Edge + WallThickness / 2 - 0.02f), new(0.24f, Height + 0.1f, WallThickness + 0.04f), 0.06f);
-            m.Block(Palette.Linen, new(Middle + 0.15f, -0.3f, Edge + WallThickness - 0.1f), new(Span - 0.4f, Height + 0.4f, 0.16f), 0);
+            m.Block(Palette.Cream, new(Middle + 0.1f, Height, Edge + WallThickness / 2),
+                new(Span - 0.1f, 0.3f, WallThickness + 0.12f), 0.08f);
+            m.Block(Palette.Cream, new(-Edge - 0.1f, 0, Edge + WallThickness / 2 - 0.02f),
+                new(0.24f, Height + 0.1f, WallThickness + 0.04f), 0.06f);
+            m.Block(Palette.Linen, new(Middle + 0.15f, -0.3f, Edge + WallThickness - 0.1f),
+                new(Span - 0.4f, Height + 0.4f, 0.16f), 0);
         }
 
-        Footings(m);
+        Footings(m, bricks);
     }, Footing.Unshaded);
 
     /// <summary>Closes the gap where two upstairs rooms meet corner to corner.</summary>
@@ -40,12 +43,14 @@ static class ShellModels
     }, Footing.Unshaded);
 
     /// <summary>The outside of the storey below a room, with its floor level at y = 0.</summary>
-    public static Model Storey(Color colour, Color shutters) => Model.Cached((nameof(Storey), colour, shutters), m =>
+    public static Model Storey(FlatPlan plan) => Model.Cached((nameof(Storey), plan.Facade, plan.Shutters, plan.Bricks), m =>
     {
+        var (colour, shutters) = (plan.Facade, plan.Shutters);
         const float Front = -Edge - Ledge + 0.2f, Top = StoreyHeight - BaseDepth;
         m.Step = 1.6f;
-        m.Block(Coat.Rising(colour, colour * new Color(0.84f, 0.78f, 0.84f), Top - 1.8f, Top), new(Middle, -0.2f, Middle), new(Span - 0.4f, Top + 0.3f, Span - 0.4f));
-        Footings(m);
+        m.Block(Coat.Rising(colour, colour * new Color(0.84f, 0.78f, 0.84f), Top - 1.8f, Top), new(Middle, -0.2f, Middle),
+            new(Span - 0.4f, Top + 0.3f, Span - 0.4f));
+        Footings(m, plan.Bricks);
         foreach (int side in BothSides(m))
         {
             m.Box(Palette.Cream, new(Middle, -0.1f, Front), new(Span, LedgeHeight, 0.4f), 0.08f);
@@ -68,11 +73,12 @@ static class ShellModels
     }
 
     // Two courses of brick along the sides that the camera sees.
-    static void Footings(MeshKit m)
+    static void Footings(MeshKit m, Color colour)
     {
         const int Bricks = 9;
-        const float Length = (Span - 0.24f) / Bricks, Course = (BaseDepth - LedgeHeight + 0.08f) / 2, Start = -Edge - Ledge + 0.12f;
-        m.Block(0x7A4038, new(Middle, 0.03f - BaseDepth, Middle), new(Span - 0.36f, BaseDepth - 0.1f, Span - 0.36f), 0);
+        const float Length = (Span - 0.24f) / Bricks, Course = (BaseDepth - LedgeHeight + 0.08f) / 2,
+            Start = -Edge - Ledge + 0.12f;
+        m.Block(colour.Shade(0.6f), new(Middle, 0.03f - BaseDepth, Middle), new(Span - 0.36f, BaseDepth - 0.1f, Span - 0.36f), 0);
         foreach (int side in BothSides(m))
         {
             for (int course = 0; course < 2; course++)
@@ -80,8 +86,9 @@ static class ShellModels
                 for (float start = -((course + side) % 2) / 2f; start < Bricks; start++)
                 {
                     float from = MathF.Max(0, start) * Length, to = MathF.Min(Bricks, start + 1) * Length;
-                    m.Block(Palette.Brick.Mix(Palette.PaleBrick, m.Dice.Next()),
-                        new(Start + (from + to) / 2, course * Course - BaseDepth, Start + 0.17f), new(to - from - 0.05f, Course - 0.05f, 0.3f));
+                    m.Block(colour.Mix(colour.Shade(1.13f).Mix(Palette.Linen, 0.16f), m.Dice.Next()),
+                        new(Start + (from + to) / 2, course * Course - BaseDepth, Start + 0.17f),
+                        new(to - from - 0.05f, Course - 0.05f, 0.3f));
                 }
             }
         }

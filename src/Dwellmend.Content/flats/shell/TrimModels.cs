@@ -46,7 +46,8 @@ static class TrimModels
             return;
         float length = to - from;
         using var _ = m.At((from + to) / 2, 0, Edge);
-        m.Block(plan.Wainscot == Wainscot.Tiles ? Palette.Linen : plan.Trim.Shade(0.92f), default, new(length, WainscotHeight, 0.08f), 0);
+        m.Block(plan.Wainscot == Wainscot.Tiles ? Palette.Linen : plan.Trim.Shade(0.92f), default,
+            new(length, WainscotHeight, 0.08f), 0);
         m.Box(Palette.Cream, new(0, WainscotHeight, 0), new(length, 0.16f, 2 * TrimDepth - 0.02f), 0.06f);
 
         var (width, rows, gap) = plan.Wainscot switch

@@ -1,6 +1,8 @@
 namespace Dwellmend.Game;
 
-/// <summary>Switches between the room overview (orthographic), a job's close-up (perspective) and the view of the whole flat.</summary>
+/// <summary>
+/// Switches between the room overview (orthographic), a job's close-up (perspective) and the view of the whole flat.
+/// </summary>
 public sealed class CameraController : SingletonBehaviour<CameraController>
 {
     const float FieldOfView = 60;
@@ -19,7 +21,9 @@ public sealed class CameraController : SingletonBehaviour<CameraController>
     /// <summary>A switch has finished; the argument says whether the main camera is orthographic now.</summary>
     public static event Action<bool>? BlendCompleted;
 
-    /// <summary>Raised in place of a room switch. The handler performs the switch by running the action that it is given.</summary>
+    /// <summary>
+    /// Raised in place of a room switch. The handler performs the switch by running the action that it is given.
+    /// </summary>
     public static event Action<Action>? BeforeToggling;
 
     public static Camera MainCamera => main is { IsDestroyed: false } ? main : main = Camera.Main!;
@@ -143,7 +147,8 @@ public sealed class CameraController : SingletonBehaviour<CameraController>
         InputController.Draggin4Real -= OnDrag;
     }
 
-    void AnnounceAfterBlend(Action? callBack) => CoroutineController.DoAfterGivenTime(Brain.DefaultBlendTime + SettleSeconds, () =>
+    void AnnounceAfterBlend(Action? callBack) =>
+        CoroutineController.DoAfterGivenTime(Brain.DefaultBlendTime + SettleSeconds, () =>
     {
         callBack?.Invoke();
         BlendCompleted?.Invoke(MainCamera.Orthographic);

@@ -1,6 +1,8 @@
 namespace Dwellmend.Game;
 
-/// <summary>Takes the pictures of a finished flat: one for the buyers' offers, and one that is saved for the street screen.</summary>
+/// <summary>
+/// Takes the pictures of a finished flat: one for the buyers' offers, and one that is saved for the street screen.
+/// </summary>
 public sealed class ScreenshotController : Component
 {
     public required RenderTexture StreetViewRenderTexture { get; init; }
@@ -12,7 +14,8 @@ public sealed class ScreenshotController : Component
         targetCamera.SceneObject.Require<CameraBehaviour>().DoAfterPostRender(targetRT, callback);
 
     public void CaptureAndSaveSS(int streetId, int levelId, Camera targetCamera, RenderTexture targetRT) =>
-        CaptureScreenshot(streetId, levelId, targetCamera, targetRT, picture => SaveTextureToPath(picture, $"{streetId}_{levelId}"));
+        CaptureScreenshot(streetId, levelId, targetCamera, targetRT,
+            picture => SaveTextureToPath(picture, $"{streetId}_{levelId}"));
 
     /// <summary>A write that fails is logged, and leaves any earlier picture as it was.</summary>
     public void SaveTextureToPath(Sprite sprite, string path) =>

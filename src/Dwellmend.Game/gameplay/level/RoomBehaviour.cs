@@ -41,7 +41,8 @@ public sealed class RoomBehaviour : Component
         if (LightsOn == on)
             return;
         var change = Color.Grey(GameConfig.Instance.RoomLightChangeAmount * (on ? 1 : -1)).WithAlpha(0);
-        foreach (var material in SceneObject.GetAllInChildren<MeshRenderer>().SelectMany(renderer => renderer.Materials).Distinct())
+        foreach (var material in SceneObject.GetAllInChildren<MeshRenderer>().SelectMany(
+            renderer => renderer.Materials).Distinct())
         {
             if (material is not null)
             {

@@ -54,7 +54,8 @@ public sealed class DecoratingTests
     public void AStateThatNamesAnUnknownPieceChangesNothing() => Isolated.Run(() =>
     {
         var job = Job(slots: 2);
-        SlotState[] slots = [new() { Filled = true, ColorName = "Red" }, new() { Filled = true, FurnitureQualityType = (FurnitureQualityType)9 }];
+        SlotState[] slots = [new() { Filled = true, ColorName = "Red" },
+            new() { Filled = true, FurnitureQualityType = (FurnitureQualityType)9 }];
         Assert.Throws<InvalidDataException>(() => job.ImportStateData(new() { Progress = 1, Slots = slots }));
         Frames.Pass(0.5);
         Assert.Equal((0f, 0, 0), (job.Progress, job.GetFilledSlotCount(), Shown(job).Count));

@@ -70,7 +70,8 @@ public sealed class FlatViewTests : GameTest
         foreach (var corner in Level.Rooms.SelectMany(room => Room.Floor.Corners().Select(room.Transform.TransformPoint)))
             Assert.True(new Rect(0.03f, 0.2f, 0.94f, 0.6f).Contains(Main.WorldToScreenPoint(corner).XY() / Screen.Size));
 
-        static double Brightness(RoomBehaviour room) => Math.Round(room.SceneObject.GetInChildren<MeshRenderer>()!.Material.Tint.R, 3);
+        static double Brightness(RoomBehaviour room) =>
+            Math.Round(room.SceneObject.GetInChildren<MeshRenderer>()!.Material.Tint.R, 3);
     });
 
     [Fact]
