@@ -105,6 +105,18 @@ public sealed class AdTests
         }));
     }
 
+    [Fact]
+    public void OnceHookedAVainWaitForAVideoIsExplained() => Isolated.Run(() =>
+        ServicesRun.Play(script: _ => Ads.RewardedFills = false, body: _ =>
+        {
+            AdUiController.Initialize();
+            Controller.StartRewarded("Test");
+            Frames.Pass(4.9);
+            Assert.Equal(ContentTypes.LoadingOverlay, Nav.Overlay.ActiveView?.ContentType);
+            Frames.Pass(1);
+            Assert.Equal(ContentTypes.AdsNotReadyOverlay, Nav.Overlay.ActiveView?.ContentType);
+        }));
+
     [Theory]
     [InlineData("{}", 0)]
     [InlineData(OldPath, 1)]

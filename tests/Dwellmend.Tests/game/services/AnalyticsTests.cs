@@ -64,6 +64,26 @@ public sealed class AnalyticsTests
     });
 
     [Fact]
+    public void AFlatFurnishedByVideoReportsItsMilestones() => Isolated.Run(() => ServicesRun.Play(run =>
+    {
+        PlayerData.Coin = 0;
+        var player = new AutoPlayer(run.Game);
+        player.Renovate();
+        player.WaitFor("the end of the flat", () => run.Events.Exists(entry => entry.Name == "GameEnd"));
+
+        string[] Hearers(string name) => [.. run.Events.Where(entry => entry.Name == name).Select(entry => entry.Service)];
+        Assert.Equal(["social", "attribution"], Hearers("Level1_completed"));
+        Assert.Equal(["social", "attribution"], Hearers("GameEnd"));
+        Assert.Equal(["mobile"], Hearers("level_reached_2"));
+        Assert.Equal("Modest", run.Events.Last(entry => entry.Name == "FurnitureBoughtWithRewarded").Values!["Reason"]);
+
+        var end = run.Events.First(entry => entry.Name == "GameEnd").Values!;
+        Assert.Equal(["duration", "durationCategory", "miniGameCount", "indexNumber", "street", "level"], end.Keys);
+        Assert.Equal((1, 1), ((int)end["street"], (int)end["level"]));
+        Assert.InRange((int)end["duration"], Clock.RealTime - 3, Clock.RealTime);
+    }));
+
+    [Fact]
     public void TheServerGetsRevenueAndOnceTheConversionDataWithoutItsExcludedFields()
     {
         using var temp = new TempFolder();
