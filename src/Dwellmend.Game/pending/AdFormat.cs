@@ -1,7 +1,0 @@
-namespace Dwellmend.Game;
-
-// TODO: incomplete
-public enum AdFormat
-{
-    None, Banner, Interstitial, RewardedVideo, Native
-}
