@@ -17,7 +17,7 @@ abstract class FrameBench : Bench
     {
         MainScene.RegisterResources();
         return Enumerable.Range(0, StreetLayout.TemplateCount).MaxBy(template =>
-            part(Resources.Load<Template>($"Levels/Level{template}")!.Build().Require<LevelBehaviour>())
+            part(Resources.Load<Template>($"Levels/Level{template + 1}")!.Build().Require<LevelBehaviour>())
                 ?.GetAllInChildren<MeshRenderer>().Sum(renderer => renderer.Mesh?.Indices.Length ?? 0) ?? 0);
     }
 
