@@ -58,7 +58,8 @@ sealed class RoomLight : Component
 
     protected override void OnLateUpdate()
     {
-        if (!App.HasGraphics || (sinceLook += Clock.DeltaTime) < LookInterval)
+        // Nothing is put down during a stroke, and a bake would take the painters' cores.
+        if (!App.HasGraphics || Input.IsPointerDown || (sinceLook += Clock.DeltaTime) < LookInterval)
             return;
         sinceLook = 0;
         var seen = Look();

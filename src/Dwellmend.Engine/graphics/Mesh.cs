@@ -12,11 +12,16 @@ public sealed class Mesh
     /// <summary>Baked light is stored as light^(1/2.2) divided by this, so that sunlit spots can be brighter than white.</summary>
     public const float BakedLightRange = 1.6f;
 
+    /// <summary>Triangles that follow each other lie near each other, so runs of this length can be culled as one.</summary>
+    internal const int IndicesPerChunk = 3 * 128;
+
     int firstChangedVertex = int.MaxValue;
     int endChangedVertex;
     bool indicesChanged;
     int boundsVersion = -1;
     Bounds bounds;
+    int chunksVersion = -1;
+    Bounds[] chunks = [];
 
     public Vector3[] Positions { get; set; } = [];
     public Vector3[] Normals { get; set; } = [];
@@ -53,6 +58,16 @@ public sealed class Mesh
             return bounds;
         }
         set => (bounds, boundsVersion) = (value, Version);
+    }
+
+    internal Bounds[] ChunkBounds
+    {
+        get
+        {
+            if (chunksVersion != Version)
+                MeasureChunks();
+            return chunks;
+        }
     }
 
     /// <summary>A rectangle around the origin that faces −z, as a picture faces a camera that looks along z.</summary>
@@ -129,6 +144,20 @@ public sealed class Mesh
         foreach (ref var normal in Normals.AsSpan())
             normal = normal.LengthSquared() > 0 ? Vector3.Normalize(normal) : Vector3.UnitY;
         MarkVerticesChanged(0, Positions.Length);
+    }
+
+    void MeasureChunks()
+    {
+        chunksVersion = Version;
+        Array.Resize(ref chunks, (Indices.Length + IndicesPerChunk - 1) / IndicesPerChunk);
+        for (var chunk = 0; chunk < chunks.Length; chunk++)
+        {
+            var (min, max) = Bounds.Empty;
+            var start = chunk * IndicesPerChunk;
+            foreach (var index in Indices.AsSpan(start, Math.Min(IndicesPerChunk, Indices.Length - start)))
+                (min, max) = (Vector3.MinNative(min, Positions[index]), Vector3.MaxNative(max, Positions[index]));
+            chunks[chunk] = new Bounds(min, max);
+        }
     }
 
     Bounds MeasureBounds()

@@ -74,6 +74,25 @@ public sealed class RendererTests
         Assert.Equal(Red, ColorAt(window, -2, 0));
     });
 
+    [Fact]
+    public void OfALargeMeshOnlyWhatIsOutOfSightIsLeftOut() => Isolated.Run(() =>
+    {
+        using var window = OpenStage();
+        var tiles = Enumerable.Range(0, 1000);
+        var tile = Mesh.Quad(0.1f, 2);
+        Quad(new Material { Unlit = true, Tint = Red }).Mesh = new Mesh
+        {
+            Positions = [.. tiles.SelectMany(i => tile.Positions.Select(corner => corner + new Vector3(i * 0.1f - 50, 0, 0)))],
+            Indices = [.. tiles.SelectMany(i => tile.Indices.Select(index => i * 4 + index))],
+        };
+
+        var picture = window.Renderer.Screenshot(90, 160);
+        Assert.All(Enumerable.Range(0, 90), x => Assert.Equal(Red, picture[x, 80]));
+        var queue = new RenderQueue();
+        queue.Fill(Camera.Main!);
+        Assert.InRange(queue[0].Part.Count / tile.Indices.Length, 90, 250);
+    });
+
     [Theory]
     [InlineData(1f)]
     [InlineData(0.5f)]

@@ -30,6 +30,8 @@ public sealed class JobCard : Component
         return Box(1, 1, card).Named("Job progress").Having(bar);
     }
 
+    protected override void OnCreate() => Percent.RememberTexts();
+
     protected override void OnEnable()
     {
         Star.Rect.AnchoredPosition = new(BarWidth * Bar.MinimumRequirement, 3);

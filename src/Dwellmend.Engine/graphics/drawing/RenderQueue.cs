@@ -47,17 +47,40 @@ public sealed class RenderQueue
 
     public bool Sees(int layer) => (Camera.LayerMask & (1 << layer)) != 0;
 
-    /// <summary>Queues the item unless it is out of sight.</summary>
-    public void Add(in DrawItem item) => Add(item, item.Mesh.Bounds.Transformed(item.World));
+    /// <summary>Queues the item; of a large one that the view cuts through, only the stretches that may show.</summary>
+    public void Add(in DrawItem item)
+    {
+        var bounds = item.Mesh.Bounds.Transformed(item.World);
+        var (all, any) = Outside(bounds, viewProjection);
+        if (all != Sides.None)
+            return;
+        if (any == Sides.None || item.Blend != BlendMode.Opaque || Sways(item) || item.Part.Count < 2 * Mesh.IndicesPerChunk)
+        {
+            Add(item, bounds);
+            return;
+        }
 
+        var toClip = item.World * viewProjection;
+        var chunks = item.Mesh.ChunkBounds;
+        var (runStart, end) = (item.Part.Start, item.Part.Start + item.Part.Count);
+        for (var chunk = runStart / Mesh.IndicesPerChunk; chunk * Mesh.IndicesPerChunk < end; chunk++)
+        {
+            if (Outside(chunks[chunk], toClip).All == Sides.None)
+                continue;
+            Add(item with { Part = new(runStart, chunk * Mesh.IndicesPerChunk - runStart) }, bounds);
+            runStart = (chunk + 1) * Mesh.IndicesPerChunk;
+        }
+        Add(item with { Part = new(runStart, end - runStart) }, bounds);
+    }
+
+    /// <summary>Queues the item unless its box is out of sight.</summary>
     public void Add(in DrawItem item, Bounds worldBounds)
     {
         var seeThrough = item.Blend != BlendMode.Opaque;
-        if (item.Part.Count == 0 || (seeThrough && item.Tint.A <= 0))
+        if (item.Part.Count <= 0 || (seeThrough && item.Tint.A <= 0))
             return;
 
-        // A vertex shader may sway a mesh a little way out of its box.
-        var covered = Cover(item.Material.Shader is { Vertex.Length: > 0 } ? worldBounds.Grown(0.5f) : worldBounds);
+        var covered = Cover(Sways(item) ? worldBounds.Grown(0.5f) : worldBounds);
         if (covered.IsEmpty)
             return;
         Coverage = Coverage.IsEmpty
@@ -77,29 +100,50 @@ public sealed class RenderQueue
         lastBatch!.Offer(renderer);
     }
 
-    Rect Cover(Bounds box)
+    // A vertex shader may move a mesh a little way out of its box.
+    static bool Sways(in DrawItem item) => item.Material.Shader is { Vertex.Length: > 0 };
+
+    static Vector4 Corner(in Bounds box, int index, in Matrix4x4 toClip) => Vector4.Transform(
+        new Vector3((index & 1) == 0 ? box.Min.X : box.Max.X, (index & 2) == 0 ? box.Min.Y : box.Max.Y,
+            (index & 4) == 0 ? box.Min.Z : box.Max.Z),
+        toClip);
+
+    /// <summary>The sides of the view that all of the box's corners lie beyond, and those that any does.</summary>
+    static (Sides All, Sides Any) Outside(in Bounds box, in Matrix4x4 toClip)
     {
-        var view = new Rect(-1, -1, 2, 2);
-        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        var behind = 0;
+        var (all, any) = (~Sides.None, Sides.None);
         for (var i = 0; i < 8; i++)
         {
-            var corner = new Vector3(
-                (i & 1) == 0 ? box.Min.X : box.Max.X, (i & 2) == 0 ? box.Min.Y : box.Max.Y, (i & 4) == 0 ? box.Min.Z : box.Max.Z);
-            var clip = Vector4.Transform(corner, viewProjection);
-            if (clip.Z < -clip.W)
-                behind++;
+            var clip = Corner(box, i, toClip);
+            var sides = (clip.X < -clip.W ? Sides.Left : 0) | (clip.X > clip.W ? Sides.Right : 0)
+                | (clip.Y < -clip.W ? Sides.Bottom : 0) | (clip.Y > clip.W ? Sides.Top : 0)
+                | (clip.Z < -clip.W ? Sides.Near : 0);
+            (all, any) = (all & sides, any | sides);
+        }
+        return (all, any);
+    }
+
+    Rect Cover(in Bounds box)
+    {
+        var view = new Rect(-1, -1, 2, 2);
+        var (all, any) = Outside(box, viewProjection);
+        if (all != Sides.None)
+            return default;
+        if ((any & Sides.Near) != 0)
+            return view;
+
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var i = 0; i < 8; i++)
+        {
+            var clip = Corner(box, i, viewProjection);
             var point = new Vector2(clip.X, clip.Y) / clip.W;
             (min, max) = (Vector2.MinNative(min, point), Vector2.MaxNative(max, point));
         }
-
-        return behind switch
-        {
-            8 => default,
-            0 => Rect.Between(min, max).Intersection(view),
-            _ => view,
-        };
+        return Rect.Between(min, max).Intersection(view);
     }
+
+    [Flags]
+    enum Sides { None = 0, Left = 1, Right = 2, Bottom = 4, Top = 8, Near = 16 }
 
     readonly record struct SortKey(bool SeeThrough, int Order, float Depth, int Index) : IComparable<SortKey>
     {

@@ -9,12 +9,36 @@ public sealed class Label : Graphic, ILayoutContent
     // One layout pass asks for several widths, and every later pass for the same ones.
     readonly Dictionary<float, float> wrappedHeights = [];
 
+    Dictionary<string, (Vector2?, (Vector2, ShapedText)?, (Look, Texture, Rect)?)>? earlierTexts;
     Vector2? naturalSize;
     (Vector2 Box, ShapedText Text)? shaped;
     (Look Look, Texture Texture, Rect Area)? raster;
 
-    public string Text { get; set => Restyle(ref field, value ?? ""); } = "";
-    public TextStyle Style { get; set => Restyle(ref field, value); } = new(36);
+    public string Text
+    {
+        get;
+        set
+        {
+            value ??= "";
+            if (earlierTexts is not null && value != field)
+                (earlierTexts[field], raster) = ((naturalSize, shaped, raster), null);
+            Restyle(ref field, value);
+            if (earlierTexts?.Remove(value, out var kept) == true)
+                (naturalSize, shaped, raster) = kept;
+        }
+    } = "";
+
+    public TextStyle Style
+    {
+        get;
+        set
+        {
+            if (!field.Equals(value))
+                earlierTexts?.Clear();
+            Restyle(ref field, value);
+        }
+    } = new(36);
+
     public Color OutlineColor { get; set; } = Color.Black;
 
     public float FontSize
@@ -43,6 +67,9 @@ public sealed class Label : Graphic, ILayoutContent
 
     /// <summary>The top left of the lines, in the label's own space.</summary>
     Vector2 Origin => Rect.LocalRect.Min + new Vector2(Shaped.Margin, float.Lerp(Shaped.Size.Y, Rect.Size.Y, Style.Alignment.Y));
+
+    /// <summary>For a counter that runs through the same few texts again and again: each is shaped and drawn only once.</summary>
+    public void RememberTexts() => earlierTexts ??= [];
 
     public Vector2 Measure(float maxWidth)
     {
