@@ -19,7 +19,7 @@ sealed class FloorLook : Component
             float across = (uv.x - uv.y) * 11.0 + (eye.x - eye.z) * 5.0;
             float bands = smoothstep(0.35, 0.95, sin(across + 0.6)) + 0.6 * smoothstep(0.75, 1.0, sin(across * 2.7 + 2.0));
             float grain = 0.55 + 0.6 * dot(wood, vec3(0.5));
-            return wood + amount * vec3(1.0, 0.95, 0.86) * grain * bands * (0.03 + 0.075 * uv.x * uv.y + 0.06 * (1.0 - eye.y));
+            return wood + amount * vec3(1.0, 0.95, 0.86) * grain * bands * (0.06 + 0.08 * uv.x * uv.y + 0.04 * (1.0 - eye.y));
         }
         """;
 
@@ -56,6 +56,7 @@ sealed class FloorLook : Component
     Texture? worn;
     Texture? sanded;
     Texture? varnish;
+    bool isBare;
 
     public required SandingJobBehaviour Sanding { get; init; }
     public required PolishingJobBehaviour Polishing { get; init; }
@@ -78,6 +79,11 @@ sealed class FloorLook : Component
     {
         sanding.Advance();
         polishing.Advance();
+        // The polisher's progress counts what the mask says is bare, which has to be all that the player sees as bare.
+        if (sanding is { Finish: 1, IsAtWork: false } && !isBare)
+            Array.Clear(Sanding.Painter.FinalTexture!.Pixels);
+        isBare = sanding is { Finish: 1, IsAtWork: false };
+
         if (polishing.Begun == 0)
         {
             Sanding.ShowMask();
