@@ -2,34 +2,39 @@ using System.Globalization;
 
 namespace Dwellmend.Content;
 
-/// <summary>The furniture that the player can buy.</summary>
-// TODO: incomplete. Every type, quality and set needs a model of its own, within Slot.SizeOf, and a picture.
+/// <summary>The furniture that the player can buy, with its materials and card pictures.</summary>
 public static class FurnitureCatalogue
 {
-    static readonly FurnitureQualityType[] Qualities = [FurnitureQualityType.Modest, FurnitureQualityType.Standard, FurnitureQualityType.Luxury];
+    const string Folder = "Furnitures/";
 
     public static Dictionary<FurnitureType, Dictionary<FurnitureQualityType, Dictionary<int, FurnitureData>>> Build() =>
-        Enum.GetValues<FurnitureType>().ToDictionary(type => type, type => Qualities.ToDictionary(quality => quality, quality =>
-            Enumerable.Range(1, 2).ToDictionary(set => set, set => new FurnitureData
-            {
-                Id = set,
-                Type = type,
-                QualityType = quality,
-                Template = new(type.ToString(), () => Model.Cached(type, m => Describe(m, type)).Spawn()),
-            })));
+        Piece.All.GroupBy(piece => piece.Type).ToDictionary(type => type.Key, type => type
+            .GroupBy(piece => piece.Quality).ToDictionary(quality => quality.Key, quality => quality
+                .ToDictionary(piece => piece.Set, DataOf)));
 
-    /// <summary>A material's name ends with its colour as RRGGBB.</summary>
-    public static void Register() => Resources.RegisterFolder("Furnitures/", path =>
-        uint.TryParse(path.Split('_')[^1], NumberStyles.HexNumber, null, out uint rgb)
-            ? new Material { MainTexture = Texture.Solid(Color32.Hex(rgb)) }
-            : null);
-
-    static void Describe(MeshKit m, FurnitureType type)
+    public static void Register()
     {
-        var size = Slot.SizeOf(type);
-        if (type is FurnitureType.SingleCouch or FurnitureType.DoubleCouch or FurnitureType.TripleCouch)
-            Comforts.Sofa(m, Color.White, (int)(size.X / 1.8f), size.X);
-        else
-            m.Block(Color.White, default, size with { Y = size.Y / 2 }, 0.15f);
+        Resources.RegisterFolder(Folder, path => Parse(path) is var (piece, colour) ? piece.Material(colour) : null);
+        Resources.RegisterFolder(Folder, path => Parse(path) is var (piece, colour) ? FurniturePictures.Of(piece, colour) : null);
+    }
+
+    static FurnitureData DataOf(Piece piece) => new()
+    {
+        Id = piece.Set,
+        Type = piece.Type,
+        QualityType = piece.Quality,
+        Template = new(piece.Type.ToString(), piece.Build),
+    };
+
+    // A resource is named Type_Set_Quality_RRGGBB.
+    static (Piece, Color)? Parse(string path)
+    {
+        string name = path[(path.LastIndexOf('/') + 1)..];
+        int split = name.LastIndexOf('_');
+        return split > 0
+            && uint.TryParse(name[(split + 1)..], NumberStyles.HexNumber, CultureInfo.InvariantCulture, out uint rgb)
+            && Piece.All.FirstOrDefault(piece => $"{piece.Type}_{piece.Set}_{piece.Quality}" == name[..split]) is { } found
+                ? (found, Color.Hex(rgb))
+                : null;
     }
 }
