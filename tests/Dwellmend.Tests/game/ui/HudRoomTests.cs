@@ -40,7 +40,8 @@ public sealed class HudRoomTests
             var pins = Scene.FindAll<MiniButtonElement>();
             Assert.Equal(repairs, pins.Select(pin => pin.MiniGameType));
             Assert.All(pins, pin => Assert.True(UiProbe.CanClick(pin.SceneObject.GetInChildren<Button>()!.SceneObject)));
-            Assert.Equal(repairs, Scene.FindAll<LevelProgressElement>().Where(step => !step.IsCompleted).Select(step => step.Type));
+            Assert.Equal(repairs, Scene.FindAll<LevelProgressElement>().Where(step => !step.IsCompleted)
+                .Select(step => step.Type));
             Assert.Empty(Scene.FindAll<FurnitureButtonElement>());
         });
     }
