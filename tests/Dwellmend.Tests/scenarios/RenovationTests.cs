@@ -106,6 +106,53 @@ public sealed class RenovationTests : GameTest
     }
 
     [Fact]
+    public void AVideoPieceIsFreeAndASkippedRoomStaysSkipped()
+    {
+        Isolated.Run(() =>
+        {
+            using var game = Launch(saved: () => SavedGame.PlayNext(Townhouse));
+            var player = new AutoPlayer(game) { Taste = FurnitureQualityType.Luxury };
+            player.StopWhen(() => Session.CurrentJobType == JobType.Decorating, player.Renovate);
+            player.BuyFurniture();
+            var progress = Session.SessionProgressData;
+            Assert.Equal((2500, 0), (Coins, Number(progress.SpentMoney)));
+            Assert.Equal(1680, progress.BonusValue, 1);
+
+            PlayerData.Coin = 139;
+            player.Tap<FurnitureButtonElement>();
+            player.Tap<NextButtonElement>();
+            player.WaitFor("the next room", () => Session.CurrentRoomIndex == 1);
+            game.Kill();
+        });
+        Isolated.Run(() =>
+        {
+            using var game = Launch();
+            new AutoPlayer(game).WaitForWork();
+            Assert.Equal((1, 139), (Session.CurrentRoomIndex, Coins));
+            Assert.Equal([true, true, false], SceneController.Instance.CurrentLevel.Rooms.Select(room => room.LightsOn));
+        });
+    }
+
+    [Fact]
+    public void AnUpdateDropsTheOldVersionsJobStatesOnce()
+    {
+        for (int launch = 0; launch < 3; launch++)
+        {
+            bool updated = launch == 1;
+            var expected = launch == 2 ? JobType.Smoothing : JobType.Filling;
+            Isolated.Run(() =>
+            {
+                using var game = Launch(saved: updated ? () => PrefsStore.SetFloat(StatKeys.LastLoginVersion, 7.5f) : null);
+                var player = new AutoPlayer(game);
+                player.WaitForWork();
+                Assert.Equal(expected, Session.GetNextJobForMiniGame(MiniGameType.WallRepair));
+                player.DoNextJob();
+                game.Kill();
+            });
+        }
+    }
+
+    [Fact]
     public void PlayGoesOnWhenJobStatesCannotBeWritten() => Isolated.Run(() =>
     {
         File.WriteAllText(StateFolder, "a file where the folder belongs");

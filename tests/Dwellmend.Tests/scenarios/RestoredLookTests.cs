@@ -13,7 +13,7 @@ public sealed class RestoredLookTests : GameTest
         var (neglected, renovated, spent) = Isolated.Run(() =>
         {
             using var game = LaunchDrawn(template);
-            var player = new AutoPlayer(game);
+            var player = new AutoPlayer(game) { FavouriteMaterial = 1 };
             player.WaitForWork();
             byte[] before = Picture(game);
 

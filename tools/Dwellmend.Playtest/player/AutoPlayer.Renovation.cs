@@ -17,6 +17,11 @@ public sealed partial class AutoPlayer
 
     public FurnitureQualityType Taste { get; set; } = FurnitureQualityType.Modest;
 
+    /// <summary>
+    /// Which paint, wood and grass the player picks, counted from 0. The game itself starts each job on the first.
+    /// </summary>
+    public int FavouriteMaterial { get; set; }
+
     static bool FlatIsFinished => Session.SessionProgressData?.IsCompleted == true;
     static bool HasTool => InGame.CurrentToolType != JobType.None;
     static bool CanChooseMiniGame => Session.CurrentJobType == JobType.None && CanTap<MiniButtonElement>();
@@ -83,6 +88,8 @@ public sealed partial class AutoPlayer
         WaitFor("a tool and a clear view", () => HasTool && Strokes.StartingPoint() is not null);
         var job = InGame.CurrentJob!;
         Wait(ReactionSeconds);
+        if (FavouriteMaterial > 0 && job.JobType is JobType.Painting or JobType.Polishing or JobType.Sowing)
+            Tap("a material", () => Scene.FindAll<PickerElement>().ElementAtOrDefault(FavouriteMaterial)?.SceneObject);
         Noticed?.Invoke($"{job.JobType}-before");
 
         var effort = new Effort(job, Thoroughness);

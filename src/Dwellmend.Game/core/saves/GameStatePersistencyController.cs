@@ -1,7 +1,7 @@
 namespace Dwellmend.Game;
 
 /// <summary>Saves finished jobs as files and brings them back. A state that is not whole and sound counts as not saved.</summary>
-/// <remarks>A state of two parts is written and applied over two steps, so that no single frame takes long.</remarks>
+/// <remarks>A state of two parts is saved over two steps, so that no single frame takes long.</remarks>
 public sealed partial class GameStatePersistencyController : SingletonBehaviour<GameStatePersistencyController>
 {
     readonly KelLog log = new(nameof(GameStatePersistencyController), DebugLevels.Debug);
@@ -60,18 +60,16 @@ public sealed partial class GameStatePersistencyController : SingletonBehaviour<
             yield break;
         }
 
-        // Everything is read before anything is applied, or half a state could be left on a job that must be redone.
-        // The optional part is the ground, which goes under what stands on it.
-        List<Action?> imports =
-            [.. parts.Where(part => !part.IsOptional || part.Exists(stem)).OrderBy(part => !part.IsOptional).Select(
-                part => part.Read(stem))];
-        bool restored = !imports.Contains(null);
-        for (int index = 0; restored && index < imports.Count; index++)
-        {
-            if (index > 0)
-                yield return OneStep;
-            restored = TryImport(imports[index]!);
-        }
+        // Everything is read first and then applied in one go. Half a state must neither be left on a job that has to be
+        // redone, nor be seen for a frame: a wall takes its colour from the first paint that it finds.
+        var imports = parts
+            .Where(part => !part.IsOptional || part.Exists(stem))
+            .OrderBy(part => !part.IsOptional) // The optional part is the ground, which goes under what stands on it.
+            .Select(part => part.Read(stem))
+            .ToList();
+        bool restored = !imports.Contains(null) && imports.All(import => TryImport(import!));
+        if (parts.Length > 1)
+            yield return OneStep;
 
         if (!restored)
             Log.Warning($"The saved state of {stem} is damaged or does not fit its job, which is left to be done again.");

@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Dwellmend.Game;
 
-/// <summary>Encodes and writes job states in order, off the main thread, so that finishing a job does not make a long frame.</summary>
+/// <summary>
+/// Encodes and writes job states in order, off the main thread, so that finishing a job does not make a long frame.
+/// </summary>
 static class JobWriteQueue
 {
     static readonly ConcurrentQueue<Action> writes = new();
