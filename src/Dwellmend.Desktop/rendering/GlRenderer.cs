@@ -25,11 +25,11 @@ public sealed class GlRenderer : IRenderDevice
     {
         this.gl = gl;
         var samples = Math.Min(WantedSamples, gl.GetInteger(GetPName.MaxColorTextureSamples));
-        textures = new(texture => new GpuTexture(gl, texture), idleFrames: 600);
-        meshes = new(mesh => new GpuMesh(gl, mesh));
+        textures = new(texture => new GpuTexture(gl, texture), idleSeconds: 20);
+        meshes = new(mesh => new GpuMesh(gl, mesh), idleSeconds: 10);
 
         // These are large, and dragging the window's edge asks for a new size in every frame.
-        sceneBuffers = new(size => new SceneBuffer(gl, size.Width, size.Height, samples), idleFrames: 2);
+        sceneBuffers = new(size => new SceneBuffer(gl, size.Width, size.Height, samples), idleSeconds: 0);
         scene = new ScenePass(gl, textures, meshes);
         flat = new FlatPass(gl, textures, samples);
     }

@@ -3,14 +3,14 @@ namespace Dwellmend.Desktop;
 /// <summary>Something in the graphics card's memory that can be made again from what the game holds.</summary>
 abstract class GpuResource : IDisposable
 {
-    public long LastUsed { get; set; }
+    public (long Frame, double Time) LastUsed { get; set; }
     public virtual bool IsAbandoned => false;
 
     public abstract void Dispose();
 }
 
 /// <summary>Makes resources on first use and frees those that go unused for a while, so that no owner can leak one.</summary>
-sealed class GpuCache<TKey, TResource>(Func<TKey, TResource> create, int idleFrames = 240)
+sealed class GpuCache<TKey, TResource>(Func<TKey, TResource> create, double idleSeconds)
     where TKey : notnull where TResource : GpuResource
 {
     readonly Dictionary<TKey, TResource> resources = [];
@@ -24,7 +24,7 @@ sealed class GpuCache<TKey, TResource>(Func<TKey, TResource> create, int idleFra
         {
             if (!resources.TryGetValue(key, out var resource))
                 resources[key] = resource = create(key);
-            resource.LastUsed = frame;
+            resource.LastUsed = (frame, Clock.RealTime);
             return resource;
         }
     }
@@ -34,7 +34,9 @@ sealed class GpuCache<TKey, TResource>(Func<TKey, TResource> create, int idleFra
         frame++;
         foreach (var (key, resource) in resources)
         {
-            if (frame - resource.LastUsed <= idleFrames && !resource.IsAbandoned)
+            // Counted in frames too, or the time spent minimised would age what is still on screen.
+            var idle = frame - resource.LastUsed.Frame > 2 && Clock.RealTime - resource.LastUsed.Time >= idleSeconds;
+            if (!idle && !resource.IsAbandoned)
                 continue;
             resource.Dispose();
             resources.Remove(key);

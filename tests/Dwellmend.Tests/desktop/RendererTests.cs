@@ -29,7 +29,8 @@ public sealed class RendererTests
         Assert.Equal(Color32.Black, ColorAt(window, 0, 3));
 
         wall.SceneObject.DestroyNow();
-        for (var frame = 0; frame < 700; frame++)
+        GameLoop.Step(realSeconds: 30);
+        for (var frame = 0; frame < 3; frame++)
             window.Renderer.DrawFrame(9, 16);
         Assert.Equal(0, window.Renderer.ResourceCount);
     });
