@@ -41,7 +41,7 @@ public static class ToolRack
             SphereLayer = Mask(Work),
             SmoothingLayer = Mask(Work),
             TargetTag = Rigging.WorkTag,
-            Strength = 0.3f,
+            Strength = 0.5f,
             ToolFollowSpeed = FollowSpeed,
             VibrateOnProgressChanged = true,
         },

@@ -39,7 +39,8 @@ public sealed class IndoorToolTests : GameTest
         player.Tap<PickerElement<ColorTypes>>(cell => cell.Type == ColorTypes.Red);
         player.DoJob();
         game.Pass(4);
-        Assert.Equal(2, Scene.FindAll<MeshRenderer>().Count(wall => wall.Material.MainTexture?.Pixels is [var plain] && plain == second));
+        var walls = Scene.FindAll<MeshRenderer>().FindAll(shown => shown.SceneObject.Name.EndsWith(" wall"));
+        Assert.Equal([second, second], walls.Select(wall => (Color32)Color.From(wall.Material.GetVector("_Paint")).WithAlpha(1)));
     });
 
     [Fact]

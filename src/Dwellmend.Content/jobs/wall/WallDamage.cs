@@ -48,7 +48,14 @@ sealed class WallDamage
             canvas.Stroke(line, Color.White, 0.16f);
     });
 
-    public Texture Picture() => Rigging.Picture(size, 150, canvas =>
+    public Texture Picture()
+    {
+        var picture = Rigging.Picture(size, 150, Draw);
+        picture.Mipmaps = true;
+        return picture;
+    }
+
+    void Draw(SKCanvas canvas)
     {
         // Light falls from the upper left, so the lower right lip of every gap catches it.
         var lip = new Vector2(0.022f, -0.03f);
@@ -66,7 +73,7 @@ sealed class WallDamage
         }
         foreach (var (centre, rim) in holes)
             DrawHole(canvas, centre, rim, lip);
-    });
+    }
 
     static void DrawHole(SKCanvas canvas, Vector2 centre, Vector2[] rim, Vector2 lip)
     {

@@ -12,6 +12,8 @@ sealed class WallLook : Component
     int piecesShown;
     Color? roomColour;
     bool isSettled;
+    bool isKitOut;
+    float kitShown;
 
     public required FillJobBehaviour Fill { get; init; }
     public required SmoothJobBehaviour Smooth { get; init; }
@@ -19,6 +21,8 @@ sealed class WallLook : Component
     public required FillerBeads Beads { get; init; }
     public required MeshRenderer BeadRenderer { get; init; }
     public required MeshRenderer Tape { get; init; }
+    public required MeshRenderer Things { get; init; }
+    public required MeshRenderer WetPaint { get; init; }
     public required IReadOnlyList<MeshRenderer> Faces { get; init; }
 
     MeshRenderer Patch => Smooth.MeshFilter;
@@ -37,6 +41,7 @@ sealed class WallLook : Component
         ShowFiller();
         ShowPlaster();
         ShowPaint();
+        ShowKit();
     }
 
     /// <summary>The colour that covers most of a coat.</summary>
@@ -53,7 +58,7 @@ sealed class WallLook : Component
         if (!BeadRenderer.Enabled)
             return;
 
-        float reach = Fill.Painter.BrushSize.X / 2f / WallRig.MaskPixelsPerUnit + WallRig.PieceRadius / 2;
+        float reach = Fill.Painter.BrushSize.X / 2f / WallRig.MaskPixelsPerUnit;
         for (; piecesShown < Fill.FillMaterialPositions.Count; piecesShown++)
             Beads.FillAround(Transform.InverseTransformPoint(Fill.FillMaterialPositions[piecesShown]).XY(), reach);
         Beads.Grow(Clock.DeltaTime, filling.Finish);
@@ -80,17 +85,23 @@ sealed class WallLook : Component
         foreach (var material in Patch.Materials)
             Spread(material!, reach);
         isSettled = painting.Finish == 1;
-        if (roomColour is not { } colour)
+        if (roomColour is null)
             return;
 
         foreach (var face in Faces)
         {
-            face.Material.Shader = isSettled ? null : WallShaders.Face;
-            if (isSettled)
-                (face.Material.BaseTexture, face.Material.MainTexture) = (null, Texture.Solid(colour));
-            else
-                Spread(face.Material, reach);
+            face.Material.Shader = isSettled ? WallShaders.DryFace : WallShaders.Face;
+            Spread(face.Material, reach);
         }
+    }
+
+    void ShowKit()
+    {
+        // A wall that a restart left half mended has no kit until its work is taken up again.
+        isKitOut = filling.IsAtWork || smoothing.IsAtWork || painting.IsAtWork || (isKitOut && painting.Finish < 0.3f);
+        kitShown = Maths.MoveTowards(kitShown, isKitOut ? 1 : 0, Clock.DeltaTime / 0.3f);
+        Things.Tint = Color.White.WithAlpha(kitShown);
+        WetPaint.Tint = (painting.Begun > 0 ? (Color)Paint.Painter.PaintColor : Palette.Linen).WithAlpha(kitShown);
     }
 
     void Spread(Material material, float reach) => material

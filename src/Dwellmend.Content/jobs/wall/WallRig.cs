@@ -32,7 +32,7 @@ public static class WallRig
     public const float MaskPixelsPerUnit = 36;
 
     /// <summary>How close to a piece of filler no other is dropped.</summary>
-    internal const float PieceRadius = 0.16f;
+    const float PieceRadius = 0.2f;
 
     const float TapeWidth = 0.17f;
 
@@ -47,7 +47,8 @@ public static class WallRig
     {
         var area = Child(parent, "Work area", site.Centre, site.Rotation);
         var damage = new WallDamage(site.Size, site.Seed);
-        var plaster = Plaster.Over(damage, site.Size, site.Seed, FaceUv(area.Transform, site.WorkFace));
+        var wall = site.WorkFace.Mesh!.Bounds.Transformed(site.WorkFace.Transform.LocalToWorld * area.Transform.WorldToLocal);
+        var plaster = Plaster.Over(damage, site.Size, site.Seed, point => (point - wall.Min.XY()) / wall.Size.XY());
         var guide = Guide(area);
 
         var patch = Child(area, "Patch", new(0, 0, -0.004f)).Add(new MeshRenderer
@@ -60,6 +61,7 @@ public static class WallRig
         var paint = Painting(area, site, smooth, guide);
 
         var beads = new FillerBeads(damage);
+        var foot = Child(area, "Decorator's kit", new(0, wall.Min.Y, 0));
         area.Add(new WallLook
         {
             Fill = fill,
@@ -68,6 +70,8 @@ public static class WallRig
             Beads = beads,
             BeadRenderer = beads.Mesh.Spawn(area, "Beads", new Material { Gloss = 0.3f }).Require<MeshRenderer>(),
             Tape = Tape(site.Size).Spawn(area, "Tape").Require<MeshRenderer>(),
+            Things = DecoratorsKit.Things.Spawn(foot, "Things").Require<MeshRenderer>(),
+            WetPaint = DecoratorsKit.Paint.Spawn(foot, "Paint", gloss: 0.25f).Require<MeshRenderer>(),
             Faces = site.Faces,
         });
         return [fill, smooth, paint];
@@ -167,14 +171,6 @@ public static class WallRig
             DetailTiling = wall.DetailTiling * site.Size / new Vector2(Room.Size, Room.Height),
         };
         return material.SetTexture("_Noise", JobTextures.Noises).SetVector("_Size", new(site.Size, 0, 0));
-    }
-
-    /// <summary>From a point of the work area to the texture coordinate of the wall behind it.</summary>
-    static Func<Vector2, Vector2> FaceUv(Transform area, MeshRenderer face)
-    {
-        var toArea = face.Transform.LocalToWorld * area.WorldToLocal;
-        var wall = face.Mesh!.Bounds.Transformed(toArea);
-        return point => (point - wall.Min.XY()) / wall.Size.XY();
     }
 
     /// <summary>Masking tape around the work area, which tells the player where the paint stops.</summary>

@@ -15,6 +15,9 @@ static class WallShaders
             return smoothstep(0.0, 0.06, _Spread.w - distance(worldPosition, _Spread.xyz) + lap);
         }
 
+        // As paint dries, the roller's even laps show in it as faint stripes.
+        float laps() { return 1.0 + (1.0 - _Paint.a) * 0.07 * (smoothstep(-0.2, 0.2, sin((worldPosition.x - worldPosition.z) * 7.0)) - 0.4); }
+
         // Lays the player's paint over a straight-alpha colour: ragged at its edge, streaky, with a bright rim and a thin shadow.
         vec4 painted(vec4 under, vec4 noise)
         {
@@ -23,13 +26,14 @@ static class WallShaders
             float cover = smoothstep(0.3, 0.55, coat.a + (noise.b - 0.5) * 0.4);
             float towardsLight = texture(_MainTex, at + vec2(-0.035, 0.04) / _Size).a;
             vec3 paint = paintedColour(coat);
+            paint = mix(paint, paint * (0.86 + 0.28 * paint), _Paint.a); // wet paint is richer
             paint *= 1.0 + _Paint.a * (noise.g - 0.55) * 0.13;
             paint += _Paint.a * (0.07 * smoothstep(0.62, 0.85, noise.g) + 0.2 * (1.0 - towardsLight));
 
             vec4 result = vec4(under.rgb * under.a, under.a);
             result = mix(result, vec4(0.2, 0.12, 0.22, 1.0), 0.2 * towardsLight * _Paint.a);
-            result = mix(result, vec4(_Paint.rgb, 1.0), spread());
-            result = mix(result, vec4(paint, 1.0), cover);
+            result = mix(result, vec4(_Paint.rgb * laps(), 1.0), spread());
+            result = mix(result, vec4(paint * laps(), 1.0), cover);
             return vec4(result.rgb / max(result.a, 0.004), result.a);
         }
 
@@ -51,7 +55,7 @@ static class WallShaders
             vec4 noise = noises();
             float body = vertexColor.a + (noise.r - 0.5) * 0.16 - (1.0 - _Laid);
             float height = dot(worldPosition - _Spread.xyz, _Outward);
-            float thick = smoothstep(0.015, 0.06, height);
+            float thick = smoothstep(0.012, 0.1, height);
             vec3 n = normalize(worldNormal);
             vec3 lamp = normalize(vec3(0.0, 0.75, 0.0) + cross(_Outward, vec3(0.0, -0.45, 0.0)) + _Outward * 0.6);
             float relief = dot(n, lamp) - dot(_Outward, lamp);
@@ -71,7 +75,10 @@ static class WallShaders
         Surface = """
             float wet = spread();
             float shore = wet * (1.0 - smoothstep(0.0, 1.6, _Spread.w - distance(worldPosition, _Spread.xyz)));
-            color.rgb = mix(color.rgb * texture(_MainTex, uv).rgb, _Paint.rgb + 0.2 * shore * shore, wet);
+            color.rgb = mix(color.rgb * texture(_MainTex, uv).rgb, _Paint.rgb * laps() + 0.2 * shore * shore, wet);
             """,
     };
+
+    /// <summary>The room's own walls once they are all of that colour.</summary>
+    public static SurfaceShader DryFace { get; } = new() { Declarations = Shared, Surface = "color.rgb = _Paint.rgb * laps();" };
 }

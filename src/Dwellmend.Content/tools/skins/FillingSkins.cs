@@ -25,7 +25,7 @@ static class FillingSkins
     }, Footing.Free);
 
     public static ToolSkin CaulkingGun { get; } = new(
-        new FillerBrushData { BrushSize = new(24, 24), BrushStrength = Rigging.Instant, FillCount = 1 },
+        new FillerBrushData { BrushSize = new(28, 28), BrushStrength = Rigging.Instant, FillCount = 1 },
         kit =>
         {
             var gun = kit.HeldPart(Gun).Transform;

@@ -6,6 +6,17 @@ static class PaintingSkins
 {
     const float SleeveRadius = 0.25f;
 
+    // The paint's colour arrives as a tint, after the lighting has been capped at white, so the wet shine is added here.
+    static readonly SurfaceShader Soaked = new()
+    {
+        Vertex = ToolSkin.InFront.Vertex,
+        Finish = """
+            vec3 n = normalize(worldNormal), view = normalize(toEye);
+            float shine = pow(max(dot(n, normalize(view + vec3(0.0, 0.5, 0.0))), 0.0), 22.0);
+            color.rgb = vertexColor.rgb * (0.5 + 0.46 * dot(n, view) + 0.14 * n.y + 0.36 * shine);
+            """,
+    };
+
     static readonly Model Sleeve = Model.Of(m =>
     {
         using var across = m.Along(new(-0.64f, 0, 0), Vector3.UnitX);
@@ -39,8 +50,7 @@ static class PaintingSkins
         {
             kit.HeldPart(Frame, gloss: 0.4f);
             var sleeve = kit.HeldPart(Sleeve, new(0, 0, -SleeveRadius), gloss: 0.3f);
-            // The side that faces the player would be in half shade, and no match for the paint on the wall.
-            sleeve.Material.Lighting = Lighting.Current with { Sky = new(0.95f), Ground = new(0.55f) };
+            sleeve.Material.Shader = Soaked;
             var drips = kit.Particles(ToolParticles.Drips, new(0, 0, -0.3f), -Vector3.UnitZ);
             kit.Root.Add(new RollPainterInstrument { RollRenderers = [sleeve] });
             kit.WhileWorking(seconds =>
