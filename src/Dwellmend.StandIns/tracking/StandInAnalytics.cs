@@ -11,7 +11,8 @@ public sealed class StandInEventAnalytics(EventFile events) : IEventAnalytics
 
     public void RecordTransaction(string productId, decimal amount, string currency) => SendEvent(
         "transaction_record", new Dictionary<string,
-        object> { ["product"] = productId, ["amount"] = amount, ["currency"] = currency });
+        object>
+        { ["product"] = productId, ["amount"] = amount, ["currency"] = currency });
 }
 
 /// <summary>The social network's app events, writing to the event file.</summary>
