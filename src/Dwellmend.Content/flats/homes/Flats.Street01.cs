@@ -204,12 +204,20 @@ public static partial class Flats
 
     static GardenPlan TownhouseGarden => new()
     {
-        Slots = [Fountain.In(Cream).At(-2, -1.6f), Bench.In(Teal).Left(-1.6f), Pergola.In(Wood).Right(-2.4f)],
-        Clutter = [Junk.BinBags.At(3.8f, 3.6f, 45), Junk.Rubble.At(-3, 2), Junk.OpenBox.At(3.4f, -3.4f, 20)],
+        Fence = Boundary.Pickets(Cream),
+        Weeds = Weeds.Dandelions,
+        Fixtures = [Trees.Blossom(Rose).At(4.1f, 4.1f), Paving.Flagstones(5, 3.7f).Right(-2.6f)],
+        Slots = [Fountain.In(Cream).At(-2, -1.2f), Bench.In(Teal).Left(0.8f), Pergola.In(Wood).Right(-2.6f)],
+        Clutter =
+        [
+            YardJunk.Brambles.At(-3.8f, 4), YardJunk.Tyres.At(0.4f, 4.2f, 30), YardJunk.Stump.At(-2, -1.2f),
+            Yard.Wheelbarrow(Teal).Shabby().At(1.6f, 1.2f, 20), Junk.BinBags.At(4, -2, 45), YardJunk.Sign.At(-4.4f, -0.4f, 45),
+        ],
         Decor =
         [
-            Plants.Large(Terracotta).At(4.1f, 4.1f), Plants.Potted(Terracotta).At(-4.4f, 4.4f),
-            Comforts.Cat(Orange).At(1, 1.6f, 45),
+            Paving.Circle().At(-2, -1.2f), Paving.SteppingStones(5).At(-1.2f, -4.5f), Shrubs.Border(Lilac, Rose).Left(-3.2f).Sized(0.85f),
+            Shrubs.Flowering(White).Right(1.4f), Blooms.Clump(Mustard).At(-0.6f, 2.2f), Blooms.Clump(Rose).At(1.4f, 1),
+            Blooms.Clump(White).At(-4.7f, 1.8f), Blooms.Clump(Coral).At(-4.7f, -4.6f), Ornaments.Gnome(Coral).At(-2.8f, 2.7f, 30),
         ],
     };
 }

@@ -63,9 +63,3 @@ public sealed record IndoorPlan : RoomPlan
 }
 
 public enum Wainscot { Skirting, Panels, Boards, Tiles }
-
-/// <summary>A garden, whose lawn is always to be mown, sown and watered.</summary>
-public sealed record GardenPlan : RoomPlan
-{
-    public Color Fence { get; init; } = Palette.Cream;
-}
