@@ -47,8 +47,8 @@ public static class CleaningRig
             AdjacentObjects = new(site.Adjacent.Select(neighbour => KeyValuePair.Create(neighbour, Hop))),
             SurfaceDistance = Vector3.Distance(site.Camera.Transform.Position, piece.Bounds.Center) * 0.8f,
             ToolSizeModifier = Math.Clamp(piece.Bounds.Size.Length() / 5 - 1, -0.3f, 0.3f),
-            // Some dirt lies in folds that no close-up looks into.
-            ProgressCompletePercentage = 0.88f,
+            // Some dirt lies in folds, and the back takes ten seconds to come round.
+            ProgressCompletePercentage = 0.78f,
         });
         holder.Add(new DirtLook { Job = job, Material = piece.Material });
         return [job];
