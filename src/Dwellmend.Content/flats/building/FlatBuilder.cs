@@ -28,7 +28,7 @@ public static class FlatBuilder
             if (room.RoomType == RoomType.Room)
                 ShellModels.Indoors(plan.Bricks).Spawn(room.SceneObject, "Shell");
             if (plot.Y > 0)
-                ShellModels.Storey(plan).Spawn(room.SceneObject, "Storey", gloss: 0).Placed(new(0, -plot.Y, 0));
+                ShellModels.Storey(plan).Spawn(flat, "Storey", gloss: 0).Placed(plot with { Y = 0 });
             RoomEffects.FloatingShadow(flat, plot);
             outline.AddRange(new Bounds(ShellModels.Bounds.Min + plot with { Y = 0 }, ShellModels.Bounds.Max + plot).Corners());
         }

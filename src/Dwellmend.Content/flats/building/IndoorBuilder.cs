@@ -143,7 +143,7 @@ sealed class IndoorBuilder(IndoorPlan plan, int seed, Purpose purpose)
         var rotation = Rotations.Euler(0, window.Wall.Yaw, 0);
         var glass = Bounds.Around(centre, Vector3.Abs(rotation.Turn(new(window.Size, 0))));
         float yaw = window.Wall.Yaw + window.Wall.Rightwards(6);
-        var camera = Framing.CloseUp(Root, glass.Corners(), pitch: 6, yaw, fieldOfView: 45, margin: 0.09f);
+        var camera = Framing.CloseUp(Root, glass.Corners(), pitch: 6, yaw, fieldOfView: 45, margin: 0.07f);
         AddMiniGame(MiniGameType.GlassRepair, glass, camera, holder => WindowRig.Build(holder, new()
         {
             Centre = centre,

@@ -165,7 +165,7 @@ public static partial class Flats
         Windows = [Window.OnLeft(French, -0.6f, Coral)],
         Slots =
         [
-            TripleCouch.In(Navy, set: 2).Right(-0.9f), SingleCouch.In(Mustard, set: 2).At(-3.9f, 1.2f, -20),
+            TripleCouch.In(Navy, set: 2).Right(-0.9f), SingleCouch.In(Mustard, set: 2).At(-3.9f, 1.8f, 8),
             CoffeeTable.In(Wood).At(0.8f, -0.9f, 90),
         ],
         Clutter =
