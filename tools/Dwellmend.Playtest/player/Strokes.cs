@@ -28,6 +28,8 @@ static class Strokes
             return null;
         if (job.JobType == JobType.Filling)
             return Trace(surface, start: surface[(int)(sweep * GoldenRatio % 1 * surface.Count)]);
+        if (job.JobType == JobType.Cleaning)
+            return UpAndDown(surface, across: 0.3f + 0.4f * (sweep * GoldenRatio % 1));
         return ToAndFro(surface, upright: sweep % 2 == 1, shift: (0.5f + sweep / 2 * GoldenRatio) % 1);
     }
 
@@ -53,6 +55,14 @@ static class Strokes
                 return path;
             path.Add(unvisited.MinBy(point => Vector2.DistanceSquared(point, path[^1])));
         }
+    }
+
+    /// <summary>One scrub near the middle of a piece, which turns under the sponge by itself.</summary>
+    static List<Vector2> UpAndDown(List<Vector2> surface, float across)
+    {
+        var columns = surface.GroupBy(point => point.X).OrderBy(column => column.Key).ToList();
+        var column = columns[(int)(across * columns.Count)];
+        return [column.First(), column.Last(), column.First()];
     }
 
     static List<Vector2> ToAndFro(List<Vector2> surface, bool upright, float shift)
