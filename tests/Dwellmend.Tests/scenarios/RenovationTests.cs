@@ -106,6 +106,33 @@ public sealed class RenovationTests : GameTest
     }
 
     [Fact]
+    public void AFurnishedFlatWithOneLostJobIsSoldOnceThatIsRedone()
+    {
+        Isolated.Run(() =>
+        {
+            using var game = Launch(saved: () => SavedGame.PlayNext(Townhouse));
+            var player = new AutoPlayer(game);
+            player.StopWhen(() => Session.SessionProgressData.IsCompleted, player.Renovate);
+            game.Kill();
+        });
+        File.WriteAllText(Path.Combine(StateFolder, "FloorRepairPolishing1.png"), "");
+
+        Isolated.Run(() =>
+        {
+            using var game = Launch();
+            var player = new AutoPlayer(game);
+            player.DoNextJob();
+            player.Wait(2);
+
+            Assert.True(Session.SessionProgressData.IsCompleted);
+            Assert.True(
+                CameraController.MainCamera is { Orthographic: true, OrthographicSize: 35 }, "The whole flat is not in view.");
+            player.Sell();
+            Assert.Equal(1, StreetDataController.Instance.GetTotalSoldFlatCount());
+        });
+    }
+
+    [Fact]
     public void AVideoPieceIsFreeAndASkippedRoomStaysSkipped()
     {
         Isolated.Run(() =>

@@ -15,7 +15,7 @@ static class CleaningSkins
     }, Footing.Free);
 
     public static ToolSkin Sponge { get; } = new(
-        new BrushData { BrushSize = new(42, 42), BrushStrength = 26, PaintOverLastPoint = true },
+        new BrushData { BrushSize = new(46, 46), BrushStrength = 30, PaintOverLastPoint = true },
         kit =>
         {
             var sponge = kit.Part(Scourer, gloss: 0.1f).Transform;

@@ -172,6 +172,9 @@ public sealed partial class SessionController
     /// <summary>Shows the whole flat. Its saved states stay until <see cref="GameController"/> has stored the sale.</summary>
     void FinishFlat()
     {
+        // A flat ends in a close-up only when its last job was one redone after a damaged save.
+        if (!CameraController.MainCamera.Orthographic)
+            Cameras.ToggleRoomVCam(true);
         Cameras.ToggleMenuVCam(true);
         After(MiniGamePause + (Level.Rooms.Count == 1 ? OneRoomFinale : ManyRoomsFinale), () =>
         {

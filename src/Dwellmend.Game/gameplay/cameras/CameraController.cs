@@ -62,6 +62,10 @@ public sealed class CameraController : SingletonBehaviour<CameraController>
     public void ToggleMenuVCam(bool toggle, Action? callBack = null)
     {
         MenuVcam.SceneObject.SetActive(toggle);
+
+        // The cameras of earlier rooms are still on, and one of them would take charge.
+        foreach (var room in Level.Rooms)
+            room.RoomVCam.SceneObject.SetActive(false);
         RoomVCam.SceneObject.SetActive(!toggle);
         (float x, float y, MenuVcam.OrthographicSize) = Level.Rooms.Count switch
         {
