@@ -9,11 +9,9 @@ static class PlayCommand
 
     public static Command Create()
     {
-        var flats = new Option<int?>("--flats") { HelpName = "N", Description = "How many flats to sell. The default is one." };
-        var template =
-            new Option<int?>("--template") { HelpName = "T", Description = "Play and sell one flat of this template." };
-        var seed =
-            new Option<int>("--seed") { HelpName = "N", Description = "Seeds the game's luck.", DefaultValueFactory = _ => 1 };
+        var flats = Number("--flats", "N", "How many flats to sell. The default is one.");
+        var template = Number("--template", "T", "Play and sell one flat of this template.", StreetLayout.TemplateCount - 1);
+        var seed = Number("--seed", "N", "Seeds the game's luck. The default is 1.");
         var shots = new Option<string>("--shots") { HelpName = "DIR", Description = "Also draw, and save pictures here." };
         var command = new Command("play", "Plays by pointer alone, going on from what the data folder holds.")
         {
@@ -25,16 +23,12 @@ static class PlayCommand
         {
             if (parsed.GetValue(flats) is not null && parsed.GetValue(template) is not null)
                 throw new StartupException("Give either --flats or --template, not both.");
-            if (parsed.GetValue(flats) < 0)
-                throw new StartupException("The number of flats cannot be negative.");
-            if (parsed.GetValue(template) is { } index && (index < 0 || index >= StreetLayout.TemplateCount))
-                throw new StartupException($"The templates are numbered from 0 to {StreetLayout.TemplateCount - 1}.");
 
             DirectoryInfo? scratch = null;
             try
             {
                 var options = shared.Read(parsed, () => (scratch = Directory.CreateTempSubdirectory("dwellmend-play-")).FullName);
-                Rng.Seed(parsed.GetValue(seed));
+                Rng.Seed(parsed.GetValue(seed) ?? 1);
                 return Play(options, parsed.GetValue(flats) ?? 1, parsed.GetValue(template), parsed.GetValue(shots));
             }
             finally
@@ -44,6 +38,19 @@ static class PlayCommand
         });
         return command;
     }
+
+    static Option<int?> Number(string name, string placeholder, string description, int greatest = int.MaxValue) => new(name)
+    {
+        HelpName = placeholder,
+        Description = description,
+        CustomParser = result =>
+        {
+            string text = result.Tokens[0].Value;
+            if (!int.TryParse(text, out int number) || number < 0 || number > greatest)
+                result.AddError($"{name} takes a whole number from 0 to {greatest}, not '{text}'.");
+            return number;
+        },
+    };
 
     static int Play(LaunchOptions options, int flats, int? template, string? shots)
     {
@@ -59,9 +66,7 @@ static class PlayCommand
         int errors = 0;
         void OnLogged(LogChannel channel, string message)
         {
-            if (channel < LogChannel.Error)
-                return;
-            if (game.Errors.Count(earlier => earlier == message) == 1)
+            if (channel >= LogChannel.Error && game.Errors.Count(earlier => earlier == message) == 1)
                 Console.Error.WriteLine($"Error at {AutoPlayer.Whereabouts}:\n{message}");
         }
         foreach (string error in game.Errors)
