@@ -47,7 +47,12 @@ public sealed record Piece(FurnitureType Type, FurnitureQualityType Quality, int
         return root;
     }
 
-    void Describe(MeshKit m, Color colour) => Designs(Type)[(Set - 1) * Qualities + (int)Quality](m, colour);
+    void Describe(MeshKit m, Color colour)
+    {
+        // Furniture is seen from across the room, where finer shading would only cost triangles.
+        m.Step = 0.95f;
+        Designs(Type)[(Set - 1) * Qualities + (int)Quality](m, colour);
+    }
 
     // Each list runs from modest to luxury, set by set.
     static Design[] Designs(FurnitureType type) => type switch

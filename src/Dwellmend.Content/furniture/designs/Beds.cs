@@ -108,7 +108,6 @@ static class Beds
     static float Bedding(MeshKit m, Color quilt, float width, float length, float foot, int pillows = 2)
     {
         float top = foot + 0.48f, covered = length - 1.5f;
-        m.Step = 0.8f;
         m.Block(White, new(0, foot, 0), new(width, 0.48f, length), 0.2f);
         m.Block(quilt, new(0, foot + 0.02f, -0.78f), new(width + 0.18f, 0.58f, covered), 0.24f);
         m.Block(quilt.Mix(White, 0.8f), new(0, foot + 0.04f, covered - length / 2 - 0.2f), new(width + 0.24f, 0.63f, 0.62f), 0.24f);

@@ -65,10 +65,7 @@ static class Benches
     static void Lounger(MeshKit m, Color colour)
     {
         foreach (var _ in m.Mirrored())
-        {
-            using (m.At(1.62f, 0.72f, 0, yaw: 90))
-                m.Frame(Wood, default, Outline.Rectangle(1.05f, 1.15f, 0.2f), 0.14f, 0.22f);
-        }
+            m.Tube(Wood, [.. Outline.Arch(1.2f, 1.35f)[1..].Append(new(-0.6f, -0.675f)).Select(Upright)], 0.1f, smooth: false);
 
         m.Block(Wood, new(0, 0.6f, 0), new(3, 0.14f, 1.25f));
         m.Box(Wood, new(0, 1.5f, 0.62f), new(3, 0.5f, 0.1f));
@@ -77,6 +74,8 @@ static class Benches
             m.Cushion(colour, new(0, 0.88f, -0.05f), new(1.35f, 0.28f, 1.15f), 0.13f, 0.05f);
             m.Pillow(colour.Mix(White, 0.3f), new(0, 1.48f, 0.36f), size: 0.95f, pitch: 12, wide: 1.4f);
         }
+
+        static Vector3 Upright(Vector2 point) => new(1.52f, point.Y + 0.77f, point.X);
     }
 
     static void Planted(MeshKit m, Color colour)

@@ -23,7 +23,7 @@ static class Pergolas
 
     static void Timber(MeshKit m, Color colour)
     {
-        Deck(m, 0xE8C49A, 4.3f, 3.1f);
+        Deck(m, Color.Hex(0xE8C49A), 4.3f, 3.1f);
         m.SquareLegs(Wood, 1.75f, 1.15f, 4.3f, 0.28f);
         m.SquareLegs(Cream, 1.75f, 1.15f, 0.5f, 0.44f);
         foreach (float z in (float[])[-1.15f, 1.15f])
@@ -74,6 +74,8 @@ static class Pergolas
         foreach (int corner in m.Corners())
             m.Rod(PaleWood, new(1.7f, 0.1f, 1.15f), new(1.8f, corner < 2 ? 4.3f : 3.7f, 1.25f), 0.09f, sides: 8);
         m.Drape(colour, Cream, 0, 3.6f, Outline.Of((1.25f, 4.2f), (0, 3.65f), (-1.25f, 3.62f), (-1.35f, 3.3f)), 7);
+        using (m.At(0, 0.13f, 0.3f, scale: 0.85f))
+            Benches.Designs[3](m, colour);
     }
 
     static void Swing(MeshKit m, Color colour)
@@ -124,11 +126,11 @@ static class Pergolas
         Lights(m, 4.1f, -1.56f);
     }
 
-    static void Deck(MeshKit m, Coat colour, float width, float depth)
+    static void Deck(MeshKit m, Color colour, float width, float depth)
     {
         const int Boards = 7;
         foreach (var _ in m.Row(Boards, width / Boards))
-            m.Slab(colour.At(default).Shade(m.Dice.Range(0.92f, 1.04f)), default, Outline.Rectangle(width / Boards - 0.03f, depth), 0.13f);
+            m.Slab(colour.Shade(m.Dice.Range(0.92f, 1.04f)), default, Outline.Rectangle(width / Boards - 0.03f, depth), 0.13f);
     }
 
     static void Vine(MeshKit m, Color? flowers, Vector3 at, float radius)

@@ -82,13 +82,13 @@ static class Toilets
 
     static void Pan(MeshKit m, Color china, Color seat, bool open)
     {
-        m.Block(china, new(0, 0, 0.55f), new(0.65f, 1.08f, 0.8f), 0.15f);
+        m.Block(china, new(0, 0, 0.62f), new(0.65f, 1.08f, 0.7f), 0.15f);
         using (m.At(z: -0.28f))
         using (m.Stretched(1, 1, 1.25f))
         {
             m.Lathe(china, default, [(0.44f, 0), (0.4f, 0.12f), (0.33f, 0.38f), (0.52f, 0.68f), (0.58f, 1), (0.42f, 1), (0.3f, 0.8f)]);
             m.Patch(Finish.Water, new(0, 0.86f, 0), Outline.Circle(0.36f));
-            m.Torus(seat, new(0, 1.04f, 0), 0.5f, 0.1f);
+            m.Torus(seat, new(0, 1.04f, 0), 0.52f, 0.1f, 18);
             if (!open)
                 m.Cylinder(seat, new(0, 1.1f, 0), 0.6f, 0.11f, bevel: 0.05f);
         }

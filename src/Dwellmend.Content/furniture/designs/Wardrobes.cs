@@ -15,7 +15,7 @@ static class Wardrobes
         foreach (int garment in m.Row(count, spacing))
         {
             float hem = garment % 2 == 0 ? -2 : -1.45f, flare = garment % 2 == 0 ? 0.55f : 0.38f;
-            using var _ = m.At(yaw: -52);
+            using var _ = m.At(yaw: 38);
             m.Rod(Steel, new(0, 0.06f, 0), new(0, -0.25f, 0), 0.025f, sides: 4);
             m.Extrude(cloths[garment % cloths.Length], default, Outline.Of(
                 (0.14f, -0.2f), (0.42f, -0.3f), (0.62f, -0.68f), (0.42f, -0.8f), (0.32f, -0.66f), (flare, hem),

@@ -20,10 +20,10 @@ static class Trinkets
                 {
                     var (row, column) = Math.DivRem(i, 7);
                     float u = MathF.Sin((column - 3) * MathF.PI / 6), v = MathF.Sin((row - 3) * MathF.PI / 6);
-                    float acrossU = 1 - u * u, acrossV = 1 - v * v;
-                    // The seams are drawn in between the corners.
-                    Vector3 point = new(u * wide * (0.5f - 0.04f * acrossV), v * (0.5f - 0.04f * acrossU), 0);
-                    point.Z = side * 0.2f * MathF.Sqrt(MathF.Max(0, acrossU * acrossV));
+                    float acrossU = MathF.Max(0, 1 - u * u), acrossV = MathF.Max(0, 1 - v * v);
+                    // Stuffing draws the corners in.
+                    Vector3 point = new(u * wide * (0.46f + 0.04f * MathF.Sqrt(acrossV)), v * (0.46f + 0.04f * MathF.Sqrt(acrossU)), 0);
+                    point.Z = side * 0.22f * MathF.Sqrt(acrossU * acrossV);
                     points[row, column] = m.Vertex(colour, point, new(u * u * u, v * v * v, side * 0.8f));
                     if (row == 0 || column == 0)
                         continue;
@@ -180,6 +180,16 @@ static class Trinkets
             m.Decal(Sky, new(0, 0, -0.035f), Outline.Rectangle(0.36f, 0.46f));
             m.Decal(Coral, new(0, -0.13f, -0.04f), Outline.Arch(0.24f, 0.2f));
             m.Decal(0xFFD9B0, new(0, 0.06f, -0.045f), Outline.Circle(0.09f, 8));
+        }
+
+        /// <summary>A clock's face about its centre, looking to the front.</summary>
+        public void Dial(Color rim, Vector3 centre, float radius)
+        {
+            using var _ = m.At(centre, scale: radius);
+            m.Frame(rim, default, Outline.Circle(1, 18), 0.2f, 0.2f);
+            m.Decal(White, new(0, 0, -0.06f), Outline.Circle(1, 18));
+            m.Rod(Ink, new(0, 0, -0.12f), new(-0.42f, 0.3f, -0.12f), 0.07f, sides: 4);
+            m.Rod(Ink, new(0, 0, -0.12f), new(0.55f, 0.5f, -0.12f), 0.06f, sides: 4);
         }
 
         /// <summary>A wicker basket.</summary>
