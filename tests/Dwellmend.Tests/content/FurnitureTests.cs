@@ -3,7 +3,8 @@ namespace Dwellmend.Tests;
 public sealed class FurnitureTests
 {
     const int PieceTriangles = 7000;
-    const int PropTriangles = 4500;
+    // A couch or a full bookcase is as big as a bought piece, and may cost as much.
+    const int PropTriangles = PieceTriangles;
     const float Slack = 0.03f;
 
     [Fact]
