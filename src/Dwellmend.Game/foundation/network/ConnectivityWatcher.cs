@@ -6,11 +6,12 @@ public abstract class ConnectivityWatcher<TWatcher>
 {
     public static event Action<bool>? StatusChanged;
 
-    /// <summary>Raised on any change of network, with whether there was a connection before it.</summary>
-    public static event Action<bool>? ConnectionSourceChanged;
-
     public static bool HasConnection { get; private set; }
-    public static Reachability InternetReachability { get; private set; }
+
+    /// <summary>Raised on any change of network, with whether there was a connection before it.</summary>
+    protected static event Action<bool>? SourceChanged;
+
+    protected static Reachability LastReachability { get; private set; }
 
     /// <summary>Runs the action now when connected, else once when the connection comes up.</summary>
     public static void DoAfterConnectionAvailable(Action action)
@@ -41,10 +42,10 @@ public abstract class ConnectivityWatcher<TWatcher>
     protected static void ApplyReachability()
     {
         var reachability = Platform.Device.Reachability;
-        if (reachability == InternetReachability)
+        if (reachability == LastReachability)
             return;
-        InternetReachability = reachability;
-        ConnectionSourceChanged?.Invoke(HasConnection);
+        LastReachability = reachability;
+        SourceChanged?.Invoke(HasConnection);
 
         var isReachable = reachability != Reachability.NotReachable;
         if (isReachable == HasConnection)

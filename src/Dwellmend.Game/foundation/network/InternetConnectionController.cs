@@ -9,6 +9,15 @@ public sealed class InternetConnectionController : ConnectivityWatcher<InternetC
 
     static readonly KelLog Log = new(nameof(InternetConnectionController), DebugLevels.Info);
 
+    /// <summary>Raised on any change of network, with whether there was a connection before it.</summary>
+    public static event Action<bool>? ConnectionSourceChanged
+    {
+        add => SourceChanged += value;
+        remove => SourceChanged -= value;
+    }
+
+    public static Reachability InternetReachability => LastReachability;
+
     public static void Initialize()
     {
         ApplyReachability();

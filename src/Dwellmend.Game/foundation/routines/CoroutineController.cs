@@ -1,9 +1,13 @@
 namespace Dwellmend.Game;
 
 /// <summary>The game's routine registry. The services have <see cref="Sdk.CoroutineController"/>.</summary>
-public sealed class CoroutineController : RoutineRegistry<CoroutineController>, IRoutineFamily
+public sealed class CoroutineController
+    : RoutineRegistry<CoroutineController, QuenCoroutine>, IRoutineFamily<QuenCoroutine>
 {
-    static void IRoutineFamily.ReportMisuse(KelLog log, string message) => log.Error(message);
+    static void IRoutineFamily<QuenCoroutine>.ReportMisuse(KelLog log, string message) => log.Error(message);
+
+    static QuenCoroutine IRoutineFamily<QuenCoroutine>.CreateRecord(
+        string key, IEnumerator<Wait> routine, Action<bool>? callback) => new(key, routine, callback);
 }
 
 /// <summary>Starting and stopping in the game's registry, written on the routine.</summary>

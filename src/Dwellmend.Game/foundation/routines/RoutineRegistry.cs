@@ -1,22 +1,26 @@
 namespace Dwellmend.Game;
 
 /// <summary>What tells one routine registry from the other.</summary>
-public interface IRoutineFamily
+public interface IRoutineFamily<TRecord> where TRecord : RoutineRecord<TRecord>
 {
     /// <summary>Logs a refused start or a missing key at the registry's own level.</summary>
     static abstract void ReportMisuse(KelLog log, string message);
+
+    static abstract TRecord CreateRecord(string key, IEnumerator<Wait> routine, Action<bool>? callback);
 }
 
 /// <summary>Routines by key, at most one under each, which outlive whatever started them.</summary>
 /// <typeparam name="TFamily">The registry's own class; each has its own keys, events and worker.</typeparam>
-public abstract class RoutineRegistry<TFamily> where TFamily : IRoutineFamily
+/// <typeparam name="TRecord">The registry's own kind of record.</typeparam>
+public abstract class RoutineRegistry<TFamily, TRecord>
+    where TFamily : IRoutineFamily<TRecord> where TRecord : RoutineRecord<TRecord>
 {
     static readonly KelLog Log = new("CoroutineController", DebugLevels.Warning);
-    static readonly Dictionary<string, QuenCoroutine> Coroutines = [];
+    static readonly Dictionary<string, TRecord> Coroutines = [];
     static CoroutineWorker? worker;
 
-    public static event Action<QuenCoroutine>? CoroutineStarted;
-    public static event Action<QuenCoroutine, bool>? CoroutineFinished;
+    public static event Action<TRecord>? CoroutineStarted;
+    public static event Action<TRecord, bool>? CoroutineFinished;
 
     static CoroutineWorker Worker => worker is { IsDestroyed: false }
         ? worker
@@ -48,7 +52,7 @@ public abstract class RoutineRegistry<TFamily> where TFamily : IRoutineFamily
         }
 
         Log.Debug("Coroutine will be started. Key: " + key);
-        var record = new QuenCoroutine(key, routine, onFinished);
+        var record = TFamily.CreateRecord(key, routine, onFinished);
         record.Finished += OnFinished;
         Worker.StartRoutine(record.Run());
         Coroutines[key] = record;
@@ -102,7 +106,7 @@ public abstract class RoutineRegistry<TFamily> where TFamily : IRoutineFamily
         action?.Invoke();
     }
 
-    static void OnFinished(QuenCoroutine record, bool stopped)
+    static void OnFinished(TRecord record, bool stopped)
     {
         record.Finished -= OnFinished;
         if (stopped)

@@ -1,9 +1,13 @@
 namespace Dwellmend.Game.Sdk;
 
 /// <summary>The services' routine registry, which shares nothing with the game's.</summary>
-public sealed class CoroutineController : RoutineRegistry<CoroutineController>, IRoutineFamily
+public sealed class CoroutineController
+    : RoutineRegistry<CoroutineController, KelCoroutine>, IRoutineFamily<KelCoroutine>
 {
-    static void IRoutineFamily.ReportMisuse(KelLog log, string message) => log.Warning(message);
+    static void IRoutineFamily<KelCoroutine>.ReportMisuse(KelLog log, string message) => log.Warning(message);
+
+    static KelCoroutine IRoutineFamily<KelCoroutine>.CreateRecord(
+        string key, IEnumerator<Wait> routine, Action<bool>? callback) => new(key, routine, callback);
 }
 
 /// <summary>Starting and stopping in the services' registry, written on the routine.</summary>

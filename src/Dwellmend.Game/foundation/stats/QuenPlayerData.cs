@@ -54,7 +54,8 @@ public partial class QuenPlayerData
             OnAdvertisingIdReceived(id, trackingEnabled: true);
     }
 
-    public void OnAdvertisingIdReceived(string advertisingId, bool trackingEnabled)
+    /// <summary>The device's answer. An all-zero id means that the player has limited tracking, and is not kept.</summary>
+    public void OnAdvertisingIdReceived(string advertisingId, bool trackingEnabled, string error = "")
     {
         Log.Debug($"Advertising Id Received. Id: {advertisingId}, TrackingEnabled: {trackingEnabled}");
         if (advertisingId == DeviceUtility.LimitedAdvertisingId)
@@ -62,4 +63,7 @@ public partial class QuenPlayerData
         (AdvertisingId, IsTrackingEnabled) = (advertisingId, trackingEnabled);
         AdvertisingIdReceived?.Invoke(advertisingId, trackingEnabled);
     }
+
+    /// <summary>Left for a developer to try something on the player from the console; it does nothing.</summary>
+    public void TestMethod() { }
 }

@@ -72,4 +72,7 @@ public sealed class CustomStatException(Type type) : Exception($"Given Type: {ty
 public sealed class TempStats : StatTable<TempStats>
 {
     public static void Initialize(IDictionary<string, BaseStat> stats) => Stats = stats;
+
+    /// <summary>A failed read is thrown without a line in the log.</summary>
+    public static new T Get<T>(string key) => Stats[key].Get<T>();
 }

@@ -32,6 +32,32 @@ public sealed class RoutineRegistryTests
     });
 
     [Fact]
+    public void TheTwoRegistriesShareNothingAndOnlyTheGamesCanHoldARoutine() => Isolated.Run(() =>
+    {
+        KelLog.IsDebugModeOn = true;
+        List<string> notes = [];
+        QuenCoroutine? game = null;
+        CoroutineController.CoroutineStarted += record => game = record;
+        CoroutineController.StartCoroutine(Note(notes, "game", 1), "shared");
+        Sdk.CoroutineController.StartCoroutine(Note(notes, "services", 1), "shared");
+        Sdk.CoroutineController.StartCoroutine(Note(notes, "refused", 1), "shared");
+        game!.Pause();
+        Frames.Pass(2);
+        Assert.Equal(["services begins", "services ends"], notes);
+
+        game.Resume();
+        Frames.Pass(2);
+        Assert.Equal(["services begins", "services ends", "game begins", "game ends"], notes);
+        Assert.Equal(2, Scene.Roots.Count(root => root.Name == "_CoroutineWorker"));
+
+        // The game's registry reports a misuse as an error, the services' as a warning.
+        CoroutineController.StopCoroutine("shared");
+        Sdk.CoroutineController.StopCoroutine("shared");
+        Assert.Equal(["[CoroutineController] : Coroutine does NOT exist! Key: shared"], Isolated.TakeErrors());
+        Assert.Equal(3, Isolated.LogLines.Count(line => line.Contains("does NOT exist") || line.Contains("ALREADY exists")));
+    });
+
+    [Fact]
     public void DelaysCountRealTimeUnlessAskedAndAFailureFreesItsKey() => Isolated.Run(() =>
     {
         List<string> notes = [];
