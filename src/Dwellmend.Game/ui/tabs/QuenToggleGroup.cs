@@ -10,7 +10,7 @@ public sealed class QuenToggleGroup : ToggleGroup
     public void AddToggle(Toggle toggle)
     {
         ToggleList.Add(toggle);
-        Join(toggle);
+        Join(toggle, () => ToggleList.IndexOf(toggle));
     }
 
     public void RemoveToggle(int index)
@@ -28,9 +28,14 @@ public sealed class QuenToggleGroup : ToggleGroup
         OnChange?.Invoke(ActiveToggle, index);
     }
 
-    protected override void OnCreate() => ToggleList.ForEach(Join);
+    // An authored toggle keeps reporting the place it had when the group was made, even after others are removed.
+    protected override void OnCreate()
+    {
+        foreach (var (index, toggle) in ToggleList.Index())
+            Join(toggle, () => index);
+    }
 
-    void Join(Toggle toggle)
+    void Join(Toggle toggle, Func<int> index)
     {
         if (toggle.Group == this)
             return;
@@ -39,7 +44,7 @@ public sealed class QuenToggleGroup : ToggleGroup
         toggle.Changed += isOn =>
         {
             if (isOn)
-                OnChange?.Invoke(ActiveToggle, ToggleList.IndexOf(toggle));
+                OnChange?.Invoke(ActiveToggle, index());
         };
     }
 }
