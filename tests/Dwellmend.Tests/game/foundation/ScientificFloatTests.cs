@@ -35,6 +35,31 @@ public sealed class ScientificFloatTests
     }, iter: 20_000);
 
     [Fact]
+    public void RoundingAndConversionKeepTheNormalFormAndTheirDigits()
+    {
+        Amounts.Sample(amount =>
+        {
+            // Below a thousand an amount becomes whole; above, it keeps three decimals of its prefix.
+            double value = amount;
+            var unit = Math.Pow(10, amount.Power - Math.Min(amount.Power, 3));
+            AssertNear(value, amount.Round(3), (0.5 * unit * 1.001 + Math.Abs(value) * 1e-6) / 2e-6);
+            AssertNear(value, value.Scientify(), value * 0.6);
+        }, iter: 20_000);
+
+        // A whole number keeps seven significant digits, rounded as decimal arithmetic rounds them.
+        Gen.Int.Where(number => number != 0).Sample(number =>
+        {
+            var power = (int)Math.Floor(Math.Log10(Math.Abs((double)number)));
+            var prefix = Math.Round(number / (decimal)Math.Pow(10, power), 6, MidpointRounding.AwayFromZero);
+            if (Math.Abs(prefix) == 10)
+                (prefix, power) = (prefix / 10, power + 1);
+            ScientificFloat converted = number;
+            Assert.Equal(power, converted.Power);
+            Assert.Equal((double)prefix, converted.Prefix, tolerance: 5e-7);
+        }, iter: 20_000);
+    }
+
+    [Fact]
     public void EveryFloatIsNormalisedOrRefused()
     {
         Gen.OneOf(Prefixes, Gen.Float).Where(prefix => float.IsNormal(prefix))
