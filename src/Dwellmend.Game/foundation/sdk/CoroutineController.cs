@@ -15,11 +15,14 @@ public static class EnumeratorExtensions
 {
     extension(IEnumerator<Wait> routine)
     {
-        public void StartCoroutine(string? key = null, bool overrideIfExists = false, Action<bool>? onFinished = null) =>
+        public void StartCoroutine(bool overrideIfExists = false, Action<bool>? onFinished = null) =>
+            CoroutineController.StartCoroutine(routine, overrideIfExists, onFinished);
+
+        public void StartCoroutine(string key, bool overrideIfExists = false, Action<bool>? onFinished = null) =>
             CoroutineController.StartCoroutine(routine, key, overrideIfExists, onFinished);
 
-        public void StopCoroutine(string? key = null) =>
-            CoroutineController.StopCoroutine(key ?? CoroutineController.GenerateKey(routine));
+        public void StopCoroutine() => CoroutineController.StopCoroutine(routine);
+        public void StopCoroutine(string key) => CoroutineController.StopCoroutine(key);
     }
 }
 
