@@ -97,6 +97,33 @@ public sealed class NavigationTests
     });
 
     [Fact]
+    public void A_screen_opened_over_another_takes_its_reports_and_a_second_wish_replaces_the_first() => Isolated.Run(() =>
+    {
+        _ = new NavigationStage();
+        List<string> events = [];
+        Nav.Popup.Closed += name => events.Add("-" + name);
+        Nav.Overlay.Opened += name => events.Add("+" + name);
+        Nav.Overlay.Closed += name => events.Add("-" + name);
+
+        var (first, second) = ((PopupView)Nav.Popup.Open("A")!, (PopupView)Nav.Popup.Open("B")!);
+        Frames.Pass(0.5);
+        first.CloseButtonClicked();
+        Nav.Popup.CloseAndDo(() => events.Add("first wish"));
+        Nav.Popup.CloseAndDo(() => events.Add("second wish"));
+        Frames.Pass(0.5);
+        Assert.Equal((true, false), (first.SceneObject.ActiveSelf, second.SceneObject.ActiveSelf));
+        Assert.Equal(["-B", "second wish"], events);
+
+        // Without its animation an overlay is open, and then closed, within the call.
+        var overlay = (OverlayView)Nav.Overlay.Open(
+            new OverlayParams(ContentTypes.PurchaseSuccessOverlay, animationEnabled: false))!;
+        Assert.True(overlay.CloseButton!.SceneObject.ActiveSelf);
+        Nav.Overlay.Close();
+        Assert.Equal(["-B", "second wish", "+PurchaseSuccessOverlay", "-PurchaseSuccessOverlay"], events);
+        Assert.False(overlay.SceneObject.ActiveSelf);
+    });
+
+    [Fact]
     public void A_panel_change_takes_a_step_and_the_last_of_two_wins() => Isolated.Run(() =>
     {
         _ = new NavigationStage();
