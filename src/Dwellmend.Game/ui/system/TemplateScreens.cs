@@ -14,6 +14,7 @@ public sealed class TemplateNoInternetOverlay : OverlayView
     public override void Open(OverlayParams parameters)
     {
         base.Open(parameters);
+        Sdk.InternetConnectionController.StatusChanged -= OnStatusChanged;
         Sdk.InternetConnectionController.StatusChanged += OnStatusChanged;
     }
 

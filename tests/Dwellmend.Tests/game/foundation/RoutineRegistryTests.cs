@@ -98,6 +98,15 @@ public sealed class RoutineRegistryTests
              "source False", "status True"],
             notes);
         Assert.False(Sdk.InternetConnectionController.HasConnection);
+
+        // Asked again, the game's watcher asks for a second poll, which is refused; the services' starts only once.
+        KelLog.IsDebugModeOn = true;
+        InternetConnectionController.Initialize();
+        Sdk.InternetConnectionController.Initialize();
+        Sdk.InternetConnectionController.Initialize();
+        Assert.True(Sdk.InternetConnectionController.HasConnection);
+        Assert.Single(Isolated.TakeErrors());
+        Assert.Equal(1, Isolated.LogLines.Count(line => line.Contains("ALREADY exists")));
     });
 
     [Fact]
