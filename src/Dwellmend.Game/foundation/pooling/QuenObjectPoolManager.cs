@@ -149,27 +149,26 @@ public sealed class QuenObjectPoolManager : Component
 
     sealed class Pool(Template template)
     {
-        (Vector3 Position, Quaternion Rotation, Vector3 Scale) pose;
+        // The template's own pose, taken from the first object it made; a template whose look changes later keeps it.
+        (Vector3 Position, Quaternion Rotation, Vector3 Scale)? pose;
 
         public Queue<SceneObject> Parked { get; } = [];
 
         public SceneObject Make(SceneObject holder)
         {
             var made = template.Instantiate(holder);
-            pose = (made.Transform.LocalPosition, made.Transform.LocalRotation, made.Transform.LocalScale);
+            pose ??= (made.Transform.LocalPosition, made.Transform.LocalRotation, made.Transform.LocalScale);
             return made;
         }
 
         public SceneObject Take(SceneObject holder)
         {
-            while (Parked.TryDequeue(out var parked))
-            {
-                if (parked.IsDestroyed)
-                    continue;
-                (parked.Transform.LocalPosition, parked.Transform.LocalRotation, parked.Transform.LocalScale) = pose;
-                return parked;
-            }
-            return Make(holder);
+            SceneObject? taken = null;
+            while (taken is null && Parked.TryDequeue(out var parked))
+                taken = parked.IsDestroyed ? null : parked;
+            taken ??= Make(holder);
+            (taken.Transform.LocalPosition, taken.Transform.LocalRotation, taken.Transform.LocalScale) = pose!.Value;
+            return taken;
         }
     }
 }

@@ -26,7 +26,8 @@ public sealed class SceneHelperTests
     [Fact]
     public void ThePoolHandsBackItsOldestLivingObjectInTheTemplatesPose() => Isolated.Run(() =>
     {
-        var template = new Template("Puff", () => new SceneObject("Puff") { Transform = { LocalPosition = Vector3.UnitY } });
+        var height = 1f;
+        var template = new Template("Puff", () => new SceneObject("Puff") { Transform = { LocalPosition = height * Vector3.UnitY } });
         var parent = Scene.Add(new SceneObject("Parent"));
         var (a, b, c) = (template.Spawn(parent), template.Spawn(), template.Spawn());
         b.Transform.LocalPosition = Vector3.Zero;
@@ -38,6 +39,11 @@ public sealed class SceneHelperTests
         Assert.Same(b, template.Spawn(parent));
         Assert.Equal((true, parent, Vector3.UnitY), (b.ActiveInScene, b.Parent, b.Transform.LocalPosition));
         Assert.Equal((1, 1), (template.CountPooled(), template.CountSpawned()));
+
+        // The pose is the one the template had when its pool was made.
+        height = 5;
+        Assert.Equal(Vector3.UnitY, template.Spawn().Transform.LocalPosition);
+        Assert.Equal(Vector3.UnitY, template.Spawn().Transform.LocalPosition);
 
         parent.Recycle();
         Frames.Step();
