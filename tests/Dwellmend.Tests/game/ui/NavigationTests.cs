@@ -21,6 +21,22 @@ public sealed class NavigationTests
     });
 
     [Fact]
+    public void While_popups_are_held_back_every_request_is_stacked() => Isolated.Run(() =>
+    {
+        var stage = new NavigationStage();
+        Nav.Popup.ShouldOpenPopup = false;
+        Nav.Popup.Register("A");
+        Nav.Popup.Register("B");
+        Nav.Popup.Register(new PopupParams("C", forceShow: true));
+        stage.DismissAll();
+        Assert.Empty(stage.Shown);
+
+        Nav.Popup.ShouldOpenPopup = true;
+        stage.DismissAll();
+        Assert.Equal(["C", "B", "A", "none"], stage.Shown);
+    });
+
+    [Fact]
     public void A_blacklisted_popup_waits_for_another_panel_unless_it_is_forced() => Isolated.Run(() =>
     {
         var stage = new NavigationStage();
