@@ -61,6 +61,7 @@ public sealed partial class GameController : GameBaseController
 
         DoAfterInitialized(OnInitialized);
         Nav.Panel.ChangePanel(ContentTypes.LoadingPanel);
+        App.TargetFrameRate = FrameRate;
         App.VSyncCount = 0;
     }
 
