@@ -20,7 +20,8 @@ public sealed class PlayerRecordTests : GameTest
         Assert.InRange(PlayerData.ProfileIcon, 0, Math.Max(0, LeaderboardController.Instance.PlayerIconContainer.Count - 1));
 
         Assert.Equal(
-            $$"""{"region":"NaN","playerName":"{{PlayerData.PlayerName}}","playerLevel":1,"profilePicture":{{PlayerData.ProfileIcon}}}""",
+            $$"""{"region":"NaN","playerName":"{{PlayerData.PlayerName}}","playerLevel":1,"""
+                + $"\"profilePicture\":{PlayerData.ProfileIcon}}}",
             PlayerData.Instance.SerializedPlayerProfile);
 
         PlayerData.PlayerLevel = 0;
