@@ -29,6 +29,25 @@ public sealed class SaleRoadTests : GameTest
         Assert.Equal(3, PlayerData.PlayerLevel);
     });
 
+    [Fact]
+    public void AFlatKilledAsItsSaleIsStoredCountsAsFinishedAndSold()
+    {
+        Isolated.Run(() =>
+        {
+            using var game = Launch();
+            var player = new AutoPlayer(game);
+            player.StopWhen(() => PlayerData.NewFlatRequired, player.Renovate);
+            Assert.Equal(0, PlayerData.HomeCount);
+            game.Kill();
+        });
+        Isolated.Run(() =>
+        {
+            using var game = Launch();
+            Assert.Equal((1, 2, 1), (PlayerData.HomeCount, PlayerData.PlayerLevel, Streets.GetTotalSoldFlatCount()));
+            Assert.True(Coins > 2500);
+        });
+    }
+
     [Theory]
     [InlineData(true, 20_800, true, 0)]
     [InlineData(true, 20_700, false, 20_700)]
