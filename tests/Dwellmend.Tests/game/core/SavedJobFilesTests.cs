@@ -62,6 +62,28 @@ public sealed class SavedJobFilesTests : GameTest
     });
 
     [Fact]
+    public void AWallIsSavedOverTwoStepsAndReportsWhenBothAreOnDisk() => Isolated.Run(() =>
+    {
+        using var game = Launch();
+        var wall = SceneController.Instance.CurrentLevel.Rooms[0].MiniGames[MiniGameType.WallRepair].Jobs[2];
+        double? savedAt = null;
+        double start = Clock.RealTime;
+        GameStatePersistencyController.Instance.SaveState("1_WallRepairPainting0", wall, () => savedAt = Clock.RealTime);
+
+        Assert.False(File.Exists(StateFile("1_WallRepairPainting0_Surface.png")));
+        Assert.True(game.PassUntil(() => savedAt is not null, 2));
+        Assert.InRange(savedAt!.Value - start, Clock.FixedDeltaTime, 0.5);
+        string[] files = ["_Crack.png", "_Crack.txt", "_Surface.png", "_Surface.txt"];
+        Assert.All(files, suffix => Assert.True(File.Exists(StateFile("1_WallRepairPainting0" + suffix)), suffix));
+
+        bool? restored = null;
+        GameStatePersistencyController.Instance.DeleteAllSavedData();
+        GameStatePersistencyController.Instance.LoadState("1_WallRepairPainting0", wall, loaded => restored = loaded);
+        Assert.True(game.PassUntil(() => restored is not null, 2));
+        Assert.False(restored);
+    });
+
+    [Fact]
     public void AFileIsReplacedWholeOrNotAtAll() => Isolated.Run(() =>
     {
         App.DataFolder = Folder;
