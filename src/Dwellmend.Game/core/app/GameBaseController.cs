@@ -61,10 +61,12 @@ public abstract class GameBaseController : Component
             firstFrame = false;
             Log.Warning("First frame finished!");
         });
+        log.Debug("Creating the app");
         App.TargetFrameRate = FrameRate;
         KelAdController.AdFinished += OnAdFinished;
         InternetConnectionController.Initialize();
         QuenGmPlayerStats.DoAfterInitialized(PlayerData.Instance.Load);
+        log.Debug("The app is created");
     }
 
     protected override void OnStart()

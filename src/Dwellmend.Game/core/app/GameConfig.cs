@@ -16,6 +16,10 @@ public sealed partial class GameConfig : QuenGameConfig
     public bool SaveEnabled => true;
     public int MaxFlatCountPerNeighborhood => 6;
     public int LevelGenerateSeedBase => 1;
+    public float BadOfferRandomRange => 0.01f;
+    public float FairOfferRandomRange => 0.025f;
+    public float GoodOfferRandomRange => 0.05f;
+    public float BestOfferRandomRange => 0.07f;
     public float OfferRandomRange => 0.05f;
 
     /// <summary>How much darker than its own colours a room is before the player reaches it.</summary>

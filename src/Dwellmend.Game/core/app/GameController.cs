@@ -61,6 +61,7 @@ public sealed partial class GameController : GameBaseController
 
         DoAfterInitialized(OnInitialized);
         Nav.Panel.ChangePanel(ContentTypes.LoadingPanel);
+        App.TargetFrameRate = FrameRate;
         App.VSyncCount = 0;
     }
 
@@ -126,6 +127,9 @@ public sealed partial class GameController : GameBaseController
         int soldFlats = Streets.GetTotalSoldFlatCount();
         PlayerData.PlayerLevel = soldFlats + 1;
         PlayerData.Instance.TotalPlayCount = soldFlats;
+
+        // A flat whose sale was settled above may have been killed before it was counted as finished.
+        PlayerData.HomeCount = Math.Max(PlayerData.HomeCount, soldFlats);
         if (PlayerData.NewFlatRequired)
             OpenStreet();
         else

@@ -62,12 +62,7 @@ public sealed partial class GameStatePersistencyController : SingletonBehaviour<
 
         // Everything is read first and then applied in one go. Half a state must neither be left on a job that has to be
         // redone, nor be seen for a frame: a wall takes its colour from the first paint that it finds.
-        var imports = parts
-            .Where(part => !part.IsOptional || part.Exists(stem))
-            .OrderBy(part => !part.IsOptional) // The optional part is the ground, which goes under what stands on it.
-            .Select(part => part.Read(stem))
-            .ToList();
-        bool restored = !imports.Contains(null) && imports.All(import => TryImport(import!));
+        bool restored = TryRestore(stem, parts);
         if (parts.Length > 1)
             yield return OneStep;
 
@@ -76,15 +71,29 @@ public sealed partial class GameStatePersistencyController : SingletonBehaviour<
         onComplete(restored);
     }
 
-    static bool TryImport(Action import)
+    static bool TryRestore(string stem, JobStatePart[] parts)
     {
         try
         {
-            import();
+            var imports = parts
+                .Where(part => !part.IsOptional || part.Exists(stem))
+                .OrderBy(part => !part.IsOptional) // The optional part is the ground, which goes under what stands on it.
+                .Select(part => part.Read(stem))
+                .ToList();
+            if (imports.Contains(null))
+                return false;
+            foreach (var import in imports)
+                import!();
             return true;
         }
         catch (InvalidDataException)
         {
+            return false;
+        }
+        catch (Exception exception)
+        {
+            // Whatever a job makes of its files, the flat must come back: the loading screen waits for every job.
+            Log.Exception(exception);
             return false;
         }
     }

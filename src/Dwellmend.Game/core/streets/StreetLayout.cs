@@ -73,10 +73,12 @@ public sealed class StreetLayout
         var templates = new List<int>();
         while (templates.Count < config.MaxFlatCountPerNeighborhood)
         {
+            // A pool too small for six different templates lets them repeat.
+            bool mayRepeat = pool.Length < config.MaxFlatCountPerNeighborhood;
             int template, draws = 0;
             do
                 template = pool[random.Range(0, pool.Length)];
-            while (templates.Contains(template) && ++draws < MaxDraws);
+            while (!mayRepeat && templates.Contains(template) && ++draws < MaxDraws);
             templates.Add(template);
         }
         return templates;

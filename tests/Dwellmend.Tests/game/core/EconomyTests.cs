@@ -23,6 +23,7 @@ public sealed class EconomyTests : GameTest
             Assert.Equal(price, GameExtensions.CalculateFurniturePrice(quality), 2);
             Assert.Equal(value, GameExtensions.CalculateFurnitureValue(quality), 2);
         }
+        Assert.Equal(280, GameExtensions.CalculateFurniturePrice(FurnitureQualityType.None), 2);
         Assert.Throws<ArgumentOutOfRangeException>(() => GameExtensions.CalculateFurnitureValue(FurnitureQualityType.None));
         Assert.Equal(9750, GameExtensions.CalculateHourlyReward(), 1);
         Assert.Equal(48_750, GameExtensions.CalculateStarterPackMoneyReward(), 1);
@@ -91,6 +92,12 @@ public sealed class EconomyTests : GameTest
         // As a float, 1.9 is a hair less than itself, which must not cost the player a point.
         ExperienceController.Instance.GainXp(19);
         Assert.Equal(34, Number(PlayerData.PlayerEXP));
+
+        // Less than a point is no experience, but the bar is still told.
+        shown = default;
+        ExperienceController.Instance.GainXp(0.4);
+        Assert.Equal((3, 34, 0), (PlayerData.Level, Number(PlayerData.PlayerEXP), shown.Levels));
+        Assert.Equal(34 / 70.0, shown.Share, 4);
     });
 
     [Theory]
