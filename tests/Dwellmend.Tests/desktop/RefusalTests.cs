@@ -40,6 +40,17 @@ public sealed class RefusalTests(VirtualDesktop desktop) : IClassFixture<Virtual
     }
 
     [Fact]
+    public void ACrashIsToldInOneSentenceAndWrittenWithItsStackToTheLog()
+    {
+        // A driver that speaks OpenGL 3.3 but no shading language of that age fails as the renderer builds its shaders.
+        using var game = new GameProcess(
+            desktop, ["--data-dir", folder.Path], environment: [("MESA_GL_VERSION_OVERRIDE", "3.3"), ("MESA_GLSL_VERSION_OVERRIDE", "120")]);
+        AssertRefused(game, "dwellmend.log");
+        Assert.Matches(@"\d Crash: System\.InvalidOperationException: .*shader(.|\n)*\n +at Dwellmend\.Desktop\.",
+            File.ReadAllText(Path.Combine(folder.Path, "dwellmend.log")));
+    }
+
+    [Fact]
     public void ASecondCopyWhichChangesNothing()
     {
         using var first = new GameProcess(desktop, ["--data-dir", folder.Path]);
