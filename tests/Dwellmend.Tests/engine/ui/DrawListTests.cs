@@ -43,4 +43,30 @@ public class DrawListTests
         Assert.Equal([new(0, 0, 50, 50), new(0, 0, 540, 960)], list.Batches.ToArray().Select(batch => batch.Clip));
         Assert.Equal([new(51, 51, 51, 51), new(0, 0, 0, 51)], list.Vertices.ToArray().Select(vertex => vertex.Color).Distinct());
     });
+
+    [Fact]
+    public void A_held_button_is_drawn_smaller_and_darker_even_for_an_instant_click_and_springs_back() => Isolated.Run(() =>
+    {
+        Show(Block().OnClick(null));
+        var rest = Drawn();
+
+        Press(540, 960);
+        Frames.Pass(0.2);
+        var held = Drawn();
+        Assert.True(held.Width < rest.Width * 0.97f && held.Red < rest.Red, $"Held {held}, at rest {rest}.");
+        Release(540, 960);
+        Frames.Pass(1);
+        Assert.Equal(rest, Drawn());
+
+        Input.Press(Canvas.ToScreen(new(540, 960)));
+        Input.Release(Canvas.ToScreen(new(540, 960)));
+        Frames.Step();
+        Assert.True(Drawn().Width < rest.Width * 0.99f);
+
+        static (float Width, byte Red) Drawn()
+        {
+            var vertices = UiSystem.BuildDrawList().Vertices.ToArray();
+            return (vertices.Max(vertex => vertex.Position.X) - vertices.Min(vertex => vertex.Position.X), vertices[0].Color.R);
+        }
+    });
 }
