@@ -22,14 +22,16 @@ public sealed class RefusalTests(VirtualDesktop desktop) : IClassFixture<Virtual
         AssertRefused(game, reason);
     }
 
-    [Fact]
-    public void AnUnwritableDataFolder()
+    [Theory]
+    [InlineData("under a file", "cannot write")]
+    [InlineData("", "not a folder")]
+    public void AnUnwritableDataFolder(string place, string reason)
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Elsewhere a message box would wait for a click.");
         var file = Path.Combine(folder.Path, "a file");
         File.WriteAllText(file, "");
-        using var game = new GameProcess(null, ["--data-dir", Path.Combine(file, "saves")]);
-        AssertRefused(game, "cannot write");
+        using var game = new GameProcess(null, ["--data-dir", place.Length == 0 ? "" : Path.Combine(file, "saves")]);
+        AssertRefused(game, reason);
     }
 
     [Fact]
