@@ -127,5 +127,39 @@ public sealed class SceneTests
         Assert.Equal([0, 1, 61, 181, 200], frames);
     });
 
+    [Fact]
+    public void FixedStepsKeepTheirOwnPaceWithACappedCatchUpAndTheEndOfAFrameComesAfterItsDrawing() => Isolated.Run(() =>
+    {
+        var steps = 0;
+        List<string> seen = [];
+        IEnumerator<Wait> Stepper()
+        {
+            while (true)
+            {
+                steps++;
+                yield return Wait.FixedStep;
+            }
+        }
+        IEnumerator<Wait> Ender()
+        {
+            yield return Wait.EndOfFrame;
+            seen.Add("end of frame");
+        }
+
+        Routines.Start(Stepper());
+        GameLoop.Step(0.1);
+        GameLoop.Step(0.01);
+        Assert.Equal(1 + 5, steps);
+        GameLoop.Step(30);
+        Assert.Equal(1 + 5 + 10, steps);
+
+        void Draw() => seen.Add("drawing");
+        GameLoop.Drawing += Draw;
+        Routines.Start(Ender());
+        GameLoop.Step(0.01);
+        GameLoop.Drawing -= Draw;
+        Assert.Equal(["drawing", "end of frame"], seen);
+    });
+
     static void AssertNear(Vector3 expected, Vector3 actual) => Assert.True(Vector3.Distance(expected, actual) < 1e-3f, $"{actual}");
 }
