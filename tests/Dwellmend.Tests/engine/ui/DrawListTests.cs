@@ -22,6 +22,24 @@ public class DrawListTests
         Assert.Equal(share, area / (800 * 200), 0.01f);
     });
 
+    [Theory]
+    [InlineData(400, 400, 200, 0.785f)]
+    [InlineData(800, 200, 500, 0.946f)]
+    public void A_masked_image_covers_its_rounded_shape_and_keeps_its_picture_in_place(
+        float width, float height, float radius, float share) => Isolated.Run(() =>
+    {
+        Show(Box(width, height).Having(new Image { Sprite = new Sprite(new Texture(4, 4)), CornerRadius = radius }).At(Anchor.BottomLeft));
+
+        var vertices = UiSystem.BuildDrawList().Vertices.ToArray();
+        var corners = vertices.Select(vertex => Canvas.FromScreen(vertex.Position));
+        var area = corners.Chunk(3)
+            .Sum(triangle => Math.Abs(Vector2.Cross(triangle[1] - triangle[0], triangle[2] - triangle[0])) / 2);
+
+        // The soft edge, a pixel wide, adds a little.
+        Assert.Equal(share + 0.01f, area / (width * height), 0.008f);
+        Assert.All(vertices, vertex => Assert.Equal(0, Vector2.Distance(Canvas.FromScreen(vertex.Position) / new Vector2(width, height), vertex.Uv), 0.01));
+    });
+
     [Fact]
     public void Borders_keep_their_size_while_the_middle_stretches() => Isolated.Run(() =>
     {
