@@ -15,11 +15,7 @@ public class DrawListTests
     {
         Show(Box(800, 200).Having(new Image { Fill = fill, FillAmount = amount }));
 
-        var corners = UiSystem.BuildDrawList().Vertices.ToArray().Select(vertex => Canvas.FromScreen(vertex.Position));
-        var area = corners.Chunk(3)
-            .Sum(triangle => Math.Abs(Vector2.Cross(triangle[1] - triangle[0], triangle[2] - triangle[0])) / 2);
-
-        Assert.Equal(share, area / (800 * 200), 0.01f);
+        Assert.Equal(share, CoveredArea(UiSystem.BuildDrawList().Vertices.ToArray()) / (800 * 200), 0.01f);
     });
 
     [Theory]
@@ -31,12 +27,9 @@ public class DrawListTests
         Show(Box(width, height).Having(new Image { Sprite = new Sprite(new Texture(4, 4)), CornerRadius = radius }).At(Anchor.BottomLeft));
 
         var vertices = UiSystem.BuildDrawList().Vertices.ToArray();
-        var corners = vertices.Select(vertex => Canvas.FromScreen(vertex.Position));
-        var area = corners.Chunk(3)
-            .Sum(triangle => Math.Abs(Vector2.Cross(triangle[1] - triangle[0], triangle[2] - triangle[0])) / 2);
 
         // The soft edge, a pixel wide, adds a little.
-        Assert.Equal(share + 0.01f, area / (width * height), 0.008f);
+        Assert.Equal(share + 0.01f, CoveredArea(vertices) / (width * height), 0.008f);
         Assert.All(vertices, vertex => Assert.Equal(0, Vector2.Distance(Canvas.FromScreen(vertex.Position) / new Vector2(width, height), vertex.Uv), 0.01));
     });
 
@@ -87,4 +80,8 @@ public class DrawListTests
             return (vertices.Max(vertex => vertex.Position.X) - vertices.Min(vertex => vertex.Position.X), vertices[0].Color.R);
         }
     });
+
+    // In canvas units, of all the triangles drawn.
+    static float CoveredArea(UiVertex[] vertices) => vertices.Select(vertex => Canvas.FromScreen(vertex.Position)).Chunk(3)
+        .Sum(triangle => Math.Abs(Vector2.Cross(triangle[1] - triangle[0], triangle[2] - triangle[0])) / 2);
 }
