@@ -23,7 +23,7 @@ public sealed class GameHost : IDisposable
         folderLock = DataFolderLock.Take(options.DataFolder);
         App.DataFolder = Path.GetFullPath(options.DataFolder);
         Log.Verbose = options.Verbose;
-        logFile = new LogFile(App.DataFolder);
+        logFile = new LogFile(App.DataFolder, echo: options.Verbose);
         try
         {
             PrefsStore.Open();

@@ -7,9 +7,15 @@ sealed class LogFile : IDisposable
 
     readonly Lock gate = new();
     readonly string path;
+    readonly bool echo;
 
-    public LogFile(string folder)
+    /// <param name="echo">
+    /// Whether the lines also go to standard error. That is the choice of whoever started the game: the game turning its own
+    /// debug switch on later fills the file alone.
+    /// </param>
+    public LogFile(string folder, bool echo)
     {
+        this.echo = echo;
         path = Path.Combine(folder, "dwellmend.log");
         Log.Written += OnWritten;
         AppDomain.CurrentDomain.UnhandledException += OnCrash;
@@ -30,7 +36,7 @@ sealed class LogFile : IDisposable
     {
         var line = $"{channel}: {message}";
         Append(line);
-        if (Log.Verbose)
+        if (echo)
             Console.Error.WriteLine(line);
     }
 

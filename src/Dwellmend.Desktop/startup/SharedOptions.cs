@@ -7,7 +7,12 @@ namespace Dwellmend.Desktop;
 /// <summary>The command-line options that the game and the playtest tool have in common.</summary>
 public sealed class SharedOptions
 {
-    readonly Option<string> dataFolder = new("--data-dir") { HelpName = "DIR", Description = "Where the game is saved." };
+    readonly Option<string> dataFolder = new("--data-dir")
+    {
+        HelpName = "DIR",
+        Description = "Where the game is saved.",
+        CustomParser = result => Checked(result, text => text.Trim().Length > 0, "a folder"),
+    };
     readonly Option<bool> offline = new("--offline") { Description = "Report no network." };
     readonly Option<bool> verbose = new("--verbose") { Description = "Write the game's log to standard error and the log file." };
 

@@ -22,14 +22,16 @@ public sealed class RefusalTests(VirtualDesktop desktop) : IClassFixture<Virtual
         AssertRefused(game, reason);
     }
 
-    [Fact]
-    public void AnUnwritableDataFolder()
+    [Theory]
+    [InlineData("under a file", "cannot write")]
+    [InlineData("", "not a folder")]
+    public void AnUnwritableDataFolder(string place, string reason)
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Elsewhere a message box would wait for a click.");
         var file = Path.Combine(folder.Path, "a file");
         File.WriteAllText(file, "");
-        using var game = new GameProcess(null, ["--data-dir", Path.Combine(file, "saves")]);
-        AssertRefused(game, "cannot write");
+        using var game = new GameProcess(null, ["--data-dir", place.Length == 0 ? "" : Path.Combine(file, "saves")]);
+        AssertRefused(game, reason);
     }
 
     [Fact]
@@ -37,6 +39,17 @@ public sealed class RefusalTests(VirtualDesktop desktop) : IClassFixture<Virtual
     {
         using var game = new GameProcess(desktop, ["--data-dir", folder.Path], environment: ("MESA_GL_VERSION_OVERRIDE", "2.1"));
         AssertRefused(game, "OpenGL 3.3");
+    }
+
+    [Fact]
+    public void ACrashIsToldInOneSentenceAndWrittenWithItsStackToTheLog()
+    {
+        // A driver that speaks OpenGL 3.3 but no shading language of that age fails as the renderer builds its shaders.
+        using var game = new GameProcess(
+            desktop, ["--data-dir", folder.Path], environment: [("MESA_GL_VERSION_OVERRIDE", "3.3"), ("MESA_GLSL_VERSION_OVERRIDE", "120")]);
+        AssertRefused(game, "dwellmend.log");
+        Assert.Matches(@"\d Crash: System\.InvalidOperationException: .*shader(.|\n)*\n +at Dwellmend\.Desktop\.",
+            File.ReadAllText(Path.Combine(folder.Path, "dwellmend.log")));
     }
 
     [Fact]

@@ -109,6 +109,25 @@ public sealed class RendererTests
         Assert.Equal((Blue, Blue, Red), (picture[0, 80], picture[145, 104], picture[145, 96]));
     });
 
+    [Fact]
+    public void ACameraFilmsIntoATextureThatASurfaceShowsAndOnDemandIntoItsPixels() => Isolated.Run(() =>
+    {
+        using var window = OpenStage();
+        var film = new RenderTexture(16, 16);
+        var filming = Scene.Add(new SceneObject("Film camera") { Transform = { Position = new(100, 0, -10) } })
+            .Add(new Camera { Orthographic = true, OrthographicSize = 2, Background = Blue, TargetTexture = film });
+        var subject = Quad(new Material { Unlit = true, Tint = Red }, x: 100);
+        Quad(new Material { Unlit = true, BaseTexture = film }).Mesh = Mesh.Quad(8, 8);
+        Assert.Equal((Red, Blue), (ColorAt(window, 0, 0), ColorAt(window, 3, 3)));
+        subject.Transform.Position = new(101, 0, 0);
+        Assert.Equal((Blue, Red), (ColorAt(window, 0, 0), ColorAt(window, 2, 0)));
+
+        filming.Enabled = false;
+        subject.Transform.Position = new(100, 0, 0);
+        filming.Render();
+        Assert.Equal((Red, Blue), (film[8, 8], film[0, 0]));
+    });
+
     // Ten pixels to the unit, with the origin in the middle.
     static GameWindow OpenStage()
     {

@@ -73,6 +73,32 @@ public sealed class SceneTests
         AssertNear(new(30, 45, 0), Rotations.Look(Rotations.Euler(30, 45, 0).Turn(Vector3.UnitZ)).ToEulerAngles());
     });
 
+    sealed class Posed(List<string> calls) : Component
+    {
+        protected override void OnCreate() => calls.Add($"created at {Transform.Position.X}");
+    }
+
+    [Fact]
+    public void ATemplateBuildsAFreshTreeAtAPoseItsCreationHookSeesAndAResourceIsMadeOnceWhenFirstAskedFor() => Isolated.Run(() =>
+    {
+        List<string> calls = [];
+        var template = new Template("Crate", () => new SceneObject("Crate").Add(new Posed(calls)).SceneObject);
+        var first = template.Instantiate(new(5, 0, 0), Quaternion.Identity);
+        var second = template.Instantiate(new(7, 0, 0), Quaternion.Identity);
+        Assert.NotSame(first, second);
+        Assert.Equal(["created at 5", "created at 7"], calls);
+
+        var made = 0;
+        Resources.Register("Levels/Level0", () => new Template($"Level {++made}", () => new SceneObject("Level")));
+        Resources.RegisterFolder("Furnitures/", rest => rest == "Sofa" ? template : null);
+        Assert.Equal(0, made);
+        Assert.Same(Resources.Load<Template>("Levels/Level0"), Resources.Load<Template>("Levels/Level0"));
+        Assert.Equal(1, made);
+        Assert.Same(template, Resources.Load<Template>("Furnitures/Sofa"));
+        Assert.Null(Resources.Load<Template>("Furnitures/Bed"));
+        Assert.Null(Resources.Load<Mesh>("Levels/Level0"));
+    });
+
     [Fact]
     public void RoutinesWaitOnTheirOwnClocksAndEndWithTheirOwner() => Isolated.Run(() =>
     {
@@ -99,6 +125,40 @@ public sealed class SceneTests
         owner.SetActive(true);
         Frames.Step(5);
         Assert.Equal([0, 1, 61, 181, 200], frames);
+    });
+
+    [Fact]
+    public void FixedStepsKeepTheirOwnPaceWithACappedCatchUpAndTheEndOfAFrameComesAfterItsDrawing() => Isolated.Run(() =>
+    {
+        var steps = 0;
+        List<string> seen = [];
+        IEnumerator<Wait> Stepper()
+        {
+            while (true)
+            {
+                steps++;
+                yield return Wait.FixedStep;
+            }
+        }
+        IEnumerator<Wait> Ender()
+        {
+            yield return Wait.EndOfFrame;
+            seen.Add("end of frame");
+        }
+
+        Routines.Start(Stepper());
+        GameLoop.Step(0.1);
+        GameLoop.Step(0.01);
+        Assert.Equal(1 + 5, steps);
+        GameLoop.Step(30);
+        Assert.Equal(1 + 5 + 10, steps);
+
+        void Draw() => seen.Add("drawing");
+        GameLoop.Drawing += Draw;
+        Routines.Start(Ender());
+        GameLoop.Step(0.01);
+        GameLoop.Drawing -= Draw;
+        Assert.Equal(["drawing", "end of frame"], seen);
     });
 
     static void AssertNear(Vector3 expected, Vector3 actual) => Assert.True(Vector3.Distance(expected, actual) < 1e-3f, $"{actual}");

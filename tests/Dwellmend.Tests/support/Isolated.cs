@@ -75,10 +75,10 @@ public static class Isolated
         {
             result = body.Invoke(closure, BindingFlags.DoNotWrapExceptions, null, [], null);
         }
-        catch (Exception exception) when (!errors.IsEmpty)
+        catch (Exception exception) when (exception is not Xunit.Sdk.SkipException)
         {
-            // The logged error is most likely the cause, so it comes first.
-            throw new InvalidOperationException(DescribeErrors(), exception);
+            // The logged error is most likely the cause, so it comes first; without one, what the game said last may explain it.
+            throw new InvalidOperationException(errors.IsEmpty ? DescribeLastLines() : DescribeErrors(), exception);
         }
         if (!errors.IsEmpty)
             Assert.Fail(DescribeErrors());
@@ -86,6 +86,11 @@ public static class Isolated
     }
 
     static string DescribeErrors() => $"The game logged errors:\n{string.Join('\n', errors.Distinct().Take(5))}";
+
+    // The log stays off the console while tests pass, so a failure brings its own.
+    static string DescribeLastLines() => lines.IsEmpty
+        ? "The test failed, and the game logged nothing."
+        : $"The test failed. The game's last log lines:\n{string.Join('\n', lines.TakeLast(30))}";
 
     // Lambdas of one method share a closure, so it may hold fields that this body never reads; those that cannot cross stay empty.
     static object? CopyClosure(object? closure, Module module)

@@ -15,11 +15,22 @@ public class DrawListTests
     {
         Show(Box(800, 200).Having(new Image { Fill = fill, FillAmount = amount }));
 
-        var corners = UiSystem.BuildDrawList().Vertices.ToArray().Select(vertex => Canvas.FromScreen(vertex.Position));
-        var area = corners.Chunk(3)
-            .Sum(triangle => Math.Abs(Vector2.Cross(triangle[1] - triangle[0], triangle[2] - triangle[0])) / 2);
+        Assert.Equal(share, CoveredArea(UiSystem.BuildDrawList().Vertices.ToArray()) / (800 * 200), 0.01f);
+    });
 
-        Assert.Equal(share, area / (800 * 200), 0.01f);
+    [Theory]
+    [InlineData(400, 400, 200, 0.785f)]
+    [InlineData(800, 200, 500, 0.946f)]
+    public void A_masked_image_covers_its_rounded_shape_and_keeps_its_picture_in_place(
+        float width, float height, float radius, float share) => Isolated.Run(() =>
+    {
+        Show(Box(width, height).Having(new Image { Sprite = new Sprite(new Texture(4, 4)), CornerRadius = radius }).At(Anchor.BottomLeft));
+
+        var vertices = UiSystem.BuildDrawList().Vertices.ToArray();
+
+        // The soft edge, a pixel wide, adds a little.
+        Assert.Equal(share + 0.01f, CoveredArea(vertices) / (width * height), 0.008f);
+        Assert.All(vertices, vertex => Assert.Equal(0, Vector2.Distance(Canvas.FromScreen(vertex.Position) / new Vector2(width, height), vertex.Uv), 0.01));
     });
 
     [Fact]
@@ -43,4 +54,34 @@ public class DrawListTests
         Assert.Equal([new(0, 0, 50, 50), new(0, 0, 540, 960)], list.Batches.ToArray().Select(batch => batch.Clip));
         Assert.Equal([new(51, 51, 51, 51), new(0, 0, 0, 51)], list.Vertices.ToArray().Select(vertex => vertex.Color).Distinct());
     });
+
+    [Fact]
+    public void A_held_button_is_drawn_smaller_and_darker_even_for_an_instant_click_and_springs_back() => Isolated.Run(() =>
+    {
+        Show(Block().OnClick(null));
+        var rest = Drawn();
+
+        Press(540, 960);
+        Frames.Pass(0.2);
+        var held = Drawn();
+        Assert.True(held.Width < rest.Width * 0.97f && held.Red < rest.Red, $"Held {held}, at rest {rest}.");
+        Release(540, 960);
+        Frames.Pass(1);
+        Assert.Equal(rest, Drawn());
+
+        Input.Press(Canvas.ToScreen(new(540, 960)));
+        Input.Release(Canvas.ToScreen(new(540, 960)));
+        Frames.Step();
+        Assert.True(Drawn().Width < rest.Width * 0.99f);
+
+        static (float Width, byte Red) Drawn()
+        {
+            var vertices = UiSystem.BuildDrawList().Vertices.ToArray();
+            return (vertices.Max(vertex => vertex.Position.X) - vertices.Min(vertex => vertex.Position.X), vertices[0].Color.R);
+        }
+    });
+
+    // In canvas units, of all the triangles drawn.
+    static float CoveredArea(UiVertex[] vertices) => vertices.Select(vertex => Canvas.FromScreen(vertex.Position)).Chunk(3)
+        .Sum(triangle => Math.Abs(Vector2.Cross(triangle[1] - triangle[0], triangle[2] - triangle[0])) / 2);
 }
