@@ -45,7 +45,7 @@ public static class OfferScreen
             .Backed(Skin.Panel)
             .Solid()
             .With(Ribbon("", Role.Red).Out(out Label header).CenteredAt(Anchor.Top, 0, -6))
-            .At(Anchor.Bottom, 0, 150);
+            .At(Anchor.Bottom, 0, 240);
 
         var popup = new OfferPopup
         {
