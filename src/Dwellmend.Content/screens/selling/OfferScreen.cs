@@ -6,7 +6,7 @@ namespace Dwellmend.Content;
 public static class OfferScreen
 {
     const float CardWidth = 900;
-    const float PortraitSize = 250;
+    const float PortraitSize = 230;
 
     public static OfferPopup Build()
     {
@@ -45,7 +45,7 @@ public static class OfferScreen
             .Backed(Skin.Panel)
             .Solid()
             .With(Ribbon("", Role.Red).Out(out Label header).CenteredAt(Anchor.Top, 0, -6))
-            .At(Anchor.Bottom, 0, 240);
+            .At(Anchor.Bottom, 0, 170);
 
         var popup = new OfferPopup
         {

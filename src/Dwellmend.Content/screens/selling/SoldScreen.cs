@@ -10,7 +10,7 @@ public static class SoldScreen
 {
     const float PanelWidth = 900;
     const float PanelHeight = 1220;
-    const float GaugePanelHeight = 1520;
+    const float GaugePanelHeight = 1570;
 
     public static SoldPopup Build()
     {
@@ -74,7 +74,7 @@ public static class SoldScreen
                 Ribbon("Ingame/Sold", Role.Gold).CenteredAt(Anchor.Top, 0, 60))
             .Named("Sold panel")
             .Solid()
-            .CenteredAt(Anchor.Center, 0, 40);
+            .CenteredAt(Anchor.Center, 0, 70);
 
         var screen = Sheet("Sold popup", Confetti.Layer(out var confetti), panel, counter, experience,
             Flights.Coins(out var coinFlight, coins.CoinContainer),
@@ -97,8 +97,8 @@ public static class SoldScreen
             CoinCrystals = coinFlight,
             PiggyBankCoinCrystals = piggyFlight,
             ExpCrystals = crystalFlight,
-            NegativeProfitColor = SaleLooks.Loss,
-            PositiveProfitColor = SaleLooks.Gain,
+            NegativeProfitColor = Role.Red.Bottom,
+            PositiveProfitColor = Role.Green.Bottom,
             ContinueContainer = continueBox,
             ClaimContainer = claimContainer,
             BottomButtonsContainer = bottom.Transform,

@@ -199,11 +199,16 @@ public sealed class SoldPopup : PopupView
         {
             Nav.Popup.Register(new PopupParams(ContentTypes.PiggyBankPopup, NavigationType.Stack));
             Nav.Popup.Closed += ReopenAfterPiggyBank;
+            Nav.Popup.AllPopupsClosed += ReopenWhenNoneOpened;
         });
+
+        // The sale must come back even if the piggy bank never opens, or the flat would stay unsold.
+        void ReopenWhenNoneOpened() => ReopenAfterPiggyBank("");
 
         void ReopenAfterPiggyBank(string _)
         {
             Nav.Popup.Closed -= ReopenAfterPiggyBank;
+            Nav.Popup.AllPopupsClosed -= ReopenWhenNoneOpened;
             Nav.Popup.Register(kept);
         }
     }

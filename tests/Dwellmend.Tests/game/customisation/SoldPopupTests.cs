@@ -1,0 +1,31 @@
+namespace Dwellmend.Tests;
+
+/// <summary>The sold popup, opened on a flat in play with a sale of the test's own.</summary>
+public sealed class SoldPopupTests
+{
+    static SoldPopup Popup => Assert.IsType<SoldPopup>(Nav.Popup.ActiveView);
+
+    [Fact]
+    public void A_visit_to_the_piggy_bank_brings_the_sale_back_ready_to_take() => Isolated.Run(() => HudStage.Play(stage =>
+    {
+        List<double> offers = [];
+        List<(double, double)> sales = [];
+        SoldPopup.OfferSelected += (_, price) => offers.Add(price);
+        SoldPopup.FlatSold += (profit, coins) => sales.Add((profit, coins));
+        var coins = (double)PlayerData.Coin;
+        Nav.Popup.Register(new SoldPopupParams(OfferQualityTypes.Good, 100, 1000, Color.White, null, 1, reopening: false));
+        stage.Game.Pass(1);
+        Assert.Equal((false, ImageFit.Contain), (Popup.NoThanksButton.SceneObject.ActiveSelf, Popup.FlatThumbnailImage.Fit));
+
+        // There is no piggy bank to show yet; the sale comes back all the same.
+        stage.Click(Popup.PiggyBankButton!);
+        Assert.True(stage.Game.PassUntil(() => Nav.Popup.ActiveView is SoldPopup popup && popup.NoThanksButton.IsUsable, 5));
+        Assert.Equal([1000, 1000], offers);
+
+        stage.Game.Pass(0.5);
+        stage.Click(Popup.NoThanksButton, times: 2);
+        Assert.True(stage.Game.PassUntil(() => Nav.Popup.ActiveView is null, 10));
+        Assert.Equal([(100, 1000)], sales);
+        Assert.Equal(coins + 1000, (double)PlayerData.Coin, 1.0);
+    }, """{ "piggyBankEnabled": true }"""));
+}
