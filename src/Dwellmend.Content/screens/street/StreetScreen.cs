@@ -89,6 +89,8 @@ public static class StreetScreen
             .AtLeast(240)
             .Backed(Skin.Button(Role.Green))
             .CenteredAt(Anchor.Bottom, 0, 58);
+        var tooDear = Shape(Skin.Plate(Theme.Dim, 30)).Named("Too dear").Stretched(new(2, 2, 2, 4));
+        priceTag.With(tooDear);
 
         var soldBadge = Box(200, 200,
                 Ribbon("Ingame/SoldBadge", Role.Red).AtLeast(240).AtMost(240).Tall(76).Turned(38)
@@ -115,6 +117,7 @@ public static class StreetScreen
             Button = button,
             NegativeProfitColor = SaleLooks.Loss,
             PositiveProfitColor = SaleLooks.Gain,
+            TooDearLook = tooDear,
         };
         button.Clicked += element.OnButtonClicked;
         return card.PoppingIn().Having(element);

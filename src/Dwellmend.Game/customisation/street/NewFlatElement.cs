@@ -20,6 +20,9 @@ public sealed class NewFlatElement : Component
     public required Color NegativeProfitColor { get; init; }
     public required Color PositiveProfitColor { get; init; }
 
+    /// <summary>Shown over the price of a flat for sale while the player cannot afford it.</summary>
+    public SceneObject? TooDearLook { get; init; }
+
     /// <summary>Asked before a purchase; false while the street screen is already on its way to a flat.</summary>
     public Func<bool> MayBuy { get; set; } = static () => true;
 
@@ -55,11 +58,19 @@ public sealed class NewFlatElement : Component
         NewFlatElementPurchased?.Invoke(flat);
     }
 
+    protected override void OnEnable() => PlayerData.Stats[StatKeys.Coin].Changed += ShowAffordability;
+
+    protected override void OnDisable() => PlayerData.Stats[StatKeys.Coin].Changed -= ShowAffordability;
+
+    void ShowAffordability() =>
+        TooDearLook?.SetActive(levelData is { LevelDataDTO.Sold: false } flat && PlayerData.Coin < flat.Price);
+
     void ShowSold(LevelData data)
     {
         PriceContainer.SetActive(false);
         SoldContainer.SetActive(true);
         Button.Interactable = false;
+        ShowAffordability();
         var profit = data.LevelDataDTO.Profit;
         ProfitText.Text = profit.Beautify(2);
         ProfitText.Color = profit.Prefix <= 0 ? NegativeProfitColor : PositiveProfitColor;
@@ -82,6 +93,7 @@ public sealed class NewFlatElement : Component
         PriceContainer.SetActive(true);
         SoldContainer.SetActive(false);
         Button.Interactable = true;
+        ShowAffordability();
     }
 
     /// <summary>The picture taken when the flat was finished. A missing or damaged file leaves the card without one.</summary>
