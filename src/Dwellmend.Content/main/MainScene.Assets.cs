@@ -20,8 +20,7 @@ public static partial class MainScene
         }
         foreach (var (grass, colour) in CosmeticsCatalogue.Grasses)
             assets.GrassPickerColors[grass] = colour;
-        for (int buyer = 0; buyer < 6; buyer++)
-            assets.OffererSprites.TryAdd(buyer, Icons.Gift); // TODO: incomplete
+        SaleLooks.Fill(assets);
         for (int template = 0; template < StreetLayout.TemplateCount; template++)
             assets.LevelThumbnails[template] = FlatThumbnails.Of(template);
     }

@@ -14,6 +14,9 @@ public static class Screens
         screens.Panels.AddDefinition(ContentTypes.InGamePanel, hud);
         screens.Panel(ContentTypes.LoadingPanel, TitleScreens.Loading);
         screens.Panel(ContentTypes.MainMenuPanel, TitleScreens.MainMenu);
+        screens.Panel(ContentTypes.NewFlatPanel, StreetScreen.Build);
+        screens.Popup(ContentTypes.OfferPopup, OfferScreen.Build);
+        screens.Popup(ContentTypes.SoldPopup, SoldScreen.Build);
 
         screens.Root.Add(SystemScreens.Registration(screens));
         return screens;

@@ -4,4 +4,5 @@ namespace Dwellmend.Game;
 public static class QuenRewardsController
 {
     public static void QuickReward(int rewardSource, NotificationReward content) { }
+    public static void NotifyRewards() { }
 }

@@ -16,11 +16,18 @@ sealed class ScreensSheet : Sheet
         Popup(new EnableBillingPopupParams("Purchases are switched off"));
         Popup(new GeneralInformationPopupParams("Shall we tell you when your reward is ready?", Icons.Clock, isClosable: true,
             new("Not now", Role.Blue.Top, () => { }), new("Yes", Role.Green.Top, () => { })));
+        var flat = AssetController.Instance.LevelThumbnails[0];
+        Popup(new OfferPopupParams(
+            [new(12_400, OfferQualityTypes.Good, 1), new(9_800, OfferQualityTypes.Fair, 2), new(15_000, OfferQualityTypes.Best, 0)],
+            flat));
+        Popup(new SoldPopupParams(OfferQualityTypes.Good, 2_100, 12_400,
+            AssetController.Instance.OfferColors[OfferQualityTypes.Good], flat, roomCount: 1, reopening: true));
         Overlay(ContentTypes.LoadingOverlay);
         Overlay(ContentTypes.NoInternetOverlay);
         Overlay(ContentTypes.PurchaseSuccessOverlay);
         Overlay(ContentTypes.PurchaseFailedOverlay);
         Overlay(ContentTypes.AdsNotReadyOverlay);
+        Panel(ContentTypes.NewFlatPanel);
         Panel(ContentTypes.LoadingPanel);
         Panel(ContentTypes.MainMenuPanel);
     }

@@ -2,12 +2,13 @@ namespace Dwellmend.Tests;
 
 public sealed class NavigationTests
 {
-    // A capital is queued, a small letter stacked.
+    // A capital is queued, a small letter stacked. There is no popup X: it is passed over.
     [Theory]
     [InlineData("ABC", "A B C none")]
     [InlineData("abc", "C B A none")]
     [InlineData("AbC", "B A C none")]
     [InlineData("CCAA", "C A A none")]
+    [InlineData("AXB", "A B none")]
     public void Popups_open_one_at_a_time_in_wait_list_order(string requests, string expected) => Isolated.Run(() =>
     {
         var stage = new NavigationStage();

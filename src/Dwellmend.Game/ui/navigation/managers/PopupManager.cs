@@ -210,10 +210,10 @@ public sealed class PopupManager : ContentManagerBase
 
         if (waitList.Pop() is not { } next)
             AllPopupsClosed?.Invoke();
-        else if (next.Restore)
-            Restore(next);
-        else
-            Open(next.Params);
+
+        // One that cannot open, such as a popup this game has no screen for, must not hold back the rest or leave the dim.
+        else if ((next.Restore ? Restore(next) : Open(next.Params)) is null)
+            ScheduleNext(skipAnimations);
     }
 
     void PanelOnOpened(string contentType)

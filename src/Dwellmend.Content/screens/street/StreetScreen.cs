@@ -1,0 +1,125 @@
+using static Dwellmend.Content.Widgets;
+
+namespace Dwellmend.Content;
+
+/// <summary>The street between two flats: a card for each flat, the street's name with paging, and the next street's price.</summary>
+public static class StreetScreen
+{
+    const float CardWidth = 474;
+    const float CardHeight = 418;
+    const float PictureHeight = 300;
+
+    // Over the popups, so that a reward paid there is seen arriving.
+    const int CounterOrder = 51;
+
+    static readonly Template Card = new("Flat card", BuildCard);
+
+    public static NewFlatPanel Build()
+    {
+        var counter = Counters.CoinCounter(out var coins)
+            .Having(new Canvas { OverrideSorting = true, SortingOrder = CounterOrder })
+            .CenteredAt(Anchor.Top, 0, Counters.TopBarY);
+        coins.Initialize();
+
+        var needCash = RoundButton(Role.Green, Icons.CoinsMedium, size: 120).CenteredAt(Anchor.TopLeft, 100, Counters.TopBarY);
+        var starterPack = RoundButton(Role.Violet, Icons.Gift, size: 120).CenteredAt(Anchor.TopRight, -100, Counters.TopBarY)
+            .Pulsing(0.04f);
+
+        var previous = Paging(Icons.Back, out var previousBadge, out var previousCount).CenteredAt(Anchor.Top, -440, -290);
+        var next = Paging(Icons.Next, out var nextBadge, out var nextCount).CenteredAt(Anchor.Top, 440, -290);
+        var title = Ribbon().Out(out Label titleText).CenteredAt(Anchor.Top, 0, -286);
+
+        var cards = Grid(2, new(CardWidth, CardHeight), 26).Named("Flats").At(Anchor.Top, 0, -386);
+
+        var unlock = ButtonOf(Role.Gold, ButtonSize.Large,
+                Icon(Icons.Lock, 84),
+                Term(ButtonText(Role.Gold), "Ingame/UnlockStreet"),
+                Pill(Role.Gold.Lip, Coins(TextLook.Heavy(50).In(Color.White)).Out(out Label price)).Padded(new(20, 4)))
+            .Named("Unlock button")
+            .AtLeast(760)
+            .CenteredAt(Anchor.Bottom, 0, 140)
+            .PoppingIn(0.3f);
+
+        var panel = new NewFlatPanel
+        {
+            CardTemplate = Card,
+            CardContainer = cards,
+            StreetTitleText = titleText,
+            NextStreetButton = next,
+            PreviousStreetButton = previous,
+            UnlockNextStreetButton = unlock,
+            UnlockPriceText = price,
+            PreviousBadge = previousBadge,
+            NextBadge = nextBadge,
+            PreviousBadgeText = previousCount,
+            NextBadgeText = nextCount,
+            NeedCashButton = needCash,
+            StarterPackButton = starterPack,
+            CoinCounterCanvas = counter.Require<Canvas>(),
+        };
+        next.OnClick(panel.OnNextNeighborhoodButtonClicked);
+        previous.OnClick(panel.OnPreviousNeighborhoodButtonClicked);
+        unlock.OnClick(panel.OnUnlockNeighborhoodButtonClicked);
+        needCash.OnClick(panel.OnNeedCashButtonClicked);
+        starterPack.OnClick(panel.OnStarterPackButtonClicked);
+
+        return Sheet("Street", title.SlidingIn(120), previous, next, cards, unlock, needCash, starterPack, counter).Add(panel);
+    }
+
+    static SceneObject Paging(Sprite arrow, out SceneObject badge, out Label count) =>
+        IconButton(Role.Blue, arrow, size: 116).With(
+            Badge().Out(out count).CenteredAt(Anchor.TopRight, -4, -4).As(out badge));
+
+    static SceneObject BuildCard()
+    {
+        var forSale = Picture(null, CardWidth - 40, PictureHeight - 16).CenteredAt(Anchor.Center).Out(out Image thumbnail);
+        var finished = Photo(null, CardWidth - 40, PictureHeight - 16, 30).CenteredAt(Anchor.Center).Out(out Image soldPicture);
+        var picture = Box(CardWidth - 28, PictureHeight,
+                Shape(Skin.Sky(Color.Hex(0xDDEBFF), Color.Hex(0xFFE6D2), 34)).Stretched(),
+                forSale,
+                finished)
+            .Having(new ClipMask())
+            .At(Anchor.Top, 0, -14);
+
+        // It looks like a button, but the whole card is the one.
+        var priceTag = Row(Coins(ButtonText(Role.Green, ButtonSize.Small)).Out(out Label price))
+            .Named("Price")
+            .Padded(new(30, 0, 30, Skin.LipOf((int)ButtonSize.Small)))
+            .Tall((int)ButtonSize.Small)
+            .AtLeast(240)
+            .Backed(Skin.Button(Role.Green))
+            .CenteredAt(Anchor.Bottom, 0, 58);
+        var tooDear = Shape(Skin.Plate(Theme.Dim, 30)).Named("Too dear").Stretched(new(2, 2, 2, 4));
+        priceTag.With(tooDear);
+
+        var soldBadge = Box(200, 200,
+                Ribbon("Ingame/SoldBadge", Role.Red).AtLeast(240).AtMost(240).Tall(76).Turned(38)
+                    .CenteredAt(Anchor.Center, -30, 30))
+            .Having(new ClipMask())
+            .At(Anchor.TopLeft, 14, -14);
+        var profitPill = Pill(Color.Hex(0xDDF6D0), Coins(TextLook.Price.Sized(44)).Out(out Label profit))
+            .CenteredAt(Anchor.Bottom, 0, 48);
+        var soldLook = Box(CardWidth, CardHeight, soldBadge, profitPill).Named("Sold").Stretched();
+
+        var card = Box(CardWidth, CardHeight, picture, priceTag, soldLook)
+            .Named("Flat card")
+            .Backed(Skin.Card)
+            .Having(new Button())
+            .Out(out Button button);
+        var element = new NewFlatElement
+        {
+            ThumbnailImage = thumbnail,
+            SoldThumbnailImage = soldPicture,
+            PriceText = price,
+            ProfitText = profit,
+            PriceContainer = priceTag,
+            SoldContainer = soldLook,
+            Button = button,
+            NegativeProfitColor = SaleLooks.Loss,
+            PositiveProfitColor = SaleLooks.Gain,
+            TooDearLook = tooDear,
+        };
+        button.Clicked += element.OnButtonClicked;
+        return card.PoppingIn().Having(element);
+    }
+}

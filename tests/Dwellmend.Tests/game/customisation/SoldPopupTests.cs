@@ -1,0 +1,53 @@
+namespace Dwellmend.Tests;
+
+/// <summary>The sold popup, opened on a flat in play with a sale of the test's own.</summary>
+public sealed class SoldPopupTests
+{
+    static SoldPopup Popup => Assert.IsType<SoldPopup>(Nav.Popup.ActiveView);
+
+    [Fact]
+    public void A_visit_to_the_piggy_bank_brings_the_sale_back_ready_to_take() => Isolated.Run(() => HudStage.Play(stage =>
+    {
+        List<double> offers = [];
+        List<(double, double)> sales = [];
+        SoldPopup.OfferSelected += (_, price) => offers.Add(price);
+        SoldPopup.FlatSold += (profit, coins) => sales.Add((profit, coins));
+        var coins = (double)PlayerData.Coin;
+        Nav.Popup.Register(new SoldPopupParams(OfferQualityTypes.Good, 100, 1000, Color.White, null, 1, reopening: false));
+        stage.Game.Pass(1);
+        Assert.Equal((false, ImageFit.Contain), (Popup.NoThanksButton.SceneObject.ActiveSelf, Popup.FlatThumbnailImage.Fit));
+
+        // There is no piggy bank to show yet; the sale comes back all the same.
+        stage.Click(Popup.PiggyBankButton!);
+        Assert.True(stage.Game.PassUntil(() => Nav.Popup.ActiveView is SoldPopup popup && popup.NoThanksButton.IsUsable, 5));
+        Assert.Equal([1000, 1000], offers);
+
+        stage.Game.Pass(0.5);
+        stage.Click(Popup.NoThanksButton, times: 2);
+        Assert.True(stage.Game.PassUntil(() => Nav.Popup.ActiveView is null, 10));
+        Assert.Equal([(100, 1000)], sales);
+        Assert.Equal(coins + 1000, (double)PlayerData.Coin, 1.0);
+    }, """{ "piggyBankEnabled": true }"""));
+
+    [Fact]
+    public void The_claim_stops_the_needle_and_pays_the_profit_times_its_multiplier() => Isolated.Run(() => HudStage.Play(stage =>
+    {
+        List<(double, double)> sales = [];
+        SoldPopup.FlatSold += (profit, coins) => sales.Add((profit, coins));
+        var coins = (double)PlayerData.Coin;
+        Nav.Popup.Register(new SoldPopupParams(OfferQualityTypes.Good, 100, 1000, Color.White, null, 3, reopening: false));
+        stage.Game.Pass(1.3);
+        Assert.True(Popup.MultiplyElement.IsSwinging);
+
+        var gauge = Popup.MultiplyElement;
+        stage.Click(Popup.ClaimButton);
+        var (angle, multiplier) = (gauge.Angle, gauge.GetMultiplier());
+        Assert.InRange(multiplier, 2, 5);
+        stage.Game.Pass(0.5);
+        Assert.Equal(angle, gauge.Angle);
+        Assert.True(stage.Game.PassUntil(() => Nav.Popup.ActiveView is null, 15));
+        var (profit, paid) = Assert.Single(sales);
+        Assert.Equal((100.0 * multiplier, 100.0 * multiplier + 1000), (profit, paid), (a, b) => Math.Abs(a.Item1 - b.Item1) + Math.Abs(a.Item2 - b.Item2) < 0.1);
+        Assert.Equal(coins + 100 * multiplier + 1000, (double)PlayerData.Coin, 1.0);
+    }, """{ "dynamicMultiplierEnabled": true }"""));
+}

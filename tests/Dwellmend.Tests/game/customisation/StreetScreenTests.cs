@@ -1,0 +1,83 @@
+using Dwellmend.Playtest;
+
+namespace Dwellmend.Tests;
+
+/// <summary>The street screen, opened on streets that an earlier run left behind.</summary>
+public sealed class StreetScreenTests : GameTest
+{
+    static NewFlatPanel Street => Assert.IsType<NewFlatPanel>(Nav.Panel.ActiveView);
+
+    static void Click(SimulatedGame game, SceneObject element, int times = 1)
+    {
+        var point = UiProbe.ScreenRect(element).Center;
+        for (var i = 0; i < times; i++)
+            game.Click(point);
+        game.Pass(1);
+    }
+
+    [Fact]
+    public void Sold_flats_show_their_profit_whatever_became_of_their_pictures() => Isolated.Run(() =>
+    {
+        Isolated.Run(() =>
+        {
+            using var game = Launch("{}");
+            var streets = StreetDataController.Instance;
+            streets.UpdateLevelDataAfterPurchase(0, 0, 500, 9000);
+            streets.UpdateLevelDataAfterPurchase(0, 1, 0, 8000);
+            streets.UpdateLevelDataAfterPurchase(0, 2, -300, 7000);
+            (PlayerData.Coin, PlayerData.NewFlatRequired) = (100, true);
+            PlayerData.SaveNow();
+            var pictures = GameController.Instance.FinishedThumbnailPath;
+            File.WriteAllBytes(Path.Combine(pictures, "0_0.png"), Png.Encode(new Color32[16], 4, 4));
+            File.WriteAllBytes(Path.Combine(pictures, "0_1.png"), [0x89, 0x50, 0x4E, 0x47, 1, 2, 3]);
+            game.Kill();
+        });
+
+        using var game = Launch("{}");
+        game.PassUntil(() => Nav.Panel.ActiveView is NewFlatPanel);
+        game.Pass(1);
+        var cards = Street.Cards;
+        Assert.Equal(6, cards.Count);
+        Assert.Equal([true, false, false], cards.Take(3).Select(card => card.SoldThumbnailImage.Sprite is not null));
+        Assert.Equal(["500", "0", "-300"], cards.Take(3).Select(card => card.ProfitText.Text));
+        Assert.Equal([SaleLooks.Gain, SaleLooks.Loss, SaleLooks.Loss], cards.Take(3).Select(card => card.ProfitText.Color));
+        Assert.All(cards.Skip(3), card => Assert.True(card.PriceContainer.ActiveSelf));
+
+        // A flat that is too dear is not bought: the coins shake, and a sold one takes no tap at all.
+        Click(game, cards[3].SceneObject);
+        Click(game, cards[0].SceneObject);
+        Assert.Equal((100, true), (Coins, PlayerData.NewFlatRequired));
+        Assert.Equal((false, false, true), (Street.PreviousStreetButton.ActiveSelf, Street.NextStreetButton.ActiveSelf,
+            Street.UnlockNextStreetButton.ActiveSelf));
+    });
+
+    [Fact]
+    public void A_street_is_unlocked_once_however_fast_the_button_is_tapped() => Isolated.Run(() =>
+    {
+        var second = Isolated.Run(() =>
+        {
+            using var game = Launch("{}");
+            var streets = StreetDataController.Instance;
+            for (var flat = 0; flat < 4; flat++)
+                streets.UpdateLevelDataAfterPurchase(0, flat, 1, 1);
+            (PlayerData.Coin, PlayerData.NewFlatRequired) = (streets.CalculateStreetPrice(1) + streets.CalculateStreetPrice(2), true);
+            PlayerData.SaveNow();
+            var price = Number(streets.CalculateStreetPrice(2));
+            game.Kill();
+            return price;
+        });
+
+        using var game = Launch("{}");
+        game.PassUntil(() => Nav.Panel.ActiveView is NewFlatPanel);
+        game.Pass(1);
+        Click(game, Street.UnlockNextStreetButton, times: 3);
+        Assert.Equal(2, StreetDataController.Instance.Streets.Count);
+        Assert.Equal(second, Coins, 1.0);
+        Assert.Equal((1, "Street 2"), (Street.CurrentPageIndex, Street.StreetTitleText.Text));
+
+        // The street before still has two flats for sale, the new one six.
+        Assert.Equal((true, "2", 34f), (Street.PreviousBadge.ActiveSelf, Street.PreviousBadgeText.Text, Street.PreviousBadgeText.FontSize));
+        Click(game, Street.PreviousStreetButton);
+        Assert.Equal((0, false, "6"), (Street.CurrentPageIndex, Street.UnlockNextStreetButton.ActiveSelf, Street.NextBadgeText.Text));
+    });
+}
