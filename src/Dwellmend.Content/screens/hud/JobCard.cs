@@ -32,14 +32,11 @@ public sealed class JobCard : Component
 
     protected override void OnCreate() => Percent.RememberTexts();
 
-    protected override void OnEnable()
-    {
-        Star.Rect.AnchoredPosition = new(BarWidth * Bar.MinimumRequirement, 3);
-        OnLateUpdate();
-    }
+    protected override void OnEnable() => OnLateUpdate();
 
     protected override void OnLateUpdate()
     {
+        Star.Rect.AnchoredPosition = new(BarWidth * Bar.MinimumRequirement, 3);
         Task.Text = Localization.Translate(TaskTerms.Of(Bar.JobType));
         var percent = (int)(Bar.Fill.FillAmount * 100 + 0.01f);
         if (percent == shownPercent)
