@@ -7,9 +7,12 @@ public sealed class HudMomentsTests
 {
     const string QuickJobs = """{ "jobProgressThreshold": 10 }""";
 
-    [Fact]
-    public void A_finished_one_room_flat_is_hailed_at_once_and_the_next_flat_invites_without_the_hand() => Isolated.Run(() =>
-        HudStage.Play(stage =>
+    // With several rooms the banner waits a second, while the camera takes in the whole flat.
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(50, 10)]
+    public void A_finished_flat_is_hailed_and_the_next_flat_invites_without_the_hand(int template, int tenthsLater) =>
+        Isolated.Run(() => HudStage.Play(stage =>
         {
             var banner = stage.Hud.HouseCompletedBanner;
             Assert.False(banner.ActiveInScene);
@@ -17,11 +20,13 @@ public sealed class HudMomentsTests
 
             // Sampled every tenth of a second: in 0.5 s, holding 1.5 s, out in 0.5 s.
             var scales = new List<float>();
-            for (var i = 0; i < 30; i++)
+            for (var i = 0; i < 30 + tenthsLater; i++)
             {
                 scales.Add(banner.ActiveInScene ? banner.Transform.LocalScale.X : -1);
                 stage.Game.Pass(0.1);
             }
+            Assert.All(scales[..tenthsLater], scale => Assert.Equal(0, scale));
+            scales = scales[tenthsLater..];
             Assert.InRange(scales[1], 0.3f, 1.2f);
             Assert.All(scales[5..20], scale => Assert.Equal(1, scale, 0.01f));
             Assert.InRange(scales[24], 0.01f, 0.99f);
@@ -33,7 +38,7 @@ public sealed class HudMomentsTests
             stage.Player.WaitForWork();
             var hint = GameController.Instance.TutorialElement;
             Assert.Equal((false, true), (hint.Hand.ActiveInScene, hint.TutorialText.ActiveInScene));
-        }, QuickJobs));
+        }, QuickJobs, template));
 
     // The bar runs to full once for each level gained, half a second each, then to what is left over.
     [Theory]
