@@ -115,6 +115,8 @@ public sealed class CatalogueTests : GameTest
             Assert.Equal(ButtonStatus.Unlocked, Catalogue.ColorStatuses[ColorTypes.Black]);
             Assert.DoesNotContain(SkinTypes.Sanding3, Catalogue.ObtainableSkins);
             Assert.Equal([1, 11, 21, 31, 41, 53, 61, 71, 81, 91, 101], Catalogue.SelectedSkins.Values.Select(skin => (int)skin));
+            Assert.Equal("""{"_list":[1,11,21,31,41,53,61,71,81,91,101]}""", PrefsStore.GetString(StatKeys.SelectedSkins));
+            Assert.Equal("""{"_list":[5,1,4,3]}""", PrefsStore.GetString(StatKeys.UnlockedColors));
         });
     }
 }
