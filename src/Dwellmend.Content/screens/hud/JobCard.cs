@@ -2,12 +2,15 @@ using static Dwellmend.Content.Widgets;
 
 namespace Dwellmend.Content;
 
-/// <summary>The card that names the job and shows its progress, with a star at the point where it is good enough.</summary>
+/// <summary>
+/// The card that names the job and shows its progress, with a star on a post at the point where it is good enough.
+/// </summary>
 public sealed class JobCard : Component
 {
     const float BarWidth = 690;
 
     int shownPercent = -1;
+    int shownThreshold = -1;
     bool starIsLit;
 
     public required JobProgressBar Bar { get; init; }
@@ -15,31 +18,50 @@ public sealed class JobCard : Component
     public required Label Percent { get; init; }
     public required Image Star { get; init; }
 
+    /// <summary>The star, its post and the threshold's figure, which move together.</summary>
+    public required UiRect Marker { get; init; }
+
+    public required Label Threshold { get; init; }
+
     public static SceneObject Build(out JobProgressBar bar)
     {
-        var card = Box(920, 170,
-            Icon(null, 120).CenteredAt(Anchor.Left, 94, 6).Swaying(5).Out(out Image icon),
+        var marker = Box(1, 1,
+            Shape(Skin.Plate(Theme.Ink), 6, 56).CenteredAt(Anchor.Center, 0, -4),
+            Text(TextLook.Heavy(30).In(Theme.SoftInk)).Sized(110, 36).CenteredAt(Anchor.Center, 0, -50).Out(out Label threshold),
+            Icon(Icons.StarEmpty, 76).CenteredAt(Anchor.Center, 0, 24).Out(out Image star));
+        // The card ends above the part of the view that a job's camera keeps for the work.
+        var card = Box(920, 186,
+            Icon(null, 120).CenteredAt(Anchor.Left, 94, 4).Swaying(5).Out(out Image icon),
             Text(TextLook.Heavy(42)).Sized(540, 56).Aligned(Anchor.Left).At(Anchor.TopLeft, 186, -16).Out(out Label task),
             Text(TextLook.Heavy(42).In(Theme.SoftInk)).Sized(140, 56).Aligned(Anchor.Right).At(Anchor.TopRight, -50, -16)
                 .Out(out Label percent),
-            ProgressBar(out var fill, BarWidth).At(Anchor.BottomLeft, 182, 36)
-                .With(Icon(Icons.StarEmpty, 76).CenteredAt(Anchor.Left).Out(out Image star)));
+            ProgressBar(out var fill, BarWidth).At(Anchor.BottomLeft, 182, 54).With(marker.CenteredAt(Anchor.Left)));
         bar = new JobProgressBar { Container = card, JobIcon = icon, Fill = fill };
-        card.Named("Card").Backed(Skin.Card).At(Anchor.Top).SlidingIn(120)
-            .Add(new JobCard { Bar = bar, Task = task, Percent = percent, Star = star });
+        card.Named("Card").Backed(Skin.Card).At(Anchor.Top).SlidingIn(120).Add(new JobCard
+        {
+            Bar = bar,
+            Task = task,
+            Percent = percent,
+            Star = star,
+            Marker = marker.Rect,
+            Threshold = threshold,
+        });
         return Box(1, 1, card).Named("Job progress").Having(bar);
     }
 
     protected override void OnCreate() => Percent.RememberTexts();
 
-    protected override void OnEnable()
-    {
-        Star.Rect.AnchoredPosition = new(BarWidth * Bar.MinimumRequirement, 3);
-        OnLateUpdate();
-    }
+    protected override void OnEnable() => OnLateUpdate();
 
     protected override void OnLateUpdate()
     {
+        Marker.AnchoredPosition = new(BarWidth * Bar.MinimumRequirement, 0);
+        var threshold = (int)MathF.Round(Bar.MinimumRequirement * 100);
+        if (threshold != shownThreshold)
+        {
+            shownThreshold = threshold;
+            Threshold.Text = $"{threshold}%";
+        }
         Task.Text = Localization.Translate(TaskTerms.Of(Bar.JobType));
         var percent = (int)(Bar.Fill.FillAmount * 100 + 0.01f);
         if (percent == shownPercent)

@@ -30,6 +30,7 @@ public sealed class LevelProgressBar : Component
                 separators.Add(SeparatorTemplate.Spawn(Container));
             CreateProgressElement(type);
         }
+        Layout.Rebuild(Container);
     }
 
     public void InitializeProgressElement(IReadOnlyDictionary<MiniGameType, MiniGameData> room)
@@ -38,7 +39,7 @@ public sealed class LevelProgressBar : Component
         foreach (var (type, miniGame) in room)
         {
             if (miniGame.IsCompleted)
-                MarkCompleted(type);
+                elements.Find(element => element.Type == type)?.SetCompleted();
         }
     }
 
@@ -65,7 +66,6 @@ public sealed class LevelProgressBar : Component
             Log.Error("No corresponding MiniGameType found for Sprites dictionary.");
     }
 
-    void MarkCompleted(MiniGameType type) => elements.Find(element => element.Type == type)?.SetCompleted();
 
     void Show() => Container.SetActive(true);
 
@@ -77,7 +77,8 @@ public sealed class LevelProgressBar : Component
 
     void OnMiniGameCompleted(MiniGameType type)
     {
-        MarkCompleted(type);
+        foreach (var element in elements.Where(element => element.Type == type))
+            element.SetCompleted();
         if (!Session.SessionProgressData.IsCompleted)
             Show();
     }

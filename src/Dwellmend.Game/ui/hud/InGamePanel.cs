@@ -20,6 +20,10 @@ public sealed class InGamePanel : PanelView
     /// <summary>The player has confirmed that the job is done, and any ad break is over.</summary>
     public static event Action? CompleteCurrentJob;
 
+#pragma warning disable CS0067 // The material picker reports colours itself; this stays for listeners that ask the HUD.
+    public static event Action<ColorTypes>? ColorSelected;
+#pragma warning restore CS0067
+
     public required LevelIndicatorElement LevelIndicator { get; init; }
     public required SceneObject VibrationIndicator { get; init; }
     public required SceneObject HouseCompletedBanner { get; init; }

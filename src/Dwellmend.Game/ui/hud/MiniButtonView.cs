@@ -40,7 +40,7 @@ public sealed class MiniButtonView : Component
 
     public void OnButtonClicked()
     {
-        if (!HudScene.AcceptsPicks("MiniButtonView") || Next is not { } next)
+        if (!HudScene.AcceptsPicks("MiniButtonView") || miniButtons.Find(button => !button.IsCompleted) is not { } next)
             return;
 
         Container.SetActive(false);

@@ -6,14 +6,16 @@ public sealed class FurnitureChooserTests
 
     static int FilledSlots => ((DecoratingJobBehaviour)InGameController.Instance.CurrentJob!).GetFilledSlotCount();
 
-    static void WithCardsOpen(int coins, Action<HudStage> body) => HudStage.Play(stage =>
+    const string QuickJobs = """{ "jobProgressThreshold": 10 }""";
+
+    static void WithCardsOpen(int coins, Action<HudStage> body, string settings = QuickJobs) => HudStage.Play(stage =>
     {
         stage.PlayUntil(JobType.Decorating);
         PlayerData.Coin = coins;
         stage.Player.Tap<FurnitureButtonElement>();
         stage.Game.Pass(1);
         body(stage);
-    }, """{ "jobProgressThreshold": 10 }""");
+    }, settings);
 
     [Fact]
     public void A_piece_is_paid_for_once_whatever_the_player_clicks() => Isolated.Run(() => WithCardsOpen(5000, stage =>
@@ -66,4 +68,11 @@ public sealed class FurnitureChooserTests
         Assert.True(stage.Session.SessionProgressData.IsCompleted);
         Assert.True(stage.Hud.HouseCompletedBanner.ActiveInScene);
     }));
+
+    [Fact]
+    public void With_skipping_switched_off_a_player_without_coins_is_offered_no_skip() => Isolated.Run(() => WithCardsOpen(0, stage =>
+    {
+        Assert.NotEmpty(Cards);
+        Assert.False(Scene.Find<NextButtonElement>()!.NextButton.ActiveInScene);
+    }, """{ "jobProgressThreshold": 10, "furnitureSkipEnabled": false }"""));
 }

@@ -19,10 +19,12 @@ sealed class HudStage
     public SessionController Session => SessionController.Instance;
 
     /// <summary>To be called within an isolated body.</summary>
-    public static void Play(Action<HudStage> body, string remoteSettings = "{}")
+    /// <param name="template">The flat to play first, if not the game's own first.</param>
+    public static void Play(Action<HudStage> body, string remoteSettings = "{}", int? template = null)
     {
         using var folder = new TempFolder();
-        using var game = new SimulatedGame(folder.Path, remoteSettings);
+        using var game = new SimulatedGame(
+            folder.Path, remoteSettings, template is { } chosen ? () => SavedGame.PlayNext(chosen) : null);
         body(new HudStage(game));
     }
 

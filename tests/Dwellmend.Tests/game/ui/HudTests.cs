@@ -94,4 +94,24 @@ public sealed class HudTests
         Assert.False(stage.Game.PassUntil(() => counter.CurrencyText.Text.StartsWith('-'), seconds: 0.6));
         Assert.Equal("1.25m", counter.CurrencyText.Text);
     }));
+
+    [Fact]
+    public void The_coin_counter_shakes_when_coins_fall_short_and_comes_to_rest_upright() => Isolated.Run(() => HudStage.Play(stage =>
+    {
+        var frame = stage.Hud.SceneObject.GetInChildren<CurrencyElement>()!.CoinContainer;
+        var tilts = new List<float>();
+        GameController.Instance.InsufficientFunds();
+        stage.Game.PassUntil(() =>
+        {
+            var z = frame.LocalEulerAngles.Z;
+            tilts.Add(z > 180 ? z - 360 : z);
+            return false;
+        }, seconds: 0.5);
+
+        // Three swings of a tenth of a second each, from five degrees one way to five the other.
+        Assert.InRange(tilts.Min(), -5.01f, -3);
+        Assert.InRange(tilts.Max(), 3, 5.01f);
+        Assert.InRange(tilts.FindLastIndex(tilt => tilt != 0) / (float)tilts.Count, 0.5f, 0.7f);
+        Assert.Equal(Quaternion.Identity, frame.LocalRotation);
+    }));
 }

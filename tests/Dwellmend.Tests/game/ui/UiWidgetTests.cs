@@ -85,4 +85,45 @@ public sealed class UiWidgetTests
         Frames.Pass(0.2);
         Assert.Equal(1, clicks);
     });
+
+    [Fact]
+    public void A_coloured_button_is_drawn_opaque_with_a_darker_border() => Isolated.Run(() =>
+    {
+        var face = UiRect.Create("Button", Scene.Add(Canvas.Create("Canvas")), new(300, 120));
+        face.Add<Button>();
+        var button = face.Add(new CustomizableButtonElement
+        {
+            ButtonText = UiRect.Create("Text", face).Add<Label>(),
+            FillImage = UiRect.Create("Fill", face).Add<Image>(),
+            BorderImage = UiRect.Create("Border", face).Add<Image>(),
+        });
+
+        button.Color = new Color(0.5f, 1, 0.2f, 0);
+        float[] fill = [button.Color.R, button.Color.G, button.Color.B, button.Color.A];
+        var border = button.BorderImage.Color;
+        Assert.Equal([0.5f, 1, 0.2f, 1], fill);
+        Assert.Equal([0.35, 0.7, 0.14, 1], new[] { border.R, border.G, border.B, border.A }.Select(part => Math.Round(part, 4)));
+    });
+
+    [Fact]
+    public void A_tutorial_lifts_what_it_points_at_above_its_dimming_a_step_later_and_lets_it_down() => Isolated.Run(() =>
+    {
+        var screen = Scene.Add(Canvas.Create("Screen"));
+        var target = UiRect.Create("Target", screen);
+        var tutorial = screen.Add(new TutorialElement
+        {
+            TutorialType = TutorialTypes.HourlyRewardTutorial,
+            BlackenImage = UiRect.Create("Dim", screen).Add<Image>(),
+        });
+
+        tutorial.ChangeSortingOrder(target.Transform, 40);
+        var lifted = target.Get<Canvas>()!;
+        Assert.False(lifted.OverrideSorting);
+        Frames.Pass(0.05);
+        Assert.Equal((true, 40), (lifted.OverrideSorting, lifted.SortingOrder));
+
+        tutorial.ResetSortingOrder(target.Transform);
+        Frames.Step();
+        Assert.Null(target.Get<Canvas>());
+    });
 }
