@@ -19,7 +19,11 @@ public static partial class MainScene
             assets.WoodTextures[wood] = FloorTextures.Polished(wood);
         }
         foreach (var (grass, colour) in CosmeticsCatalogue.Grasses)
+        {
             assets.GrassPickerColors[grass] = colour;
+            assets.SeedTemplates[grass] = LawnTemplates.Seed(grass, colour);
+            assets.GrassTemplatesAndroid[grass] = assets.GrassTemplatesIOS[grass] = LawnTemplates.Sward(grass, colour);
+        }
         for (int buyer = 0; buyer < 6; buyer++)
             assets.OffererSprites.TryAdd(buyer, Icons.Gift); // TODO: incomplete
         for (int template = 0; template < StreetLayout.TemplateCount; template++)
