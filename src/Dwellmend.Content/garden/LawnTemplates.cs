@@ -12,11 +12,19 @@ public static class LawnTemplates
         root.Add(new SphereCollider { Radius = 0.35f });
         List<MeshRenderer> grains = [];
         for (int i = 0; i < 4; i++)
+            grains.Add(new SceneObject("Grains", root).Add(new MeshRenderer { Material = new Material { Gloss = 0.2f } }));
+        root.Add(new VariedByPlace
         {
-            var at = i == 0 ? Vector3.Zero : Rotations.Euler(0, i * 120 + Rng.Range(-30f, 30), 0).Turn(Vector3.UnitX) * SeedSpread;
-            var model = LawnModels.Grains(colour, Rng.Range(0, LawnModels.Variants));
-            grains.Add(model.Mesh.Spawn(root, "Grains", new Material { Gloss = 0.2f }).Placed(at, yaw: Rng.Range(0f, 360)).Require<MeshRenderer>());
-        }
+            Vary = dice =>
+            {
+                foreach (var (i, grain) in grains.Index())
+                {
+                    var turn = Rotations.Euler(0, i * 120 + dice.Spread(30), 0);
+                    grain.Mesh = LawnModels.Grains(colour, (int)(dice.Next() * LawnModels.Variants)).Mesh;
+                    grain.SceneObject.Placed(i == 0 ? Vector3.Zero : turn.Turn(Vector3.UnitX) * SeedSpread, yaw: dice.Range(0, 360));
+                }
+            },
+        });
 
         root.Add(new SeedBehaviour
         {
@@ -37,12 +45,20 @@ public static class LawnTemplates
         var root = new SceneObject($"{type} lawn") { Layer = GameLayers.Lawn };
         root.Add(new SphereCollider { Radius = LawnModels.PatchRadius * 0.6f });
         List<MeshRenderer> parts = [];
-        int variant = Rng.Range(0, LawnModels.Variants);
         for (int part = 0; part < LawnModels.PatchParts; part++)
         {
-            var model = LawnModels.Sward(colour, variant * LawnModels.PatchParts + part);
-            parts.Add(model.Mesh.Spawn(root, "Sward", LawnModels.Material()).Placed(LawnModels.SwardCentre(part)).Require<MeshRenderer>());
+            var shown = new SceneObject("Sward", root).Placed(LawnModels.SwardCentre(part));
+            parts.Add(shown.Add(new MeshRenderer { Material = LawnModels.Material() }));
         }
+        root.Add(new VariedByPlace
+        {
+            Vary = dice =>
+            {
+                int variant = (int)(dice.Next() * LawnModels.Variants);
+                foreach (var (part, shown) in parts.Index())
+                    shown.Mesh = LawnModels.Sward(colour, variant * LawnModels.PatchParts + part).Mesh;
+            },
+        });
 
         root.Add(new LawnBehaviour { GrassType = GrassType.Lawn, ColorType = type, Grasses = parts });
         return root;
