@@ -93,7 +93,7 @@ public sealed class SeedBehaviour : Component
 
     protected override void OnCreate()
     {
-        var garden = SceneController.Instance.CurrentLevel?.GetGarden()?.Transform.Position ?? Vector3.Zero;
+        var garden = SceneController.Existing?.CurrentLevel?.GetGarden()?.Transform.Position ?? Vector3.Zero;
         roomMin = new(garden.X - RoomSize.X / 2, garden.Z - RoomSize.Y / 2);
         roomMax = new(garden.X + RoomSize.X / 2, garden.Z + RoomSize.Y / 2);
     }
