@@ -11,6 +11,9 @@ sealed class GardenLook : Component
     const float SoilRadius = 0.55f;
     const float SwardRadius = 0.95f;
 
+    /// <summary>How far the blades of a part of a patch reach beyond its middle.</summary>
+    const float PartReach = 0.35f;
+
     static readonly Color RakedSoil = Color.Hex(0x6E4E33);
 
     readonly HashSet<SeedBehaviour> greened = [];
@@ -99,7 +102,7 @@ sealed class GardenLook : Component
         {
             if (collider.SceneObject.Get<LawnBehaviour>() is not { } lawn || Vector3.DistanceSquared(lawn.Transform.Position, seed.Transform.Position) > 1e-6f)
                 continue;
-            foreach (var part in lawn.Grasses.Where(part => IsBare(Garden.InverseTransformPoint(part.Transform.Position))))
+            foreach (var part in lawn.Grasses.Where(part => IsBare(Garden.InverseTransformPoint(part.Transform.Position), PartReach)))
                 part.Enabled = false;
         }
 
@@ -107,7 +110,7 @@ sealed class GardenLook : Component
         return Stamp(seed.Transform.Position, SwardRadius, colour.Shade(0.82f).Mix(Palette.DarkLawn, 0.3f), 0.9f);
     }
 
-    bool IsBare(Vector3 local) => Bare.Any(area => area.Contains(GroundPlane.Of(local)));
+    bool IsBare(Vector3 local, float margin = 0) => Bare.Any(area => area.Grown(margin).Contains(GroundPlane.Of(local)));
 
     // A soft disc on the ground's picture, strongest in its middle.
     bool Stamp(Vector3 world, float radius, Color colour, float strength)

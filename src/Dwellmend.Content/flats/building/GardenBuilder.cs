@@ -4,9 +4,10 @@ namespace Dwellmend.Content;
 sealed class GardenBuilder(GardenPlan plan, int seed, Purpose purpose)
     : RoomBuilder(plan, seed, purpose, new RoomLight { Daylight = Daylight.Garden })
 {
-    // Dry stubble and earth: what the mower leaves, and what the seed is sown in.
-    static readonly Color Stubble = Color.Hex(0x9A9250);
-    static readonly Color Earth = Color.Hex(0x8E6E45);
+    // Dry stubble over earth: what the mower leaves, and what the seed is sown in.
+    static readonly Color Stubble = Color.Hex(0x8C9A52);
+    static readonly Color DryStubble = Color.Hex(0xA89E5E);
+    static readonly Color Earth = Color.Hex(0x8A6C47);
 
     MeshRenderer ground = null!;
 
@@ -17,9 +18,11 @@ sealed class GardenBuilder(GardenPlan plan, int seed, Purpose purpose)
         GardenModels.Earth.Spawn(Root, "Earth", gloss: 0);
         AddBoundary(plan.Fence, WallDirection.Left);
         AddBoundary(plan.RightFence ?? plan.Fence, WallDirection.Right);
-        var mown = Pictures.Shaded(128, 128, new(Room.Size), at =>
-            Earth.Mix(Stubble, Maths.SmoothStep(0.3f, 0.7f, Pictures.Grain(at.X, at.Y))).Shade(0.92f + 0.12f * Pictures.Grain(at.X * 4, at.Y * 4)));
-        ground = RoomFaces.Floor().Spawn(Root, "Ground", new Material { MainTexture = mown, Lightmap = FloorLight }).Require<MeshRenderer>();
+        var mown = Pictures.Shaded(256, 256, new(Room.Size), at => Stubble.Mix(DryStubble, Pictures.Grain(at.X * 0.7f, at.Y * 0.7f))
+            .Mix(Earth, 0.8f * Maths.SmoothStep(0.5f, 0.8f, Pictures.Grain(at.X * 1.3f + 7, at.Y * 1.3f)))
+            .Shade(0.88f + 0.2f * Pictures.Grain(at.X * 9, at.Y * 9)));
+        var material = new Material { MainTexture = mown, Lightmap = FloorLight, DetailTexture = Pictures.Emboss, DetailTiling = new(14, 14) };
+        ground = RoomFaces.Floor().Spawn(Root, "Ground", material).Require<MeshRenderer>();
         if (Purpose != Purpose.Play)
             GardenRig.OldGrass(new SceneObject("Old grass", Root), Site(camera: null));
     }
