@@ -8,13 +8,6 @@ namespace Dwellmend.Content;
 sealed class GardenLook : Component
 {
     const float GapSpacing = 0.75f;
-    const float SoilRadius = 0.55f;
-    const float SwardRadius = 0.95f;
-
-    /// <summary>How far the blades of a part of a patch reach beyond its middle.</summary>
-    const float PartReach = 0.35f;
-
-    static readonly Color RakedSoil = Color.Hex(0x6E4E33);
 
     readonly HashSet<SeedBehaviour> greened = [];
     readonly List<Collider> found = [];
@@ -25,14 +18,7 @@ sealed class GardenLook : Component
     public required MowingJobBehaviour Mowing { get; init; }
     public required SowingJobBehaviour Sowing { get; init; }
     public required WateringJobBehaviour Watering { get; init; }
-
-    /// <summary>The picture of the ground, which this paints on.</summary>
-    public required Texture Ground { get; init; }
-
-    /// <summary>The garden itself, in whose units <see cref="Bare"/> is given.</summary>
-    public required Transform Garden { get; init; }
-
-    public IReadOnlyList<Rect> Bare { get; init; } = [];
+    public required GroundPainting Painting { get; init; }
 
     protected override void OnCreate() => (mowingStage, sowingStage, wateringStage) = (new(Mowing), new(Sowing), new(Watering));
 
@@ -63,11 +49,11 @@ sealed class GardenLook : Component
 
         bool changed = false;
         for (; seedsSeen < Sowing.Seeds.Count; seedsSeen++)
-            changed |= Sown(Sowing.Seeds[seedsSeen]);
+            changed |= Painting.Sown(Sowing.Seeds[seedsSeen]);
         foreach (var seed in Sowing.Seeds.Where(seed => seed.Grown && greened.Add(seed)))
             changed |= Grown(seed);
         if (changed)
-            Ground.MarkChanged();
+            Painting.Ground.MarkChanged();
     }
 
     static bool IsOver(JobStage stage) => stage.Finish > 0 && !stage.IsAtWork;
@@ -82,58 +68,22 @@ sealed class GardenLook : Component
             for (float x = -reach; x <= reach; x += GapSpacing)
             {
                 var local = new Vector3(x, 0, z);
-                var point = Garden.TransformPoint(local);
-                if (!IsBare(local) && Physics.OverlapSphere(point, GapSpacing * 0.7f, GameLayers.Mask(GameLayers.Seed), found).Count == 0)
+                var point = Painting.Garden.TransformPoint(local);
+                if (!Painting.IsBare(local) && Physics.OverlapSphere(point, GapSpacing * 0.7f, GameLayers.Mask(GameLayers.Seed), found).Count == 0)
                     Sowing.Fill(point, RoomFaces.FloorUv(local), grass);
             }
         }
     }
 
-    bool Sown(SeedBehaviour seed)
-    {
-        foreach (var grain in seed.Seeds.Where(grain => IsBare(Garden.InverseTransformPoint(grain.Transform.Position))))
-            grain.Enabled = false;
-        return Stamp(seed.Transform.Position, SoilRadius, RakedSoil, 0.55f);
-    }
-
     bool Grown(SeedBehaviour seed)
     {
+        var colour = AssetController.Instance.GrassPickerColors.GetValueOrDefault(seed.GrassType, Palette.Lawn);
         foreach (var collider in Physics.OverlapSphere(seed.Transform.Position, 0.05f, GameLayers.Mask(GameLayers.Lawn), found))
         {
-            if (collider.SceneObject.Get<LawnBehaviour>() is not { } lawn || Vector3.DistanceSquared(lawn.Transform.Position, seed.Transform.Position) > 1e-6f)
-                continue;
-            foreach (var part in lawn.Grasses.Where(part => IsBare(Garden.InverseTransformPoint(part.Transform.Position), PartReach)))
-                part.Enabled = false;
+            if (collider.SceneObject.Get<LawnBehaviour>() is { } lawn
+                && Vector3.DistanceSquared(lawn.Transform.Position, seed.Transform.Position) < 1e-6f)
+                return Painting.Green(lawn, colour);
         }
-
-        var colour = AssetController.Instance.GrassPickerColors.GetValueOrDefault(seed.GrassType, Palette.Lawn);
-        return Stamp(seed.Transform.Position, SwardRadius, colour.Shade(0.82f).Mix(Palette.DarkLawn, 0.3f), 0.9f);
-    }
-
-    bool IsBare(Vector3 local, float margin = 0) => Bare.Any(area => area.Grown(margin).Contains(GroundPlane.Of(local)));
-
-    // A soft disc on the ground's picture, strongest in its middle.
-    bool Stamp(Vector3 world, float radius, Color colour, float strength)
-    {
-        var local = Garden.InverseTransformPoint(world);
-        if (IsBare(local))
-            return false;
-        var uv = RoomFaces.FloorUv(local);
-        var (width, height) = (Ground.Width, Ground.Height);
-        var centre = uv * new Vector2(width, height);
-        float pixels = radius / Room.Size * width;
-        int left = Math.Max((int)(centre.X - pixels), 0), right = Math.Min((int)(centre.X + pixels) + 1, width);
-        int bottom = Math.Max((int)(centre.Y - pixels), 0), top = Math.Min((int)(centre.Y + pixels) + 1, height);
-        for (int y = bottom; y < top; y++)
-        {
-            for (int x = left; x < right; x++)
-            {
-                float distance = Vector2.Distance(new(x + 0.5f, y + 0.5f), centre) / pixels;
-                float amount = strength * Maths.SmoothStep(1, 0.35f, distance);
-                if (amount > 0)
-                    Ground[x, y] = Color.Lerp(Ground[x, y], colour, amount);
-            }
-        }
-        return true;
+        return false;
     }
 }

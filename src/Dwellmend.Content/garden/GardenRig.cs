@@ -81,9 +81,7 @@ public static class GardenRig
             Mowing = mowing,
             Sowing = sowing,
             Watering = watering,
-            Ground = site.Ground.Material.MainTexture!,
-            Garden = site.Ground.Transform,
-            Bare = site.Bare,
+            Painting = Painting(site),
         });
         return [mowing, sowing, watering];
     }
@@ -107,6 +105,27 @@ public static class GardenRig
         }
         return lawns;
     }
+
+    /// <summary>A finished lawn of the first colour, for a garden that is only looked at before and after.</summary>
+    public static void FreshLawn(SceneObject parent, GardenSite site)
+    {
+        var (grass, colour) = (GrassTypes.Green, CosmeticsCatalogue.Grasses[GrassTypes.Green]);
+        var sward = LawnTemplates.Sward(grass, colour);
+        var look = Painting(site);
+        float reach = Room.Edge - 0.5f, gap = 0.9f;
+        for (float z = -reach; z <= reach; z += gap)
+        {
+            for (float x = -reach; x <= reach; x += gap)
+            {
+                var place = site.Ground.Transform.TransformPoint(new(x, 0, z));
+                if (!look.IsBare(new(x, 0, z)))
+                    look.Green(sward.Instantiate(place, Quaternion.Identity, parent).Require<LawnBehaviour>(), colour);
+            }
+        }
+        look.Ground.MarkChanged();
+    }
+
+    static GroundPainting Painting(GardenSite site) => new(site.Ground.Material.MainTexture!, site.Ground.Transform, site.Bare);
 
     static LawnBehaviour Tuft(SceneObject parent, Weeds weeds, Vector2 place, Dice dice)
     {

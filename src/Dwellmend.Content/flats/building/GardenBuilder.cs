@@ -23,8 +23,15 @@ sealed class GardenBuilder(GardenPlan plan, int seed, Purpose purpose)
             .Shade(0.88f + 0.2f * Pictures.Grain(at.X * 9, at.Y * 9)));
         var material = new Material { MainTexture = mown, Lightmap = FloorLight, DetailTexture = Pictures.Emboss, DetailTiling = new(14, 14) };
         ground = RoomFaces.Floor().Spawn(Root, "Ground", material).Require<MeshRenderer>();
-        if (Purpose != Purpose.Play)
-            GardenRig.OldGrass(new SceneObject("Old grass", Root), Site(camera: null));
+        if (Purpose == Purpose.Play)
+            return;
+        var oldGrass = new SceneObject("Old grass", Root);
+        GardenRig.OldGrass(oldGrass, Site(camera: null));
+        Renewing += () =>
+        {
+            Makeover.Vanish(oldGrass);
+            GardenRig.FreshLawn(new SceneObject("Lawn", Root), Site(camera: null));
+        };
     }
 
     protected override void AddRepairs()
