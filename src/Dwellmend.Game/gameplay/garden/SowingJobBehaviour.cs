@@ -28,7 +28,7 @@ public sealed class SowingJobBehaviour : PaintJobBehaviour
     {
         if (GameConfig.Instance.MowingFloorPaintEnabled && MowingJob.Painter.FinalTexture is { } mown)
         {
-            var reversed = new Texture(mown.Width, mown.Height) { Wrap = TextureWrap.Clamp };
+            var reversed = new Texture(mown.Width, mown.Height) { Wrap = TextureWrap.Clamp, Mipmaps = false };
             TextureExtensions.Reverse(mown, reversed);
             Painter.InitialTexture = reversed;
         }
