@@ -23,6 +23,8 @@ sealed class GardenBuilder(GardenPlan plan, int seed, Purpose purpose)
             .Shade(0.88f + 0.2f * Pictures.Grain(at.X * 9, at.Y * 9)));
         var material = new Material { MainTexture = mown, Lightmap = FloorLight, DetailTexture = Pictures.Emboss, DetailTiling = new(14, 14) };
         ground = RoomFaces.Floor().Spawn(Root, "Ground", material).Require<MeshRenderer>();
+        if (Purpose != Purpose.Thumbnail)
+            Root.Require<Makeover>().When(() => Decor.ActiveInScene, KeepPathsClear);
         if (Purpose == Purpose.Play)
             return;
         var oldGrass = new SceneObject("Old grass", Root);
@@ -46,11 +48,23 @@ sealed class GardenBuilder(GardenPlan plan, int seed, Purpose purpose)
         Ground = ground,
         Camera = camera,
         Weeds = plan.Weeds,
-        Bare = [.. plan.Fixtures.Select(prop => prop.Kind == PropKind.Flat
-            ? Rect.Between(GroundPlane.Of(prop.Bounds.Min), GroundPlane.Of(prop.Bounds.Max))
-            : Rect.Around(GroundPlane.Of(prop.Position), new(1.1f)))],
+        Bare = [.. plan.Fixtures.Select(prop => prop.Kind == PropKind.Flat ? Footprint(prop) : Rect.Around(GroundPlane.Of(prop.Position), new(1.1f)))],
         Seed = Seed,
     };
+
+    // Paths and terraces come with the decor, and the new lawn makes way for them.
+    void KeepPathsClear()
+    {
+        Rect[] paths = [.. plan.Decor.Where(prop => prop.Kind == PropKind.Flat).Select(Footprint)];
+        foreach (var part in Root.GetAllInChildren<LawnBehaviour>().Where(lawn => lawn.GrassType == GrassType.Lawn).SelectMany(lawn => lawn.Grasses))
+        {
+            var at = GroundPlane.Of(Root.Transform.InverseTransformPoint(part.Transform.Position));
+            if (paths.Any(path => path.Grown(0.15f).Contains(at)))
+                part.Enabled = false;
+        }
+    }
+
+    static Rect Footprint(Prop prop) => Rect.Between(GroundPlane.Of(prop.Bounds.Min), GroundPlane.Of(prop.Bounds.Max));
 
     void AddBoundary(Boundary boundary, WallDirection side)
     {
