@@ -50,8 +50,11 @@ sealed class GardenLook : Component
         bool changed = false;
         for (; seedsSeen < Sowing.Seeds.Count; seedsSeen++)
             changed |= Painting.Sown(Sowing.Seeds[seedsSeen]);
-        foreach (var seed in Sowing.Seeds.Where(seed => seed.Grown && greened.Add(seed)))
-            changed |= Grown(seed);
+        for (int i = 0; i < Sowing.Seeds.Count; i++)
+        {
+            if (Sowing.Seeds[i] is { Grown: true } seed && greened.Add(seed))
+                changed |= Grown(seed);
+        }
         if (changed)
             Painting.Ground.MarkChanged();
     }
