@@ -26,7 +26,7 @@ static class LawnModels
     public static Model Tuft(Weeds weeds, int variant) => Model.Cached(("Tuft", weeds, variant), m =>
     {
         m.Dice = new(31 + variant);
-        foreach (var foot in Greenery.Strewn(32, TuftRadius))
+        foreach (var foot in Greenery.Strewn(36, TuftRadius))
         {
             var colour = OldGrass.Mix(weeds == Weeds.Parched ? DryGrass.Shade(1.1f) : DryGrass, m.Dice.Range(0, 0.75f));
             Blade(m, colour, foot, m.Dice.Range(0.34f, 0.7f), m.Dice.Range(0.12f, 0.17f), lean: 0.45f);
