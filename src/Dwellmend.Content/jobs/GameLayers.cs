@@ -12,6 +12,12 @@ public static class GameLayers
     /// <summary>The pieces of filler in a wall.</summary>
     public const int Filler = 10;
 
+    /// <summary>The patches of sown seed in a garden.</summary>
+    public const int Seed = 11;
+
+    /// <summary>The patches of lawn that seed grows into.</summary>
+    public const int Lawn = 12;
+
     /// <summary>The set that holds one layer.</summary>
     public static int Mask(int layer) => 1 << layer;
 }

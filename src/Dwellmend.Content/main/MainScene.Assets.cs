@@ -19,7 +19,11 @@ public static partial class MainScene
             assets.WoodTextures[wood] = FloorTextures.Polished(wood);
         }
         foreach (var (grass, colour) in CosmeticsCatalogue.Grasses)
+        {
             assets.GrassPickerColors[grass] = colour;
+            assets.SeedTemplates[grass] = LawnTemplates.Seed(grass, colour);
+            assets.GrassTemplatesAndroid[grass] = assets.GrassTemplatesIOS[grass] = LawnTemplates.Sward(grass, colour);
+        }
         SaleLooks.Fill(assets);
         for (int template = 0; template < StreetLayout.TemplateCount; template++)
             assets.LevelThumbnails[template] = FlatThumbnails.Of(template);

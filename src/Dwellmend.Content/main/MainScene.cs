@@ -48,5 +48,6 @@ public static partial class MainScene
         rules.Add<GameStatePersistencyController>();
         rules.Add<ExperienceController>();
         rules.Add<LanguageController>();
+        rules.Add<LawnHideStateController>();
     }
 }

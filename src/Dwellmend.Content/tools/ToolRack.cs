@@ -12,7 +12,7 @@ public static class ToolRack
     {
         var rack = new SceneObject("Tools", stage);
         var rest = Rigging.Child(mainCamera, "Tool rest", new(0.8f, -2.1f, 9), Rotations.Euler(0, 0, 15));
-        var tools = IndoorTools(mainCamera);
+        var tools = IndoorTools(mainCamera).Concat(GardenTools()).ToDictionary();
         foreach (var (job, tool) in tools)
             new SceneObject($"{job} tool", rack).Add(tool);
 
@@ -103,6 +103,36 @@ public static class ToolRack
             Type = MiniGameType.Furniture,
             HideCleanerObjects = false,
             ToolData = new(SkinTemplate: null, new BrushData()),
+        },
+    };
+
+    static Dictionary<JobType, ToolBehaviour> GardenTools() => new()
+    {
+        [JobType.Mowing] = new MowerBehaviour
+        {
+            Type = MiniGameType.Gardening,
+            TargetLayer = Mask(Work),
+            SurfaceOutside = Mask(Guide),
+            TargetTag = Rigging.WorkTag,
+            ToolFollowSpeed = FollowSpeed,
+            VibrateOnProgressChanged = true,
+        },
+        [JobType.Sowing] = new SowerBehaviour
+        {
+            Type = MiniGameType.Gardening,
+            TargetLayer = Mask(Work),
+            SurfaceOutside = Mask(Guide),
+            CavityLayer = Mask(Work),
+            TargetTag = Rigging.WorkTag,
+            ToolFollowSpeed = FollowSpeed,
+        },
+        [JobType.Watering] = new WatererBehaviour
+        {
+            Type = MiniGameType.Gardening,
+            TargetLayer = Mask(Work),
+            SurfaceOutside = Mask(Guide),
+            TargetTag = Rigging.WorkTag,
+            ToolFollowSpeed = FollowSpeed,
         },
     };
 

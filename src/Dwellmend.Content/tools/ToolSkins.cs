@@ -20,6 +20,12 @@ public static class ToolSkins
         [SkinTypes.Polishing1] = PolishingSkins.Buffer,
 
         [SkinTypes.Cleaning1] = CleaningSkins.Sponge,
+
+        [SkinTypes.Mowing1] = GardeningSkins.PushMower,
+
+        [SkinTypes.Sowing1] = GardeningSkins.HandSpreader,
+
+        [SkinTypes.Watering1] = GardeningSkins.WateringCan,
     };
 
     public static ToolData? Of(SkinTypes type) => All.GetValueOrDefault(type)?.For(type);

@@ -135,9 +135,10 @@ public sealed class IndoorToolTests : GameTest
         return (T)InGame.CurrentJob;
     }
 
-    static Vector2 OnScreen(Vector3 point) => CameraController.MainCamera.WorldToScreenPoint(point).XY();
+    internal static Vector2 OnScreen(Vector3 point) => CameraController.MainCamera.WorldToScreenPoint(point).XY();
 
-    static void Hold(SimulatedGame game, Vector2 point)
+    /// <summary>A press that rests for a third of a second.</summary>
+    internal static void Hold(SimulatedGame game, Vector2 point)
     {
         game.Press(point);
         game.Step(20);

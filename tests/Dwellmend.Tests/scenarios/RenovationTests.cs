@@ -23,8 +23,7 @@ public sealed class RenovationTests : GameTest
 
         var jobs =
             Session.SessionProgressData.Rooms.SelectMany(room => room.Values).SelectMany(miniGame => miniGame.Jobs).ToList();
-        JobType[] notBuiltYet = [JobType.Mowing, JobType.Sowing, JobType.Watering]; // TODO: incomplete
-        Assert.Equal([JobType.None], Enum.GetValues<JobType>().Except(jobs.Select(job => job.JobType)).Except(notBuiltYet));
+        Assert.Equal([JobType.None], Enum.GetValues<JobType>().Except(jobs.Select(job => job.JobType)));
         Assert.All(jobs, job => Assert.Equal((job.JobType, 100), (job.JobType, job.Progress)));
     });
 

@@ -42,6 +42,34 @@ public sealed class RestoredLookTests : GameTest
         });
     }
 
+    [Fact]
+    public void ARestartDuringTheWateringBringsBackTheGardenAsItWasMownAndSown()
+    {
+        const int Townhouse = 25;
+        var sown = Isolated.Run(() =>
+        {
+            using var game = LaunchDrawn(Townhouse);
+            var player = new AutoPlayer(game);
+            player.PlayUntil(JobType.Watering);
+            // The can is in hand, and the restarted game has no tool out.
+            var can = InGameController.Instance.Tools[JobType.Watering].InstrumentTransform!.SceneObject;
+            can.SetActive(false);
+            var picture = Picture(game);
+            can.SetActive(true);
+            player.StopWhen(() => InGameController.Instance.CurrentJob!.Progress > 0.3f, () => player.Work());
+            game.Kill();
+            return picture;
+        });
+
+        Isolated.Run(() =>
+        {
+            using var game = LaunchDrawn(Townhouse);
+            new AutoPlayer(game).WaitForWork();
+            Assert.Equal(0, Session.SessionProgressData.Rooms[^1][MiniGameType.Gardening].Jobs[2].Progress);
+            Assert.InRange(ShareChanged(sown, Picture(game)), 0, 0.003);
+        });
+    }
+
     /// <summary>The whole flat, once everything in it has come to rest.</summary>
     static byte[] Picture(SimulatedGame game)
     {

@@ -57,7 +57,7 @@ public sealed class FlatTests
         AssertNone(faults);
     });
 
-    [Fact(Skip = "Gardens have no jobs yet.")] // TODO: incomplete
+    [Fact]
     public void TheFirstStreetHoldsEveryMiniGame() => Isolated.Run(() => Assert.Equal(
         Enum.GetValues<MiniGameType>().Except([MiniGameType.None]),
         new StreetLayout(3).TemplatesOf(0)
@@ -66,7 +66,7 @@ public sealed class FlatTests
 
     static IEnumerable<string> WorkFaults(RoomBehaviour room, RoomPlan plan)
     {
-        if (room.MiniGames.Count < 2 && room.RoomType != RoomType.Garden) // TODO: incomplete. Gardens have no jobs yet.
+        if (room.MiniGames.Count < 2)
             yield return "it has nothing to do before it is furnished";
         foreach (var job in room.MiniGames.Values.SelectMany(
             miniGame => miniGame.Jobs).Where(job => job is not DecoratingJobBehaviour))

@@ -4,7 +4,7 @@ public sealed class DecoratingTests
 {
     const FurnitureType Bed = FurnitureType.Bed;
 
-    static FurnitureData Piece(FurnitureQualityType quality) => SceneController.Instance.FurnitureDataDictionary[Bed][quality][1];
+    internal static FurnitureData Piece(FurnitureQualityType quality) => SceneController.Instance.FurnitureDataDictionary[Bed][quality][1];
 
     [Fact]
     public void APurchaseReplacesThePreviewAndFillsItsSlotAfterTheSmoke() => Isolated.Run(() =>
@@ -63,14 +63,19 @@ public sealed class DecoratingTests
 
     static List<MeshRenderer> Shown(DecoratingJobBehaviour job) => job.SceneObject.GetAllInChildren<MeshRenderer>();
 
-    // Every slot but the first is in the garden.
-    static DecoratingJobBehaviour Job(int slots)
+    // Every slot but the first is in the garden, and its piece hides the lawn under a box 2 wide and 1 deep.
+    internal static DecoratingJobBehaviour Job(int slots)
     {
         FurnitureQualityType[] qualities = [FurnitureQualityType.Modest, FurnitureQualityType.Luxury];
         var root = Scene.Add(new SceneObject("Job"));
         if (SceneController.Existing is null)
         {
-            var template = new Template("Bed", () => Mesh.Quad().Spawn(null, "Bed", new Material()));
+            var template = new Template("Bed", () =>
+            {
+                var bed = Mesh.Quad().Spawn(null, "Bed", new Material());
+                bed.Add(new BoxCollider { Size = new(2, 1, 1) });
+                return bed;
+            });
             var pieces = qualities.ToDictionary(quality => quality, quality => new Dictionary<int, FurnitureData>
             {
                 [1] = new() { Id = 1, Type = Bed, QualityType = quality, Template = template },
@@ -92,6 +97,8 @@ public sealed class DecoratingTests
                 {
                     Indicator = new("Mark"),
                     GardenFurniture = index > 0,
+                    HideGrasses = index > 0,
+                    HideLawns = index > 0,
                     FurnitureSlotData = new(Bed, 1, new() { [qualities[0]] = "Red", [qualities[1]] = "Red" }),
                 })),
             ],

@@ -1,0 +1,92 @@
+namespace Dwellmend.Content;
+
+/// <summary>
+/// Follows a garden's jobs for the sake of its look. The ground darkens where seed is sown and greens where it grows; once a job
+/// is over, what the player left is finished for them: the last tufts are cut, gaps are sown and the rest of the seed grows.
+/// A job that comes back from a save is finished at once, so a restored garden looks as it did.
+/// </summary>
+sealed class GardenLook : Component
+{
+    const float GapSpacing = 0.75f;
+
+    readonly HashSet<SeedBehaviour> greened = [];
+    readonly List<Collider> found = [];
+    JobStage mowingStage = null!, sowingStage = null!, wateringStage = null!;
+    bool mowingDone, sowingDone, wateringDone;
+    int seedsSeen;
+
+    public required MowingJobBehaviour Mowing { get; init; }
+    public required SowingJobBehaviour Sowing { get; init; }
+    public required WateringJobBehaviour Watering { get; init; }
+    public required GroundPainting Painting { get; init; }
+
+    protected override void OnCreate() => (mowingStage, sowingStage, wateringStage) = (new(Mowing), new(Sowing), new(Watering));
+
+    protected override void OnLateUpdate()
+    {
+        mowingStage.Advance();
+        sowingStage.Advance();
+        wateringStage.Advance();
+        if (!mowingDone && IsOver(mowingStage))
+        {
+            mowingDone = true;
+            foreach (var lawn in Mowing.LawnObjects.Where(lawn => lawn.IsActive))
+                lawn.Cut(animate: mowingStage.Finish < 1);
+        }
+
+        if (!sowingDone && IsOver(sowingStage))
+        {
+            sowingDone = true;
+            SowTheGaps();
+        }
+
+        if (!wateringDone && IsOver(wateringStage))
+        {
+            wateringDone = true;
+            foreach (var seed in Sowing.Seeds.Where(seed => !seed.Grown))
+                seed.Grow();
+        }
+
+        bool changed = false;
+        for (; seedsSeen < Sowing.Seeds.Count; seedsSeen++)
+            changed |= Painting.Sown(Sowing.Seeds[seedsSeen]);
+        for (int i = 0; i < Sowing.Seeds.Count; i++)
+        {
+            if (Sowing.Seeds[i] is { Grown: true } seed && greened.Add(seed))
+                changed |= Grown(seed);
+        }
+        if (changed)
+            Painting.Ground.MarkChanged();
+    }
+
+    static bool IsOver(JobStage stage) => stage.Finish > 0 && !stage.IsAtWork;
+
+    // Sows wherever no seed has fallen near, on the same grid each time, so that a restored garden gets the same seed.
+    void SowTheGaps()
+    {
+        var grass = Sowing.Seeds.Count > 0 ? Sowing.Seeds[^1].GrassType : GrassTypes.Green;
+        float reach = Room.Edge - 0.4f;
+        for (float z = -reach; z <= reach; z += GapSpacing)
+        {
+            for (float x = -reach; x <= reach; x += GapSpacing)
+            {
+                var local = new Vector3(x, 0, z);
+                var point = Painting.Garden.TransformPoint(local);
+                if (!Painting.IsBare(local) && Physics.OverlapSphere(point, GapSpacing * 0.7f, GameLayers.Mask(GameLayers.Seed), found).Count == 0)
+                    Sowing.Fill(point, RoomFaces.FloorUv(local), grass);
+            }
+        }
+    }
+
+    bool Grown(SeedBehaviour seed)
+    {
+        var colour = AssetController.Instance.GrassPickerColors.GetValueOrDefault(seed.GrassType, Palette.Lawn);
+        foreach (var collider in Physics.OverlapSphere(seed.Transform.Position, 0.05f, GameLayers.Mask(GameLayers.Lawn), found))
+        {
+            if (collider.SceneObject.Get<LawnBehaviour>() is { } lawn
+                && Vector3.DistanceSquared(lawn.Transform.Position, seed.Transform.Position) < 1e-6f)
+                return Painting.Green(lawn, colour);
+        }
+        return false;
+    }
+}

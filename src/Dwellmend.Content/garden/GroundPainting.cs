@@ -1,0 +1,60 @@
+namespace Dwellmend.Content;
+
+/// <summary>Paints a garden's ground under its seed and its new lawn, and keeps both off the ground that is to stay bare.</summary>
+/// <param name="garden">The garden itself, in whose units <paramref name="bare"/> is given.</param>
+sealed class GroundPainting(Texture ground, Transform garden, IReadOnlyList<Rect> bare)
+{
+    const float SoilRadius = 0.55f;
+    const float SwardRadius = 0.95f;
+
+    /// <summary>How far the blades of a part of a patch reach beyond its middle.</summary>
+    const float PartReach = 0.35f;
+
+    static readonly Color RakedSoil = Color.Hex(0x6E4E33);
+
+    public Texture Ground => ground;
+    public Transform Garden => garden;
+
+    public bool IsBare(Vector3 local, float margin = 0) => bare.Any(area => area.Grown(margin).Contains(GroundPlane.Of(local)));
+
+    /// <summary>Rakes the soil under a patch of seed.</summary>
+    /// <returns>Whether the picture changed.</returns>
+    public bool Sown(SeedBehaviour seed)
+    {
+        foreach (var grain in seed.Seeds.Where(grain => IsBare(garden.InverseTransformPoint(grain.Transform.Position))))
+            grain.Enabled = false;
+        return Stamp(seed.Transform.Position, SoilRadius, RakedSoil, 0.55f);
+    }
+
+    /// <summary>Greens the ground under a patch of new lawn.</summary>
+    /// <returns>Whether the picture changed.</returns>
+    public bool Green(LawnBehaviour lawn, Color colour)
+    {
+        foreach (var part in lawn.Grasses.Where(part => IsBare(garden.InverseTransformPoint(part.Transform.Position), PartReach)))
+            part.Enabled = false;
+        return Stamp(lawn.Transform.Position, SwardRadius, colour.Shade(0.82f).Mix(Palette.DarkLawn, 0.3f), 0.9f);
+    }
+
+    // A soft disc on the ground's picture, strongest in its middle.
+    bool Stamp(Vector3 world, float radius, Color colour, float strength)
+    {
+        var local = garden.InverseTransformPoint(world);
+        if (IsBare(local))
+            return false;
+        var (width, height) = (ground.Width, ground.Height);
+        var centre = RoomFaces.FloorUv(local) * new Vector2(width, height);
+        float pixels = radius / Room.Size * width;
+        int left = Math.Max((int)(centre.X - pixels), 0), right = Math.Min((int)(centre.X + pixels) + 1, width);
+        int bottom = Math.Max((int)(centre.Y - pixels), 0), top = Math.Min((int)(centre.Y + pixels) + 1, height);
+        for (int y = bottom; y < top; y++)
+        {
+            for (int x = left; x < right; x++)
+            {
+                float amount = strength * Maths.SmoothStep(1, 0.35f, Vector2.Distance(new(x + 0.5f, y + 0.5f), centre) / pixels);
+                if (amount > 0)
+                    ground[x, y] = Color.Lerp(ground[x, y], colour, amount);
+            }
+        }
+        return true;
+    }
+}
