@@ -5,6 +5,9 @@ public sealed class IndoorToolTests : GameTest
     // The first flat has a wall and a floor; this one has a window, a floor and a dirty piece of furniture.
     const int FlatWithDirt = 2;
 
+    // Its parlour has nothing to clean, and its bedroom a dirty armchair.
+    const int Townhouse = 25;
+
     static InGameController InGame => InGameController.Instance;
     static ToolBehaviour Tool => InGame.Tools[InGame.CurrentToolType];
 
@@ -123,6 +126,30 @@ public sealed class IndoorToolTests : GameTest
         job.ToggleObjects(true, null);
         Frames.Pass(1);
         Assert.All(neighbours, neighbour => Assert.Equal((default, Vector3.One), (neighbour.LocalPosition, neighbour.LocalScale)));
+    });
+
+    [Fact]
+    public void TheCleanerLetsARoomSwitchWithNothingToCleanGoAhead() => Isolated.Run(() =>
+    {
+        using var game = Launch(saved: () => SavedGame.PlayNext(Townhouse));
+        game.Pass(3);
+        var session = SessionController.Instance;
+        List<string> heard = [];
+        // Heard after the cleaner, which now waits to clear the armchair's neighbours away before the camera moves in.
+        session.MiniGameStarted += type =>
+        {
+            session.CurrentRoomIndex = 0;
+            CameraController.Instance.ToggleRoomVCam(true, () => heard.Add("parlour"));
+            session.CurrentRoomIndex = 1;
+        };
+
+        session.CurrentRoomIndex = 1;
+        session.StartMiniGame(MiniGameType.FurnitureClean, JobType.Cleaning);
+        game.Pass(2);
+
+        Assert.Equal(["parlour"], heard);
+        Assert.Equal(JobType.Cleaning, InGame.CurrentToolType);
+        Assert.True(Tool.Enabled);
     });
 
     /// <summary>Plays a mini game up to one of its jobs, whose tool is then in hand.</summary>
