@@ -152,6 +152,34 @@ public sealed class IndoorToolTests : GameTest
         Assert.True(Tool.Enabled);
     });
 
+    [Theory]
+    [InlineData(0, MiniGameType.WallRepair, JobType.Painting)]
+    [InlineData(0, MiniGameType.FloorRepair, JobType.Polishing)]
+    [InlineData(FlatWithDirt, MiniGameType.GlassRepair, JobType.Squeegeeing)]
+    public void AChangeOfSkinKeepsTheWorkDone(int template, MiniGameType miniGame, JobType jobType) => Isolated.Run(() =>
+    {
+        using var game = Launch(saved: () => SavedGame.PlayNext(template));
+        var player = new AutoPlayer(game);
+        for (player.Choose(miniGame); InGame.CurrentJob!.JobType != jobType; player.WaitForWork())
+            player.DoJob();
+        game.Pass(0.2);
+        var job = (PaintJobBehaviour)InGame.CurrentJob;
+        var (left, right) = (OnScreen(job.Transform.TransformPoint(new(-1, 0, 0))), OnScreen(job.Transform.TransformPoint(new(1, 0, 0))));
+        game.Drag(left, right, 30);
+        game.Step(6);
+        var (done, look) = (job.Progress, job.Painter.FinalTexture!.Pixels.ToArray());
+        Assert.InRange(done, 0.02f, 0.9f);
+
+        var customisation = GameController.Instance.CustomizationController;
+        customisation.UseSkin(jobType, customisation.SelectedSkins[jobType], shouldWriteToPlayerData: false);
+        game.Pass(0.2);
+        Assert.Equal(look, job.Painter.FinalTexture!.Pixels);
+        var below = new Vector2(0, -90);
+        game.Drag(left + below, right + below, 30);
+        game.Step(6);
+        Assert.InRange(job.Progress, done * 1.6f, 1);
+    });
+
     /// <summary>Plays a mini game up to one of its jobs, whose tool is then in hand.</summary>
     static T Begin<T>(SimulatedGame game, MiniGameType miniGame) where T : JobBehaviour
     {

@@ -5,6 +5,9 @@ public sealed class SqueegeerBehaviour : SurfaceToolBehaviour<SqueegeeingJobBeha
 {
     bool initialized;
 
+    // The window whose film was laid fresh. Taking the squeegee up again for it, as with a change of skin, keeps what was wiped.
+    SqueegeeingJobBehaviour? preparedJob;
+
     public required int WindowLayer { get; init; }
 
     public override void Activate()
@@ -16,8 +19,12 @@ public sealed class SqueegeerBehaviour : SurfaceToolBehaviour<SqueegeeingJobBeha
             // The job may have been left within that step, and its result must not be wiped.
             if (!Enabled || job is null || job != SurfaceJob)
                 return;
-            job.Painter.SetMainTexture();
-            job.Painter.SetProgressTexture();
+            if (job != preparedJob)
+            {
+                job.Painter.SetMainTexture();
+                job.Painter.SetProgressTexture();
+                preparedJob = job;
+            }
             initialized = true;
         });
         PlaceSkinBeforeJob(alignRight: true);
