@@ -5,9 +5,6 @@ public sealed class SqueegeerBehaviour : SurfaceToolBehaviour<SqueegeeingJobBeha
 {
     bool initialized;
 
-    // The window whose film was laid fresh. Taking the squeegee up again for it, as with a change of skin, keeps what was wiped.
-    SqueegeeingJobBehaviour? preparedJob;
-
     public required int WindowLayer { get; init; }
 
     public override void Activate()
@@ -19,11 +16,11 @@ public sealed class SqueegeerBehaviour : SurfaceToolBehaviour<SqueegeeingJobBeha
             // The job may have been left within that step, and its result must not be wiped.
             if (!Enabled || job is null || job != SurfaceJob)
                 return;
-            if (job != preparedJob)
+            // A window that is taken up again, as with a change of skin, keeps what was wiped.
+            if (job.Progress == 0)
             {
                 job.Painter.SetMainTexture();
                 job.Painter.SetProgressTexture();
-                preparedJob = job;
             }
             initialized = true;
         });
