@@ -89,6 +89,32 @@ public sealed class PainterTests
     });
 
     [Fact]
+    public void Every_paint_on_offer_covers_a_bare_wall() => Isolated.Run(() =>
+    {
+        // A wall starts clear white, and a pixel that has the paint's colour already is passed over.
+        var wall = Scene.Add(new SceneObject("Wall")).Add(new ColorTexturePaintBehaviour
+        {
+            InitialTexture = Texture.Solid(Color32.White, 200, 20),
+            FillingTransparent = true,
+            DrawFinal = true,
+            BrushType = BrushType.Rectangle,
+            BrushSize = new(10, 10),
+            BrushStrength = 500,
+        });
+        wall.SetMainTexture();
+        PaintThreadData.DeltaTime = 1 / 60f;
+
+        var paints = CosmeticsCatalogue.Paints.Values.Select(paint => (Color32)paint).ToList();
+        foreach (var (index, paint) in paints.Index())
+        {
+            wall.PaintColor = paint;
+            wall.Paint(new((index * 15 + 10) / 200f, 0.5f));
+        }
+
+        Assert.Equal(paints, paints.Index().Select(entry => wall.FinalTexture![entry.Index * 15 + 10, 10]));
+    });
+
+    [Fact]
     public void A_stroke_is_shown_and_measured_on_every_third_frame() => Isolated.Run(() =>
     {
         var painter = Painter(workers: 0);
