@@ -5,6 +5,9 @@ public sealed class IndoorToolTests : GameTest
     // The first flat has a wall and a floor; this one has a window, a floor and a dirty piece of furniture.
     const int FlatWithDirt = 2;
 
+    // Its parlour has nothing to clean, and its bedroom a dirty armchair.
+    const int Townhouse = 25;
+
     static InGameController InGame => InGameController.Instance;
     static ToolBehaviour Tool => InGame.Tools[InGame.CurrentToolType];
 
@@ -123,6 +126,58 @@ public sealed class IndoorToolTests : GameTest
         job.ToggleObjects(true, null);
         Frames.Pass(1);
         Assert.All(neighbours, neighbour => Assert.Equal((default, Vector3.One), (neighbour.LocalPosition, neighbour.LocalScale)));
+    });
+
+    [Fact]
+    public void TheCleanerLetsARoomSwitchWithNothingToCleanGoAhead() => Isolated.Run(() =>
+    {
+        using var game = Launch(saved: () => SavedGame.PlayNext(Townhouse));
+        game.Pass(3);
+        var session = SessionController.Instance;
+        List<string> heard = [];
+        // Heard after the cleaner, which now waits to clear the armchair's neighbours away before the camera moves in.
+        session.MiniGameStarted += type =>
+        {
+            session.CurrentRoomIndex = 0;
+            CameraController.Instance.ToggleRoomVCam(true, () => heard.Add("parlour"));
+            session.CurrentRoomIndex = 1;
+        };
+
+        session.CurrentRoomIndex = 1;
+        session.StartMiniGame(MiniGameType.FurnitureClean, JobType.Cleaning);
+        game.Pass(2);
+
+        Assert.Equal(["parlour"], heard);
+        Assert.Equal(JobType.Cleaning, InGame.CurrentToolType);
+        Assert.True(Tool.Enabled);
+    });
+
+    [Theory]
+    [InlineData(0, MiniGameType.WallRepair, JobType.Painting)]
+    [InlineData(0, MiniGameType.FloorRepair, JobType.Polishing)]
+    [InlineData(FlatWithDirt, MiniGameType.GlassRepair, JobType.Squeegeeing)]
+    public void AChangeOfSkinKeepsTheWorkDone(int template, MiniGameType miniGame, JobType jobType) => Isolated.Run(() =>
+    {
+        using var game = Launch(saved: () => SavedGame.PlayNext(template));
+        var player = new AutoPlayer(game);
+        for (player.Choose(miniGame); InGame.CurrentJob!.JobType != jobType; player.WaitForWork())
+            player.DoJob();
+        game.Pass(0.2);
+        var job = (PaintJobBehaviour)InGame.CurrentJob;
+        var (left, right) = (OnScreen(job.Transform.TransformPoint(new(-1, 0, 0))), OnScreen(job.Transform.TransformPoint(new(1, 0, 0))));
+        game.Drag(left, right, 30);
+        game.Step(6);
+        var (done, look) = (job.Progress, job.Painter.FinalTexture!.Pixels.ToArray());
+        Assert.InRange(done, 0.02f, 0.9f);
+
+        var customisation = GameController.Instance.CustomizationController;
+        customisation.UseSkin(jobType, customisation.SelectedSkins[jobType], shouldWriteToPlayerData: false);
+        game.Pass(0.2);
+        Assert.Equal(look, job.Painter.FinalTexture!.Pixels);
+        var below = new Vector2(0, -90);
+        game.Drag(left + below, right + below, 30);
+        game.Step(6);
+        Assert.InRange(job.Progress, done * 1.6f, 1);
     });
 
     /// <summary>Plays a mini game up to one of its jobs, whose tool is then in hand.</summary>

@@ -10,11 +10,15 @@ public sealed class PolishingJobBehaviour : PaintJobBehaviour
 
     public override void OnJobTargeted()
     {
-        var unsanded = SandingJob.Painter.FinalTexture!;
-        ProgressPainter.InitialTexture = new Texture(unsanded.Width, unsanded.Height);
-        TextureExtensions.Reverse(unsanded, ProgressPainter.InitialTexture);
-        ProgressPainter.SetMainTexture();
-        ProgressPainter.SetProgressTexture();
+        // Laid out when the job is first taken up; taken up again, as with a change of skin, the measure keeps what is polished.
+        if (ProgressPainter.ProgressTexture is null)
+        {
+            var unsanded = SandingJob.Painter.FinalTexture!;
+            ProgressPainter.InitialTexture = new Texture(unsanded.Width, unsanded.Height);
+            TextureExtensions.Reverse(unsanded, ProgressPainter.InitialTexture);
+            ProgressPainter.SetMainTexture();
+            ProgressPainter.SetProgressTexture();
+        }
 
         Painter.Activate();
         ProgressPainter.Activate();

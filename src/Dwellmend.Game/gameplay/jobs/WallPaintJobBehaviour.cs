@@ -22,10 +22,14 @@ public sealed class WallPaintJobBehaviour : PaintJobBehaviour
             collider.Enabled = true;
         SmoothJob.Painter.SceneObject.Get<Collider>()?.Enabled = false;
 
-        Painter.InitialTexture = new Texture(ProgressBaseTexture.Width, ProgressBaseTexture.Height);
-        TextureExtensions.Combine(SmoothJob.Painter.FinalTexture!, ProgressBaseTexture, Painter.InitialTexture);
-        Painter.SetMainTexture();
-        Painter.SetProgressTexture();
+        // The measure is laid out when the job is first taken up. Taken up again, as with a change of skin, it keeps what is painted.
+        if (Painter.ProgressTexture is null)
+        {
+            Painter.InitialTexture = new Texture(ProgressBaseTexture.Width, ProgressBaseTexture.Height);
+            TextureExtensions.Combine(SmoothJob.Painter.FinalTexture!, ProgressBaseTexture, Painter.InitialTexture);
+            Painter.SetMainTexture();
+            Painter.SetProgressTexture();
+        }
 
         Painter.Activate();
         SectionInPainter.Activate();

@@ -56,6 +56,65 @@ public sealed class PainterTests
     });
 
     [Fact]
+    public void A_new_picture_or_fresh_pixels_wait_for_the_stamps_already_handed_out() => Isolated.Run(() =>
+    {
+        var oak = Texture.Solid(Color32.Hex(0x805020), 600, 600);
+        ColorTexturePaintBehaviour[] painters = [Painter(0, wood: oak), Painter(3, wood: oak)];
+        foreach (var painter in painters)
+        {
+            Stroke(painter);
+            // The player picks another wood while the stroke is still being painted.
+            painter.SetPaintTexture(Texture.Solid(Color32.Hex(0x3A2210), 600, 600));
+            painter.WaitForWorkers();
+        }
+        Assert.Equal(painters[0].FinalTexture!.Pixels, painters[1].FinalTexture!.Pixels);
+
+        // A squeegee that is taken up again starts from a clean window, whatever was still being wiped.
+        var wiped = painters[1];
+        Stroke(wiped);
+        Stroke(wiped);
+        wiped.SetMainTexture();
+        wiped.SetProgressTexture();
+        wiped.WaitForWorkers();
+        Assert.Equal(wiped.InitialTexture!.Pixels, wiped.FinalTexture!.Pixels);
+        Assert.All(wiped.ProgressTexture!.Pixels, sample => Assert.Equal(new Color32(0, 0, 255), sample));
+
+        // Stamps side by side, queued faster than the workers paint them. Where stamps overlap, workers may take them in another order.
+        static void Stroke(ColorTexturePaintBehaviour painter)
+        {
+            painter.BrushSize = new(60, 60);
+            for (int stamp = 0; stamp < 100; stamp++)
+                painter.Paint(new Vector2(stamp % 10 + 0.5f, stamp / 10 + 0.5f) / 10);
+        }
+    });
+
+    [Fact]
+    public void Every_paint_on_offer_covers_a_bare_wall() => Isolated.Run(() =>
+    {
+        // A wall starts clear white, and a pixel that has the paint's colour already is passed over.
+        var wall = Scene.Add(new SceneObject("Wall")).Add(new ColorTexturePaintBehaviour
+        {
+            InitialTexture = Texture.Solid(Color32.White, 200, 20),
+            FillingTransparent = true,
+            DrawFinal = true,
+            BrushType = BrushType.Rectangle,
+            BrushSize = new(10, 10),
+            BrushStrength = 500,
+        });
+        wall.SetMainTexture();
+        PaintThreadData.DeltaTime = 1 / 60f;
+
+        var paints = CosmeticsCatalogue.Paints.Values.Select(paint => (Color32)paint).ToList();
+        foreach (var (index, paint) in paints.Index())
+        {
+            wall.PaintColor = paint;
+            wall.Paint(new((index * 15 + 10) / 200f, 0.5f));
+        }
+
+        Assert.Equal(paints, paints.Index().Select(entry => wall.FinalTexture![entry.Index * 15 + 10, 10]));
+    });
+
+    [Fact]
     public void A_stroke_is_shown_and_measured_on_every_third_frame() => Isolated.Run(() =>
     {
         var painter = Painter(workers: 0);
@@ -173,7 +232,7 @@ public sealed class PainterTests
         CPUCoreDistributor.ProcessorCount = 8;
         var painter = Scene.Add(new SceneObject("Wall")).Add(new ColorTexturePaintBehaviour
         {
-            InitialTexture = Texture.Solid(Color32.White, 120, 90),
+            InitialTexture = Texture.Solid(Color32.White, wood?.Width ?? 120, wood?.Height ?? 90),
             DrawFinal = true,
             DrawProgress = true,
             PaintType = wood is null ? PaintType.Color : PaintType.Texture,

@@ -16,8 +16,12 @@ public sealed class SqueegeerBehaviour : SurfaceToolBehaviour<SqueegeeingJobBeha
             // The job may have been left within that step, and its result must not be wiped.
             if (!Enabled || job is null || job != SurfaceJob)
                 return;
-            job.Painter.SetMainTexture();
-            job.Painter.SetProgressTexture();
+            // A window that is taken up again, as with a change of skin, keeps what was wiped.
+            if (job.Progress == 0)
+            {
+                job.Painter.SetMainTexture();
+                job.Painter.SetProgressTexture();
+            }
             initialized = true;
         });
         PlaceSkinBeforeJob(alignRight: true);
