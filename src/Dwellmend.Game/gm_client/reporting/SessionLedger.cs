@@ -75,8 +75,14 @@ sealed class SessionLedger
     }
 
     /// <summary>Forgets the keys that were sent, but not those that were appended while they were on their way.</summary>
-    public void MarkAcknowledged(string sentKeys) =>
-        PrefsStore.SetString(TakenKeysKey, TakenKeys[sentKeys.Length..].TrimStart(','));
+    public void MarkAcknowledged(string sentKeys)
+    {
+        // One stored key goes for each sent one, oldest first: two records of one second share a key.
+        var keys = TakenKeys.Split(',', StringSplitOptions.RemoveEmptyEntries).ToList();
+        foreach (var key in sentKeys.Split(','))
+            keys.Remove(key);
+        PrefsStore.SetString(TakenKeysKey, string.Join(',', keys));
+    }
 
     static void WritePending(List<SentSessionData> records) =>
         PrefsStore.SetString(
