@@ -45,6 +45,7 @@ public sealed class HandshakeTests : IDisposable
         var playerId = Isolated.Run(() =>
         {
             using var rig = new ClientRig(folder, """{"money":1}""");
+            StandInServices.Device.IsNetworkAvailable = () => false;
             rig.StartAndWait();
             return KelGm.PlayerId;
         });

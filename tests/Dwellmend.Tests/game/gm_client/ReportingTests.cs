@@ -43,6 +43,38 @@ public sealed class ReportingTests : IDisposable
         });
     }
 
+    // Progress is forgotten only for a reply that can be read and whose code is not -1; anything else is kept and retried.
+    [Theory]
+    [InlineData(500, """{"ServerReturnCode":-1}""", false)]
+    [InlineData(200, """{"ServerReturnCode":"-1"}""", false)]
+    [InlineData(200, """{"ServerReturnCode":""", false)]
+    [InlineData(200, "[0]", false)]
+    [InlineData(200, CannedServer.Endless, false)]
+    [InlineData(200, CannedServer.Hang, false)]
+    [InlineData(500, "{}", true)]
+    [InlineData(200, """{"ServerReturnCode":7,"playerId":[]}""", true)]
+    public void ProgressStaysUntilAReadableReplyTakesIt(int status, string body, bool isTaken)
+    {
+        var folder = data.Path;
+        Isolated.Run(() =>
+        {
+            using var rig = new ClientRig(folder);
+            rig.StartAndWait();
+            using var server = new CannedServer(status, body);
+            (rig.Detour, rig.Patience) = (server.Address, body == CannedServer.Hang ? 0.2f : null);
+            KelGm.PlayerProgress.StartProgress(1);
+            Frames.Pass(1);
+            Assert.Equal((1, !isTaken), (server.Requests.Count, PrefsStore.HasKey("gmPlayerProgress")));
+
+            Frames.Pass(10);
+            Assert.Equal(isTaken ? 1 : 2, server.Requests.Count);
+            (rig.Detour, rig.Patience) = (null, null);
+            Frames.Pass(10);
+            Assert.Equal(isTaken ? [] : ["GameStart 1"], rig.Rows("SELECT step, status FROM progress"));
+            Assert.False(PrefsStore.HasKey("gmPlayerProgress"));
+        });
+    }
+
     [Fact]
     public void TimeAwayIsNotCountedAndNoStretchIsCountedTwice()
     {
