@@ -13,6 +13,21 @@ sealed class SessionLedger
 
     readonly OrderedDictionary<string, ImpressionData> impressions = [];
 
+    // The ads of a run that ended before they were packed are still owed to the server, and this run adds to them.
+    public SessionLedger()
+    {
+        var stored = PrefsStore.GetString(RawImpressionsKey, Nothing);
+        if (stored == Nothing)
+            return;
+        if (!JsonRecord.TryRead<ImpressionDataContainer>(stored, out var container))
+        {
+            PrefsStore.SetAside(RawImpressionsKey);
+            return;
+        }
+        foreach (var data in container.Impressions ?? [])
+            Add(data);
+    }
+
     /// <summary>Seconds that are not packed into a record yet.</summary>
     public int Duration
     {

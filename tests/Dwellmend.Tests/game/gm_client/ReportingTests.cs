@@ -43,6 +43,33 @@ public sealed class ReportingTests : IDisposable
         });
     }
 
+    [Fact]
+    public void AdsSeenBeforeAHandshakeAreOwedAcrossARestart()
+    {
+        var folder = data.Path;
+        foreach (var network in (string[])["first", "second"])
+        {
+            Isolated.Run(() =>
+            {
+                using var rig = new ClientRig(folder);
+                StandInServices.Device.Offline = true;
+                rig.StartAndWait();
+                KelGm.Reporting.SaveAdWatched(new ImpressionData(network, "banner", 1, 2));
+                Frames.Step();
+                if (network == "first")
+                    return;
+
+                StandInServices.Device.Offline = false;
+                Frames.Until(() => KelGm.IsInitialized, within: 2);
+                Frames.Pass(1);
+                Assert.Equal(
+                    ["""{"impressionDataList":[{"g":"","n":"first","f":"banner","c":1,"r":2.0},""" +
+                     """{"g":"","n":"second","f":"banner","c":1,"r":2.0}]}"""],
+                    rig.Rows("SELECT impressions FROM sessions"));
+            });
+        }
+    }
+
     // Progress is forgotten only for a reply that can be read and whose code is not -1; anything else is kept and retried.
     [Theory]
     [InlineData(500, """{"ServerReturnCode":-1}""", false)]
