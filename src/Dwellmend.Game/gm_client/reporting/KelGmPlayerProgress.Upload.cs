@@ -7,7 +7,10 @@ public sealed partial class KelGmPlayerProgress
     const string RetryCoroutineKey = "gmRetrySendProgress";
     const float UploadTimeoutInSeconds = 30;
 
+    const string CollectionMember = "\"ProgressList\":";
+
     readonly OrderedDictionary<string, PlayerProgress> finalized = [];
+    readonly PlayerProgressCollection collection = new();
 
     // Steps that end during an upload are kept apart, or its success would delete them unsent.
     readonly List<PlayerProgress> waiting = [];
@@ -33,14 +36,19 @@ public sealed partial class KelGmPlayerProgress
 
     public void SendProgress()
     {
-        if (finalized.Count == 0)
-        {
+        collection.ProgressList = GetPlayerProgressList();
+        if (collection.ProgressList.Count == 0)
             log.Error("PlayerProgressCollection is EMPTY", nameof(SendProgress));
-            return;
-        }
+        else
+            SendProgress(JsonRecord.Write(collection));
+    }
+
+    /// <param name="playerProgress">The JSON of a <see cref="PlayerProgressCollection"/>.</param>
+    public void SendProgress(string playerProgress)
+    {
         // Saved ahead of the upload, since the game may be closed before any answer comes.
         SaveProgress();
-        Sdk.CoroutineController.StartCoroutine(UploadRoutine(Json.Write(finalized.Values)), SendCoroutineKey);
+        Sdk.CoroutineController.StartCoroutine(UploadRoutine(playerProgress), SendCoroutineKey);
     }
 
     public void SaveProgress() => PrefsStore.SetString(PlayerProgressKey, JsonRecord.Write(finalized));
@@ -79,6 +87,9 @@ public sealed partial class KelGmPlayerProgress
             yield break;
         }
 
+        // The server takes the bare list of records.
+        progress = progress.Replace(CollectionMember, "", StringComparison.Ordinal);
+        progress = progress.Length >= 2 ? progress[1..^1] : "";
         log.Debug("Sending UpdatePlayerProgress request");
         var request =
             KelGm.Post("/updatePlayerProgress", KelGm.CreatePlayerRequest().Add("progress", progress), UploadTimeoutInSeconds);

@@ -45,3 +45,9 @@ public sealed class PlayerProgress()
     internal void Merge(PlayerProgress other) =>
         (StepCount, StepDuration) = (StepCount + other.StepCount, StepDuration + other.StepDuration);
 }
+
+/// <summary>The finished steps of one upload.</summary>
+public sealed class PlayerProgressCollection
+{
+    public List<PlayerProgress> ProgressList { get; set; } = [];
+}
