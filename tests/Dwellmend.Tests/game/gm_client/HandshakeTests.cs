@@ -35,6 +35,25 @@ public sealed class HandshakeTests : IDisposable
             Assert.Equal((77, 4, 2, true), (KelGm.PlayerId, KelGm.Config.AbTestId, KelGm.Config.AbTestGroup, isUpdateRequired));
             Assert.DoesNotContain(rig.Sent, request => request.Action == "updatePlayerAdvertiserId");
             Assert.DoesNotContain(Isolated.LogLines, line => line.Contains("dwellmend-local") || line.Contains("private-token"));
+
+            KelGm.OpenStorePage();
+            Assert.EndsWith("/store/apps/details?id=com.quenvar.dwellmend", device.OpenedAddresses.Single());
+        });
+    }
+
+    // A phone that asks the player about tracking may give the advertising id late; the handshake waits a little for it.
+    [Fact]
+    public void WhereTheAdvertisingIdMayComeLateTheHandshakeWaitsFiveSecondsAtMost()
+    {
+        var folder = data.Path;
+        Isolated.Run(() =>
+        {
+            using var rig = new ClientRig(folder);
+            StandInServices.Device.Kind = PlatformKind.IOS;
+            rig.Start();
+            Frames.Pass(4.9);
+            Assert.Empty(rig.Sent);
+            Frames.Until(() => KelGm.IsInitialized, within: 0.5);
         });
     }
 
