@@ -28,6 +28,7 @@ public sealed partial class KelGmPlayerProgress
         if (Sdk.CoroutineController.IsCoroutineRunning(SendCoroutineKey))
         {
             waiting.Add(step);
+            SaveProgress();
             return;
         }
         AddProgressToFinalizedDictionary(step);
@@ -51,7 +52,21 @@ public sealed partial class KelGmPlayerProgress
         Sdk.CoroutineController.StartCoroutine(UploadRoutine(playerProgress), SendCoroutineKey);
     }
 
-    public void SaveProgress() => PrefsStore.SetString(PlayerProgressKey, JsonRecord.Write(finalized));
+    /// <summary>Keeps what is owed, with the steps that ended during an upload, so that a game closed meanwhile loses none.</summary>
+    public void SaveProgress()
+    {
+        var owed = finalized;
+        if (waiting.Count > 0)
+        {
+            owed = new(finalized.Select(entry => KeyValuePair.Create(entry.Key, entry.Value.Copy())));
+            foreach (var step in waiting)
+            {
+                if (!owed.TryAdd(step.Key, step.Copy()))
+                    owed[step.Key].Merge(step);
+            }
+        }
+        PrefsStore.SetString(PlayerProgressKey, JsonRecord.Write(owed));
+    }
 
     public void DeleteProgress()
     {

@@ -142,8 +142,10 @@ public sealed class ReportingTests : IDisposable
             };
             KelGm.PlayerProgress.StartProgress(1);
             KelGm.PlayerProgress.StopProgress(1, 1);
+            var keptDuringTheUpload = PrefsStore.GetString("gmPlayerProgress");
             Frames.Pass(31);
 
+            Assert.Contains("\"L001\"", keptDuringTheUpload);
             Assert.Equal(["GameStart", "L001"], rig.Rows("SELECT step FROM progress"));
             Assert.Equal(2, rig.Sent.Count(request => request.Action == "updateSessionDataSuccess"));
         });
