@@ -42,4 +42,23 @@ public sealed class ClientLifecycleTests : IDisposable
             Assert.Equal(("07 January 2030", 1), (PrefsStore.GetString("gmInitialLaunchTime"), KelGm.Config.UserAge));
         });
     }
+
+    // This platform has no tracking prompt: whoever waits for the player's answer goes on at once, and only once.
+    [Fact]
+    public void WithNoTrackingPromptACallbackRunsAtOnceAndOnlyOnce()
+    {
+        var folder = data.Path;
+        Isolated.Run(() =>
+        {
+            App.DataFolder = folder;
+            var runs = 0;
+            KelGmIDFAController.TryToInitiateAuthorization(callback: () => runs++);
+            KelGmIDFAController.ExecuteCallback();
+            KelGmIDFAController.RequestAuthorization(atStart: false, isInitial: false);
+
+            Assert.Equal((1, true, IDFAAuthorizationStatus.NotNecessary),
+                (runs, KelGmIDFAController.IDFAAuthorizationRequested, KelGmIDFAController.IDFAAuthorizationStatus));
+            PrefsStore.Abandon();
+        });
+    }
 }
