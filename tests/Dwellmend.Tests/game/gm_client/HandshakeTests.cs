@@ -41,6 +41,21 @@ public sealed class HandshakeTests : IDisposable
         });
     }
 
+    // A build without its game id must be mended, not retried: nothing is sent and the game never counts as ready.
+    [Fact]
+    public void WithoutAGameIdNothingIsSentOrRetried()
+    {
+        var folder = data.Path;
+        Isolated.Run(() =>
+        {
+            using var rig = new ClientRig(folder);
+            Scene.Add(new SceneObject("Client")).Add(new KelGmController { GameId = 0 });
+            Frames.Pass(25);
+            Assert.Equal((0, InitializationStatus.NotStarted, false),
+                (rig.Sent.Count, KelGm.Status, KelGmControllerBase.IsInitialized));
+        });
+    }
+
     // A phone that asks the player about tracking may give the advertising id late; the handshake waits a little for it.
     [Fact]
     public void WhereTheAdvertisingIdMayComeLateTheHandshakeWaitsFiveSecondsAtMost()
