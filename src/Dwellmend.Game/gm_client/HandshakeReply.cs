@@ -15,7 +15,7 @@ sealed record HandshakeReply(
         if (!reply.IsOk || !KelGmHelper.GetServerResult(reply.Body, out var members))
             return null;
         if (members.GetValueOrDefault("playerId") is not long playerId ||
-            !JsonRecord.TryRead<KelGmGameSettings>(members.GetValueOrDefault("gameSettings") as string, out var gameSettings))
+            !JsonRecord.TryRead<KelGmGameSettings>(members.GetValueOrDefault(KelGm.GameSettingsKey) as string, out var gameSettings))
             return null;
 
         var abTest = members.TryGetValue("abTestId", out var testId)
@@ -24,7 +24,7 @@ sealed record HandshakeReply(
         if (abTest is not (int id, int group))
             return null;
 
-        var serverTime = (members.GetValueOrDefault("serverTime") as long?)?.FromUnixTimestamp();
+        var serverTime = (members.GetValueOrDefault(KelGm.ServerTimeKey) as long?)?.FromUnixTimestamp();
         return new HandshakeReply(members, playerId, id, group, gameSettings, serverTime);
     }
 }

@@ -10,6 +10,8 @@ public static class KelGm
     const float FirstTimeoutInSeconds = 5;
     const float AdvertisingIdPatienceInSeconds = 5;
     const string ClientApiVersion = "1.2";
+    public const string GameSettingsKey = "gameSettings";
+    public const string ServerTimeKey = "serverTime";
 
     static readonly KelLog Log = new(nameof(KelGm), DebugLevels.Debug);
     static Dictionary<string, object?> initParameters = [];
@@ -62,10 +64,11 @@ public static class KelGm
     }
 
     /// <summary>
-    /// The device's clock, corrected by the server's once that is known. No server time can push it off the calendar.
+    /// The device's clock, corrected by the server's once there is a player. No server time can push it off the calendar.
     /// </summary>
-    public static DateTime ServerTimeNow =>
-        new(Math.Clamp(Clock.UtcNow.Ticks - aheadOfServer.Ticks, 0, DateTime.MaxValue.Ticks), DateTimeKind.Utc);
+    public static DateTime ServerTimeNow => IsInitialized
+        ? new(Math.Clamp(Clock.UtcNow.Ticks - aheadOfServer.Ticks, 0, DateTime.MaxValue.Ticks), DateTimeKind.Utc)
+        : Clock.UtcNow;
 
     /// <summary>Makes the client's parts, once, before the handshake.</summary>
     public static void SetUp(KelGmGameSettings gameSettings)
@@ -148,10 +151,7 @@ public static class KelGm
             yield break;
         }
         if (Platform.Device.Kind == PlatformKind.IOS)
-        {
-            var deadline = Clock.Time + AdvertisingIdPatienceInSeconds;
-            yield return Wait.Until(() => Config.IsAdvertisingIdReceived || Clock.Time >= deadline);
-        }
+            yield return WaitUntilWithTimeout.Create(() => Config.IsAdvertisingIdReceived, AdvertisingIdPatienceInSeconds);
 
         Log.Debug(Config.ToString());
         if (Config.ClientVersion is not { } version)

@@ -24,10 +24,17 @@ public sealed partial class KelGmConfig
         set => PrefsStore.SetString("gmDeviceId", value);
     }
 
+    /// <summary>Setting none clears it.</summary>
     public string? AdvertisingId
     {
         get => PrefsStore.GetStored("gmAdvertisingId") as string;
-        set => PrefsStore.SetString("gmAdvertisingId", value);
+        set
+        {
+            if (value is null)
+                PrefsStore.DeleteKey("gmAdvertisingId");
+            else
+                PrefsStore.SetString("gmAdvertisingId", value);
+        }
     }
 
     public bool IsAdvertisingIdUpdated

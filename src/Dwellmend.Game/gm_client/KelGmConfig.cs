@@ -59,7 +59,8 @@ public sealed partial class KelGmConfig
             OnAdvertisingIdReceived(id, trackingEnabled: true);
     }
 
-    public void OnAdvertisingIdReceived(string advertisingId, bool trackingEnabled)
+    /// <summary>The advertising-id service's answer. Limited tracking answers with zeros, and leaves no id stored.</summary>
+    public void OnAdvertisingIdReceived(string advertisingId, bool trackingEnabled, string? error = null)
     {
         Log.Debug($"Advertising Id Received. Id: {advertisingId}, TrackingEnabled: {trackingEnabled}");
         IsAdvertisingIdReceived = true;

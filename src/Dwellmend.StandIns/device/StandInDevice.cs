@@ -34,10 +34,13 @@ public sealed class StandInDevice : IDevice
     /// <summary>Takes the place of the machine's own answer while it is set.</summary>
     public Reachability? ScriptedReachability { get; set; }
 
+    /// <summary>Whether the machine has a network. A test may say it has none.</summary>
+    public Func<bool> IsNetworkAvailable { get; set; } = NetworkInterface.GetIsNetworkAvailable;
+
     // A server on this machine can be reached with no network at all.
     public Reachability Reachability => Offline
         ? Reachability.NotReachable
-        : ScriptedReachability ?? (ServerIsLocal || NetworkInterface.GetIsNetworkAvailable()
+        : ScriptedReachability ?? (ServerIsLocal || IsNetworkAvailable()
             ? Reachability.LocalNetwork
             : Reachability.NotReachable);
 

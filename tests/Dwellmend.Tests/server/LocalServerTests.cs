@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Net;
 using Dwellmend.Server;
 
@@ -61,6 +62,25 @@ public sealed class LocalServerTests : IDisposable
         var (actual, reply) = await Post(server, action, form);
         Assert.Equal((status, (object?)-1L), ((int)actual, reply["ServerReturnCode"]));
         Assert.Empty(server.Database.Query("SELECT 1 FROM progress UNION SELECT 1 FROM reports", row => 1));
+    }
+
+    [Theory]
+    [InlineData("de-DE", "DE")]
+    [InlineData("pt-BR", "BR")]
+    [InlineData("", "US")]
+    public async Task TheCountryIsTheSystemsRegion(string culture, string country)
+    {
+        var before = CultureInfo.CurrentCulture;
+        try
+        {
+            CultureInfo.CurrentCulture = new CultureInfo(culture);
+            using var server = Start();
+            Assert.Equal(country, (await Greet(server, "a"))["countryCode"]);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = before;
+        }
     }
 
     [Fact]

@@ -18,6 +18,27 @@ public sealed class StandInTests
         Assert.Equal(opens, reached);
     }
 
+    // A server on this machine is a connection of its own, which only --offline takes away; one elsewhere needs a network.
+    [Theory]
+    [InlineData("http://127.0.0.1:5000", false, false, true)]
+    [InlineData("", false, false, true)]
+    [InlineData("http://127.0.0.1:5000", true, true, false)]
+    [InlineData("https://gm.example.invalid", false, false, false)]
+    [InlineData("https://gm.example.invalid", true, false, true)]
+    public void TheLocalServerCountsAsAConnectionUnlessOffline(string server, bool hasNetwork, bool offline, bool connected) =>
+        Isolated.Run(() =>
+        {
+            Platform.Settings = Platform.Settings with { ServerUrl = server };
+            var device = new StandInDevice { IsNetworkAvailable = () => hasNetwork, Offline = offline };
+            Platform.Device = device;
+            List<bool> pings = [];
+            InternetConnectionController.PingGoogle(pings.Add);
+            Frames.Until(() => pings.Count > 0, within: 0.2);
+
+            Assert.Equal(connected, device.Reachability != Reachability.NotReachable);
+            Assert.Equal([!offline], pings);
+        });
+
     [Fact]
     public void TheEventFileStaysSmallAndEndsWithTheNewest() => Isolated.Run(() =>
     {

@@ -11,8 +11,8 @@ public sealed class KelGmRemoteSettings : KelRemoteSettingsProvider
 
     public KelGmRemoteSettings()
     {
-        KelGm.Initialized += OnHandshake;
-        KelGm.StatusChanged += OnStatusChanged;
+        KelGm.Initialized += QuenGmOnInitialized;
+        KelGm.StatusChanged += QuenGmOnStatusChanged;
     }
 
     public override bool HasKey(string key) => Find(key) is not null;
@@ -68,28 +68,37 @@ public sealed class KelGmRemoteSettings : KelRemoteSettingsProvider
         return null;
     }
 
-    void OnHandshake(Dictionary<string, object?> parameters, KelGmGameSettings gameSettings)
+    // The server's settings replace whatever was served before, and are kept for the next start without a connection.
+    void QuenGmOnInitialized(Dictionary<string, object?> parameters, KelGmGameSettings gameSettings)
     {
-        KelGm.Initialized -= OnHandshake;
-        KelGm.StatusChanged -= OnStatusChanged;
-        if (parameters.TryGetValue(SettingsKey, out var received))
-            PrefsStore.SetString(SettingsKey, KelGmHelper.TextOf(received));
-        else
+        KelGm.Initialized -= QuenGmOnInitialized;
+        KelGm.StatusChanged -= QuenGmOnStatusChanged;
+        if (!parameters.TryGetValue(SettingsKey, out var received))
+        {
             Log.Debug("Server did NOT return any RemoteSettings");
-        ReceiveStoredCopy();
+            InitializeInOfflineMode();
+            return;
+        }
+        var text = KelGmHelper.TextOf(received);
+        settings = Json.ParseObject(text) ?? [];
+        PrefsStore.SetString(SettingsKey, text);
+        SetRemoteSettingsReceived(true);
     }
 
-    void OnStatusChanged(InitializationStatus status)
+    // Only the first failure counts: the online handler stays, and a later handshake still brings the server's settings.
+    void QuenGmOnStatusChanged(InitializationStatus status)
     {
         if (status is not (InitializationStatus.WaitingToConnectInternet or InitializationStatus.Failed))
             return;
-        KelGm.StatusChanged -= OnStatusChanged;
-        ReceiveStoredCopy();
+        KelGm.StatusChanged -= QuenGmOnStatusChanged;
+        InitializeInOfflineMode();
     }
 
-    void ReceiveStoredCopy()
+    void InitializeInOfflineMode()
     {
-        settings = Json.ParseObject(PrefsStore.GetString(SettingsKey)) ?? [];
-        SetRemoteSettingsReceived(PrefsStore.HasKey(SettingsKey));
+        var isCached = PrefsStore.HasKey(SettingsKey);
+        if (isCached)
+            settings = Json.ParseObject(PrefsStore.GetString(SettingsKey)) ?? [];
+        SetRemoteSettingsReceived(isCached);
     }
 }

@@ -7,7 +7,10 @@ public sealed partial class KelGmPlayerProgress
     const string RetryCoroutineKey = "gmRetrySendProgress";
     const float UploadTimeoutInSeconds = 30;
 
+    const string CollectionMember = "\"ProgressList\":";
+
     readonly OrderedDictionary<string, PlayerProgress> finalized = [];
+    readonly PlayerProgressCollection collection = new();
 
     // Steps that end during an upload are kept apart, or its success would delete them unsent.
     readonly List<PlayerProgress> waiting = [];
@@ -25,6 +28,7 @@ public sealed partial class KelGmPlayerProgress
         if (Sdk.CoroutineController.IsCoroutineRunning(SendCoroutineKey))
         {
             waiting.Add(step);
+            SaveProgress();
             return;
         }
         AddProgressToFinalizedDictionary(step);
@@ -33,17 +37,36 @@ public sealed partial class KelGmPlayerProgress
 
     public void SendProgress()
     {
-        if (finalized.Count == 0)
-        {
+        collection.ProgressList = GetPlayerProgressList();
+        if (collection.ProgressList.Count == 0)
             log.Error("PlayerProgressCollection is EMPTY", nameof(SendProgress));
-            return;
-        }
-        // Saved ahead of the upload, since the game may be closed before any answer comes.
-        SaveProgress();
-        Sdk.CoroutineController.StartCoroutine(UploadRoutine(Json.Write(finalized.Values)), SendCoroutineKey);
+        else
+            SendProgress(JsonRecord.Write(collection));
     }
 
-    public void SaveProgress() => PrefsStore.SetString(PlayerProgressKey, JsonRecord.Write(finalized));
+    /// <param name="playerProgress">The JSON of a <see cref="PlayerProgressCollection"/>.</param>
+    public void SendProgress(string playerProgress)
+    {
+        // Saved ahead of the upload, since the game may be closed before any answer comes.
+        SaveProgress();
+        Sdk.CoroutineController.StartCoroutine(UploadRoutine(playerProgress), SendCoroutineKey);
+    }
+
+    /// <summary>Keeps what is owed, with the steps that ended during an upload, so that a game closed meanwhile loses none.</summary>
+    public void SaveProgress()
+    {
+        var owed = finalized;
+        if (waiting.Count > 0)
+        {
+            owed = new(finalized.Select(entry => KeyValuePair.Create(entry.Key, entry.Value.Copy())));
+            foreach (var step in waiting)
+            {
+                if (!owed.TryAdd(step.Key, step.Copy()))
+                    owed[step.Key].Merge(step);
+            }
+        }
+        PrefsStore.SetString(PlayerProgressKey, JsonRecord.Write(owed));
+    }
 
     public void DeleteProgress()
     {
@@ -79,6 +102,9 @@ public sealed partial class KelGmPlayerProgress
             yield break;
         }
 
+        // The server takes the bare list of records.
+        progress = progress.Replace(CollectionMember, "", StringComparison.Ordinal);
+        progress = progress.Length >= 2 ? progress[1..^1] : "";
         log.Debug("Sending UpdatePlayerProgress request");
         var request =
             KelGm.Post("/updatePlayerProgress", KelGm.CreatePlayerRequest().Add("progress", progress), UploadTimeoutInSeconds);

@@ -140,6 +140,8 @@ public sealed class KelGmReporting
             log.Error("PushToken is ALREADY updated!", nameof(UpdatePushTokenRoutine));
             yield break;
         }
+        if (!KelGm.CanSend(log, nameof(UpdatePushTokenRoutine)))
+            yield break;
 
         var request = KelGm.Post("/updatePlayerPushAttributes", KelGm.CreatePlayerRequest().Add("pushToken", pushToken));
         yield return request.Completion;

@@ -42,6 +42,15 @@ public sealed class PlayerProgress()
         SaveDuration();
     }
 
+    /// <summary>The record as it stands, to be merged into apart from this one.</summary>
+    internal PlayerProgress Copy() => (PlayerProgress)MemberwiseClone();
+
     internal void Merge(PlayerProgress other) =>
         (StepCount, StepDuration) = (StepCount + other.StepCount, StepDuration + other.StepDuration);
+}
+
+/// <summary>The finished steps of one upload.</summary>
+public sealed class PlayerProgressCollection
+{
+    public List<PlayerProgress> ProgressList { get; set; } = [];
 }

@@ -13,6 +13,21 @@ sealed class SessionLedger
 
     readonly OrderedDictionary<string, ImpressionData> impressions = [];
 
+    // The ads of a run that ended before they were packed are still owed to the server, and this run adds to them.
+    public SessionLedger()
+    {
+        var stored = PrefsStore.GetString(RawImpressionsKey, Nothing);
+        if (stored == Nothing)
+            return;
+        if (!JsonRecord.TryRead<ImpressionDataContainer>(stored, out var container))
+        {
+            PrefsStore.SetAside(RawImpressionsKey);
+            return;
+        }
+        foreach (var data in container.Impressions ?? [])
+            Add(data);
+    }
+
     /// <summary>Seconds that are not packed into a record yet.</summary>
     public int Duration
     {
@@ -75,8 +90,14 @@ sealed class SessionLedger
     }
 
     /// <summary>Forgets the keys that were sent, but not those that were appended while they were on their way.</summary>
-    public void MarkAcknowledged(string sentKeys) =>
-        PrefsStore.SetString(TakenKeysKey, TakenKeys[sentKeys.Length..].TrimStart(','));
+    public void MarkAcknowledged(string sentKeys)
+    {
+        // One stored key goes for each sent one, oldest first: two records of one second share a key.
+        var keys = TakenKeys.Split(',', StringSplitOptions.RemoveEmptyEntries).ToList();
+        foreach (var key in sentKeys.Split(','))
+            keys.Remove(key);
+        PrefsStore.SetString(TakenKeysKey, string.Join(',', keys));
+    }
 
     static void WritePending(List<SentSessionData> records) =>
         PrefsStore.SetString(

@@ -16,7 +16,7 @@ public readonly record struct ImpressionData
 }
 
 readonly record struct ImpressionDataContainer(
-    [property: JsonPropertyName("impressionDataList")] List<ImpressionData> Impressions);
+    [property: JsonPropertyName("impressionDataList")] List<ImpressionData>? Impressions);
 
 /// <summary>One stretch of play: its key, its seconds, and the JSON of its <see cref="ImpressionDataContainer"/>.</summary>
 readonly record struct SentSessionData(

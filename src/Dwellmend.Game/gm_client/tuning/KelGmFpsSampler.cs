@@ -35,7 +35,9 @@ public sealed class KelGmFpsSampler
         while (snapshots.Count < targetSampleCount)
         {
             yield return Wait.RealSeconds(1f / sampleRate);
-            snapshots.Add(1 / Clock.RealDeltaTime);
+            // A frame of no measurable length has no rate, and one infinite sample would spoil the whole average.
+            if (Clock.RealDeltaTime > 0)
+                snapshots.Add(1 / Clock.RealDeltaTime);
         }
         onComplete(SkipOutliers(snapshots, 1, fps => fps).Average());
     }

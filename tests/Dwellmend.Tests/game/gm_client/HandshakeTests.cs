@@ -35,6 +35,40 @@ public sealed class HandshakeTests : IDisposable
             Assert.Equal((77, 4, 2, true), (KelGm.PlayerId, KelGm.Config.AbTestId, KelGm.Config.AbTestGroup, isUpdateRequired));
             Assert.DoesNotContain(rig.Sent, request => request.Action == "updatePlayerAdvertiserId");
             Assert.DoesNotContain(Isolated.LogLines, line => line.Contains("dwellmend-local") || line.Contains("private-token"));
+
+            KelGm.OpenStorePage();
+            Assert.EndsWith("/store/apps/details?id=com.quenvar.dwellmend", device.OpenedAddresses.Single());
+        });
+    }
+
+    // A build without its game id must be mended, not retried: nothing is sent and the game never counts as ready.
+    [Fact]
+    public void WithoutAGameIdNothingIsSentOrRetried()
+    {
+        var folder = data.Path;
+        Isolated.Run(() =>
+        {
+            using var rig = new ClientRig(folder);
+            Scene.Add(new SceneObject("Client")).Add(new KelGmController { GameId = 0 });
+            Frames.Pass(25);
+            Assert.Equal((0, InitializationStatus.NotStarted, false),
+                (rig.Sent.Count, KelGm.Status, KelGmControllerBase.IsInitialized));
+        });
+    }
+
+    // A phone that asks the player about tracking may give the advertising id late; the handshake waits a little for it.
+    [Fact]
+    public void WhereTheAdvertisingIdMayComeLateTheHandshakeWaitsFiveSecondsAtMost()
+    {
+        var folder = data.Path;
+        Isolated.Run(() =>
+        {
+            using var rig = new ClientRig(folder);
+            StandInServices.Device.Kind = PlatformKind.IOS;
+            rig.Start();
+            Frames.Pass(4.9);
+            Assert.Empty(rig.Sent);
+            Frames.Until(() => KelGm.IsInitialized, within: 0.5);
         });
     }
 
@@ -45,6 +79,7 @@ public sealed class HandshakeTests : IDisposable
         var playerId = Isolated.Run(() =>
         {
             using var rig = new ClientRig(folder, """{"money":1}""");
+            StandInServices.Device.IsNetworkAvailable = () => false;
             rig.StartAndWait();
             return KelGm.PlayerId;
         });

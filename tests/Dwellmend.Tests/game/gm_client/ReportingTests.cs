@@ -44,6 +44,65 @@ public sealed class ReportingTests : IDisposable
     }
 
     [Fact]
+    public void AdsSeenBeforeAHandshakeAreOwedAcrossARestart()
+    {
+        var folder = data.Path;
+        foreach (var network in (string[])["first", "second"])
+        {
+            Isolated.Run(() =>
+            {
+                using var rig = new ClientRig(folder);
+                StandInServices.Device.Offline = true;
+                rig.StartAndWait();
+                KelGm.Reporting.SaveAdWatched(new ImpressionData(network, "banner", 1, 2));
+                Frames.Step();
+                if (network == "first")
+                    return;
+
+                StandInServices.Device.Offline = false;
+                Frames.Until(() => KelGm.IsInitialized, within: 2);
+                Frames.Pass(1);
+                Assert.Equal(
+                    ["""{"impressionDataList":[{"g":"","n":"first","f":"banner","c":1,"r":2.0},""" +
+                     """{"g":"","n":"second","f":"banner","c":1,"r":2.0}]}"""],
+                    rig.Rows("SELECT impressions FROM sessions"));
+            });
+        }
+    }
+
+    // Progress is forgotten only for a reply that can be read and whose code is not -1; anything else is kept and retried.
+    [Theory]
+    [InlineData(500, """{"ServerReturnCode":-1}""", false)]
+    [InlineData(200, """{"ServerReturnCode":"-1"}""", false)]
+    [InlineData(200, """{"ServerReturnCode":""", false)]
+    [InlineData(200, "[0]", false)]
+    [InlineData(200, CannedServer.Endless, false)]
+    [InlineData(200, CannedServer.Hang, false)]
+    [InlineData(500, "{}", true)]
+    [InlineData(200, """{"ServerReturnCode":7,"playerId":[]}""", true)]
+    public void ProgressStaysUntilAReadableReplyTakesIt(int status, string body, bool isTaken)
+    {
+        var folder = data.Path;
+        Isolated.Run(() =>
+        {
+            using var rig = new ClientRig(folder);
+            rig.StartAndWait();
+            using var server = new CannedServer(status, body);
+            (rig.Detour, rig.Patience) = (server.Address, body == CannedServer.Hang ? 0.2f : null);
+            KelGm.PlayerProgress.StartProgress(1);
+            Frames.Pass(1);
+            Assert.Equal((1, !isTaken), (server.Requests.Count, PrefsStore.HasKey("gmPlayerProgress")));
+
+            Frames.Pass(10);
+            Assert.Equal(isTaken ? 1 : 2, server.Requests.Count);
+            (rig.Detour, rig.Patience) = (null, null);
+            Frames.Pass(10);
+            Assert.Equal(isTaken ? [] : ["GameStart 1"], rig.Rows("SELECT step, status FROM progress"));
+            Assert.False(PrefsStore.HasKey("gmPlayerProgress"));
+        });
+    }
+
+    [Fact]
     public void TimeAwayIsNotCountedAndNoStretchIsCountedTwice()
     {
         var folder = data.Path;
@@ -83,8 +142,10 @@ public sealed class ReportingTests : IDisposable
             };
             KelGm.PlayerProgress.StartProgress(1);
             KelGm.PlayerProgress.StopProgress(1, 1);
+            var keptDuringTheUpload = PrefsStore.GetString("gmPlayerProgress");
             Frames.Pass(31);
 
+            Assert.Contains("\"L001\"", keptDuringTheUpload);
             Assert.Equal(["GameStart", "L001"], rig.Rows("SELECT step FROM progress"));
             Assert.Equal(2, rig.Sent.Count(request => request.Action == "updateSessionDataSuccess"));
         });
