@@ -27,6 +27,17 @@ public sealed class AdTests
         }));
 
     [Fact]
+    public void TheAppKeyReachesTheServiceButNeverTheLog() => Isolated.Run(() => ServicesRun.Play(
+        script: _ => (Log.Verbose, Platform.Settings) = (true, Platform.Settings with { AdAppKey = "k3y-of-this-app" }),
+        body: _ =>
+        {
+            Frames.Pass(2);
+            Assert.Equal("k3y-of-this-app", Ads.AppKey);
+            Assert.Contains(Isolated.LogLines, line => line.Contains("[KelAd]"));
+            Assert.DoesNotContain(Isolated.LogLines, line => line.Contains("k3y-of-this-app"));
+        }));
+
+    [Fact]
     public void InEuropeNoAdLoadsBeforeTheAnswerWhichIsThenRemembered()
     {
         using var temp = new TempFolder();
