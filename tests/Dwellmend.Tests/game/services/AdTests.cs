@@ -24,6 +24,9 @@ public sealed class AdTests
                 run.AdRequests);
             Assert.Equal((true, stored), (Ads.Consent, Controller.KelAd.UserConsent));
             Assert.Equal(serverIsDown ? null : $"{ServicesRun.PlayerId}", Ads.UserId);
+
+            // The next start names the player before the server has answered, by the low half of the id.
+            Assert.Equal(serverIsDown ? 0 : 1, PrefsStore.GetInt("isUserID"));
         }));
 
     [Fact]
