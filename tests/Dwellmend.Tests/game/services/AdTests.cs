@@ -77,6 +77,31 @@ public sealed class AdTests
         }));
 
     [Fact]
+    public void AScreensWishHoldsForABannerStillToComeButOfflineNoneShows() => Isolated.Run(() =>
+        ServicesRun.Play(script: _ => Ads.LoadError = StandInAds.NoFill, body: _ =>
+        {
+            Wish(false);
+            Ads.LoadError = null;
+            Frames.Until(() => Controller.IsBannerReady, within: 15);
+            Frames.Step();
+            Assert.False(Ads.IsBannerShown || Controller.IsBannerVisible);
+
+            Wish(true);
+            Assert.True(Ads.IsBannerShown && Controller.IsBannerVisible);
+            Device.Offline = true;
+            Frames.Pass(2);
+            Wish(true);
+            Assert.False(Ads.IsBannerShown || Controller.IsBannerVisible);
+
+            // As a screen that opens or closes has it.
+            static void Wish(bool shown)
+            {
+                PlayerData.ShowBannerOnInternetStatusChanged = shown;
+                Controller.ToggleBannerVisibility(shown);
+            }
+        }));
+
+    [Fact]
     public void TheServersCooldownShiftsTheFirstOneAndAWatchedInterstitialRestartsIt() => Isolated.Run(() => ServicesRun.Play(
         settings: """{"postponeInterstitialsOnFirstSession":10}""", script: run => run.HandshakeSeconds = 3, body: _ =>
         {
