@@ -33,6 +33,7 @@ public sealed class StandInAds : IAdMediation
     public bool IsRewardedAvailable { get; private set; }
     public bool IsBannerShown { get; private set; }
     public PlayingAd? Playing { get; private set; }
+    public string? AppKey { get; private set; }
     public string? UserId { get; private set; }
     public bool? Consent { get; private set; }
     public bool IsPaused { get; private set; }
@@ -61,6 +62,7 @@ public sealed class StandInAds : IAdMediation
     public void Start(string? appKey, AdUnitKind kind)
     {
         Asked?.Invoke($"start {kind}");
+        AppKey = appKey;
         if (started.Add(kind) && kind == AdUnitKind.Rewarded)
             Background.Post(RefillRewarded);
     }

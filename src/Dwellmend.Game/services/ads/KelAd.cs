@@ -59,9 +59,8 @@ public sealed partial class KelAd : Sdk.SingletonBehaviour<KelAd>
     public static string GenerateKeyword() =>
         KelGm.Config is { AbTestId: > 0 } config ? $"AbTestId:{config.AbTestId},AbTestGroup:{config.AbTestGroup}" : "";
 
-    /// <summary>Only iOS has an advertiser-tracking flag to pass on, through a bridge that this build lacks.</summary>
     public static void OnAuthorizationStatusChanged(IDFAAuthorizationStatus status) =>
-        Engine.Log.Info("This method only works on real iOS device.");
+        FBAdSettingsNativeAccess.SetAdvertiserTrackingEnabled(status == IDFAAuthorizationStatus.Authorized);
 
     protected override void OnAwake() => Sdk.InternetConnectionController.Initialize();
 

@@ -98,13 +98,20 @@ public sealed partial class KelGMPurchaseController
         if (!PlayerData.SaveNow())
             return;
 
-        const string prefix = "ConfirmPendingPurchase";
         foreach (var product in unconfirmed)
-        {
-            Log.Debug($"product id: {product.Definition.Id}", prefix);
-            Log.Debug("Pending purchase condition passed, confirming pending purchase.", prefix);
-            store!.ConfirmPendingPurchase(product);
-        }
+            ConfirmPendingPurchase(product);
         unconfirmed.Clear();
+    }
+
+    void ConfirmPendingPurchase(StoreProduct product)
+    {
+        const string prefix = "ConfirmPendingPurchase";
+        Log.Debug($"product id: {product.Definition.Id}", prefix);
+        Log.Debug($"Confirm pending purchases. product hasReceipt: {product.HasReceipt}", prefix);
+        Log.Debug($"Confirm pending purchases. initialized: {IsInitialized}", prefix);
+        if (store is null || !product.HasReceipt)
+            return;
+        Log.Debug("Pending purchase condition passed, confirming pending purchase.", prefix);
+        store.ConfirmPendingPurchase(product);
     }
 }

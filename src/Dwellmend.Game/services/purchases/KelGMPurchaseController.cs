@@ -146,14 +146,18 @@ public sealed partial class KelGMPurchaseController : Sdk.SingletonBehaviour<Kel
             if (SimulationMode == GMPurchaseSimulationMode.Success)
                 Announce(new LocalProduct(entry, product, IsNewPayment: true));
             else
-                PurchaseItemFailed?.Invoke(entry, PurchaseFailureReason.PaymentDeclined, true);
+                HandlePurchaseFailed(PurchaseFailureReason.PaymentDeclined, userInitiated: true);
         });
     }
 
     void Fail(string productId, PurchaseFailureReason reason, string prefix = "OnPurchaseFailed")
     {
         Log.Warning($"FAIL! Product: '{productId}', PurchaseFailureReason: {reason}", prefix);
-        var userInitiated = isPurchasing;
+        HandlePurchaseFailed(reason, userInitiated: isPurchasing);
+    }
+
+    void HandlePurchaseFailed(PurchaseFailureReason reason, bool userInitiated)
+    {
         isPurchasing = false;
         Log.Debug($"Waiting Purchase Queue Count: {waiting.Count}", "HandlePurchaseFailed");
         PurchaseItemFailed?.Invoke(requested, reason, userInitiated);

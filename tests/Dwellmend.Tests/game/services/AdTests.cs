@@ -24,6 +24,20 @@ public sealed class AdTests
                 run.AdRequests);
             Assert.Equal((true, stored), (Ads.Consent, Controller.KelAd.UserConsent));
             Assert.Equal(serverIsDown ? null : $"{ServicesRun.PlayerId}", Ads.UserId);
+
+            // The next start names the player before the server has answered, by the low half of the id.
+            Assert.Equal(serverIsDown ? 0 : 1, PrefsStore.GetInt("isUserID"));
+        }));
+
+    [Fact]
+    public void TheAppKeyReachesTheServiceButNeverTheLog() => Isolated.Run(() => ServicesRun.Play(
+        script: _ => (Log.Verbose, Platform.Settings) = (true, Platform.Settings with { AdAppKey = "k3y-of-this-app" }),
+        body: _ =>
+        {
+            Frames.Pass(2);
+            Assert.Equal("k3y-of-this-app", Ads.AppKey);
+            Assert.Contains(Isolated.LogLines, line => line.Contains("[KelAd]"));
+            Assert.DoesNotContain(Isolated.LogLines, line => line.Contains("k3y-of-this-app"));
         }));
 
     [Fact]
@@ -60,6 +74,31 @@ public sealed class AdTests
             Assert.Equal([10, 25, 45], seconds);
             Assert.True(Ads.IsBannerShown && Controller.IsBannerVisible);
             Assert.Equal(5, Controller.KelAd.BannerRequestDelay);
+        }));
+
+    [Fact]
+    public void AScreensWishHoldsForABannerStillToComeButOfflineNoneShows() => Isolated.Run(() =>
+        ServicesRun.Play(script: _ => Ads.LoadError = StandInAds.NoFill, body: _ =>
+        {
+            Wish(false);
+            Ads.LoadError = null;
+            Frames.Until(() => Controller.IsBannerReady, within: 15);
+            Frames.Step();
+            Assert.False(Ads.IsBannerShown || Controller.IsBannerVisible);
+
+            Wish(true);
+            Assert.True(Ads.IsBannerShown && Controller.IsBannerVisible);
+            Device.Offline = true;
+            Frames.Pass(2);
+            Wish(true);
+            Assert.False(Ads.IsBannerShown || Controller.IsBannerVisible);
+
+            // As a screen that opens or closes has it.
+            static void Wish(bool shown)
+            {
+                PlayerData.ShowBannerOnInternetStatusChanged = shown;
+                Controller.ToggleBannerVisibility(shown);
+            }
         }));
 
     [Fact]

@@ -92,6 +92,16 @@ public sealed class PurchaseTests
         Expect(PurchaseFailureReason.ProductUnavailable, true, Store.Buy);
         Store.PurchaseFailure = PurchaseFailureReason.PaymentDeclined;
         Expect(PurchaseFailureReason.PaymentDeclined, true, Store.Buy);
+
+        // A store that still holds an earlier purchase open says so; nothing else would take the loading overlay away.
+        failures.Clear();
+        Store.PurchaseFailure = PurchaseFailureReason.ExistingPurchasePending;
+        Shop.BuyItem(IapProductTypes.PiggyBank);
+        Store.Buy();
+        Frames.Pass(2);
+        Assert.Equal([(PurchaseFailureReason.ExistingPurchasePending, true)], failures);
+        Assert.Null(Nav.Overlay.ActiveView);
+
         Store.Unavailable.Add(IapProductTypes.PiggyBank);
         Expect(PurchaseFailureReason.ProductUnavailable, false, null);
 
