@@ -62,4 +62,20 @@ public sealed class PickerTests
         stage.Game.Pass(2);
         Assert.Same(cell, Chosen);
     }, """{ "jobProgressThreshold": 10, "premiumPurchaseEnabled": true }"""));
+
+    // The polisher's spray reads the chosen wood as soon as it hears of it.
+    [Fact]
+    public void A_wood_is_known_to_be_chosen_when_the_polisher_hears_of_it() => Isolated.Run(() => HudStage.Play(stage =>
+    {
+        List<(WoodTypes Heard, WoodTypes Current)> heard = [];
+        PickerView.WoodChanged += type => heard.Add((type, PickerView.CurrentWoodType));
+        stage.PlayUntil(JobType.Polishing);
+        var woods = Scene.FindAll<WoodPickerElement>();
+        Assert.Equal(GameController.Instance.CustomizationController.WoodDatas.Select(wood => wood.Type), woods.Select(cell => cell.Type));
+
+        var other = woods.Last(cell => cell.ButtonStatus == ButtonStatus.Unlocked);
+        stage.Click(other);
+        Assert.Equal([(woods[0].Type, woods[0].Type), (other.Type, other.Type)], heard);
+        Assert.Equal([other], woods.Where(cell => cell.Parts.Checkmark.ActiveSelf));
+    }, """{ "jobProgressThreshold": 10 }"""));
 }
