@@ -46,6 +46,20 @@ public sealed class PickerTests
     }, """{ "jobProgressThreshold": 10 }"""));
 
     [Fact]
+    public void Without_a_connection_the_paints_for_a_video_say_so_and_the_rest_still_paint() => Isolated.Run(() =>
+        HudStage.Play(stage =>
+        {
+            StandInServices.Device.Offline = true;
+            stage.PlayUntil(JobType.Painting);
+            stage.Game.Pass(2);
+            var forVideo = Scene.FindAll<ColorPickerElement>().Where(cell => cell.ButtonStatus == ButtonStatus.LockedRewarded);
+            Assert.All(forVideo, cell => Assert.True(cell.Parts.RewardedButton.NoInternetIcon!.ActiveInScene));
+
+            stage.Click(Cell(ButtonStatus.Unlocked));
+            Assert.Same(Cell(ButtonStatus.Unlocked), Chosen);
+        }, """{ "jobProgressThreshold": 10 }"""));
+
+    [Fact]
     public void A_paint_from_the_store_stays_locked_until_it_is_bought() => Isolated.Run(() => HudStage.Play(stage =>
     {
         stage.PlayUntil(JobType.Painting);
