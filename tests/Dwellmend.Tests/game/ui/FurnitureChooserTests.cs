@@ -76,6 +76,21 @@ public sealed class FurnitureChooserTests
     }));
 
     [Fact]
+    public void A_video_closed_early_gives_nothing_and_leaves_the_cards_to_use() => Isolated.Run(() => WithCardsOpen(5000, stage =>
+    {
+        stage.Game.Pass(0.5);
+        stage.Click(Cards[2].RewardedButton);
+        stage.Game.Pass(1);
+        StandInServices.Ads.Playing!.Close();
+        stage.Game.Pass(2);
+        Assert.Equal((0, 3), (FilledSlots, Cards.Count));
+
+        stage.Click(Cards[0].BuyButton);
+        stage.Game.Pass(2);
+        Assert.Equal(1, FilledSlots);
+    }));
+
+    [Fact]
     public void Without_coins_or_a_connection_the_room_can_be_skipped() => Isolated.Run(() => WithCardsOpen(0, stage =>
     {
         StandInServices.Device.Offline = true;
