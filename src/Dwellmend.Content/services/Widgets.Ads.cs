@@ -14,12 +14,13 @@ public static partial class Widgets
     /// Makes any widget a rewarded-video button, which is shaded while it cannot be used and wears a sign while there is no
     /// connection. The shade's corners suit a themed button unless <paramref name="radius"/> says otherwise.
     /// </summary>
+    /// <param name="signSize">The no-connection sign's size, for a button too small for the usual one.</param>
     public static SceneObject PlaysVideo(
         this SceneObject widget, out RewardedVideoButtonBehaviour video, string source, bool reusable = false,
-        float? radius = null)
+        float? radius = null, float? signSize = null)
     {
         var height = widget.Rect.SizeDelta.Y is > 0 and var given ? given : (int)ButtonSize.Medium;
-        var sign = Math.Clamp(height * 0.62f, 60, 90);
+        var sign = signSize ?? Math.Clamp(height * 0.62f, 60, 90);
         var shade = Shape(Skin.Plate(Role.Grey.Bottom.WithAlpha(0.68f), radius ?? height * 0.34f))
             .Named("Shade")
             .Stretched()

@@ -41,7 +41,7 @@ public static class MaterialPicker
             Sheet("Locked",
                 Icon(Icons.Lock, 40).At(Anchor.Top, 0, -8),
                 Tag(Role.Gold.Lip, Icon(Icons.Video, 40), Text(tagText).Out(out Label free))
-                    .PlaysVideo(out var video, $"{kind}Picker", radius: Skin.FullyRound),
+                    .PlaysVideo(out var video, $"{kind}Picker", radius: Skin.FullyRound, signSize: 40),
                 Tag(Theme.Ink, Coins(tagText).Out(out Label price)).Out(out Button forCoins),
                 Tag(Role.Green.Lip, Text(tagText).Out(out Label storePrice)).Out(out Button forMoney)).As(out var locked),
             Sheet("Chosen",

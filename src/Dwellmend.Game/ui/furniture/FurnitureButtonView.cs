@@ -4,6 +4,8 @@ namespace Dwellmend.Game;
 public sealed class FurnitureButtonView : Component
 {
     readonly List<FurnitureButtonElement> buttons = [];
+    int undelivered;
+    UiGroup? gate;
 
     public required Template ElementTemplate { get; init; }
     public required SceneObject Container { get; init; }
@@ -15,6 +17,9 @@ public sealed class FurnitureButtonView : Component
         FurnitureButtonElement.FurniturePlusButtonClicked += OnFurniturePlusButtonClicked;
         FurnitureViewElement.FurniturePurchased += OnFurniturePurchased;
         InGamePanel.CompleteCurrentJob += OnSkipButtonClicked;
+        DecoratingJobBehaviour.FurniturePlaced += OnFurniturePlaced;
+        gate = Container.Get<UiGroup>() ?? Container.Add(new UiGroup());
+        (undelivered, gate.Interactable) = (0, true);
         Container.SetActive(false);
     }
 
@@ -44,6 +49,7 @@ public sealed class FurnitureButtonView : Component
         FurnitureButtonElement.FurniturePlusButtonClicked -= OnFurniturePlusButtonClicked;
         FurnitureViewElement.FurniturePurchased -= OnFurniturePurchased;
         InGamePanel.CompleteCurrentJob -= OnSkipButtonClicked;
+        DecoratingJobBehaviour.FurniturePlaced -= OnFurniturePlaced;
         buttons.RecycleEach();
     }
 
@@ -52,6 +58,7 @@ public sealed class FurnitureButtonView : Component
         if (job.JobType != JobType.Decorating)
             return;
 
+        (undelivered, gate!.Interactable) = (0, true);
         Container.SetActive(true);
         Populate(HudScene.CurrentRoom.GetFurnitureData() ?? []);
     }
@@ -59,7 +66,23 @@ public sealed class FurnitureButtonView : Component
     void OnFurniturePlusButtonClicked(int slot, FurnitureType type, int setId, ColorNameDictionary colors) =>
         Container.SetActive(false);
 
-    void OnFurniturePurchased(FurnitureData furniture, bool byRewardedAd) => Container.SetActive(true);
+    // A piece is paid for when it appears out of its smoke. Until then the coins are still in the player's purse,
+    // and another slot must not sell on them.
+    void OnFurniturePurchased(FurnitureData furniture, bool byRewardedAd)
+    {
+        undelivered++;
+        gate!.Interactable = false;
+        Container.SetActive(true);
+    }
+
+    void OnFurniturePlaced(FurnitureSlotBehaviour slot, SceneObject piece, FurnitureData furniture)
+    {
+        // Pieces restored from the save are announced too, and nothing waits for those.
+        if (undelivered == 0)
+            return;
+        undelivered--;
+        gate!.Interactable = undelivered == 0;
+    }
 
     void OnMiniGameCompleted(MiniGameType type) => Container.SetActive(true);
 

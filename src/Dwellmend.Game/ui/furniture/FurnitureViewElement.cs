@@ -34,14 +34,18 @@ public sealed class FurnitureViewElement : Component
         Transform.LocalScale = Vector3.One;
         FurnitureData = data;
         RewardedButton.VideoFinished += RewardedButtonOnVideoFinished;
-        SetHeader(data.QualityType);
+        SetHeaderImage(data.QualityType);
+        SetHeaderText(data.QualityType);
         SetFurnitureIcon(data, colorName);
         SetFurnitureInfo(data.QualityType);
         SetPrice(data.QualityType);
+        SetPriceBlacken(IsTooDear);
 
-        var forVideo = data.QualityType == FurnitureQualityType.Luxury || IsTooDear;
-        BuyButton.SceneObject.SetActive(!forVideo);
-        RewardedButton.SceneObject.SetActive(forVideo);
+        // Luxury is only ever had for a video; the rest are, too, when the player cannot pay for them.
+        if (data.QualityType == FurnitureQualityType.Luxury || IsTooDear)
+            SetButtonToRewarded();
+        else
+            SetButtonToRegular();
     }
 
     public void Dispose()
@@ -78,18 +82,21 @@ public sealed class FurnitureViewElement : Component
             KelAd.Instance.AdRequestResult += OnAdRequestResult;
     }
 
-    void SetHeader(FurnitureQualityType quality)
+    public void SetHeaderImage(FurnitureQualityType quality)
     {
         if (AssetController.Instance.FurnitureQualitySprites.TryGetValue(quality, out var header))
             HeaderImage.Sprite = header;
         else
             Log.Warning("No corresponding FurnitureQualityType found for FurnitureQualitySprites dictionary.");
+    }
 
+    public void SetHeaderText(FurnitureQualityType quality)
+    {
         if (quality != FurnitureQualityType.None)
             HeaderText.Text = Localization.Translate($"Ingame/{quality}");
     }
 
-    void SetFurnitureIcon(FurnitureData data, string? colorName)
+    public void SetFurnitureIcon(FurnitureData data, string? colorName)
     {
         var file = $"{data.Type}_{data.Id}_{data.QualityType}_{colorName}";
         if (Resources.Load<Sprite>($"Furnitures/{data.Type}/{data.QualityType}/Set{data.Id}/{file}") is { } picture)
@@ -98,7 +105,7 @@ public sealed class FurnitureViewElement : Component
             Log.Error("FuritureDataThumbnail is null! Returning..");
     }
 
-    void SetFurnitureInfo(FurnitureQualityType quality)
+    public void SetFurnitureInfo(FurnitureQualityType quality)
     {
         var value = GameExtensions.CalculateFurnitureValue(quality);
         if (value.Prefix == 0)
@@ -108,15 +115,31 @@ public sealed class FurnitureViewElement : Component
         FurnitureInfoText.Text = Localization.Translate("Ingame/FlatValueText");
     }
 
-    void SetPrice(FurnitureQualityType quality)
+    public void SetPrice(FurnitureQualityType quality)
     {
         price = GameExtensions.CalculateFurniturePrice(quality);
         if (price.Prefix == 0)
             Log.Warning("furnitureDataPrice is 0. Is this intended?");
 
         PriceText.Text = price.Beautify();
-        BuyButtonBlacken.SetActive(IsTooDear);
-        BuyButton.Interactable = !IsTooDear;
+    }
+
+    /// <summary>Darkens the price, and stops the buy button, of a piece the player cannot pay for.</summary>
+    public void SetPriceBlacken(bool tooDear)
+    {
+        BuyButtonBlacken.SetActive(tooDear);
+        BuyButton.Interactable = !tooDear;
+    }
+
+    public void SetButtonToRewarded() => ShowButton(forVideo: true);
+
+    public void SetButtonToRegular() => ShowButton(forVideo: false);
+
+    void ShowButton(bool forVideo)
+    {
+        BuyButton.SceneObject.SetActive(!forVideo);
+        RewardedButton.SceneObject.SetActive(forVideo);
+        Layout.Rebuild(SceneObject);
     }
 
     void RewardedButtonOnVideoFinished(RewardedVideoResult result)

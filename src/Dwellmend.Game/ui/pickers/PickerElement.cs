@@ -28,13 +28,17 @@ public abstract class PickerElement<T>(PickerCellParts parts) : PickerElement(pa
 
     static readonly KelLog Log = new("PickerElement", DebugLevels.Debug);
 
-    ScientificFloat price = ScientificFloat.Zero;
-    string? productId;
 
     /// <summary>One event per kind of material.</summary>
     public static event Action<T>? Selected;
 
     public T Type { get; private set; }
+
+    /// <summary>The coins that unlock a cell sold for coins.</summary>
+    public ScientificFloat ButtonPrice { get; private set; } = ScientificFloat.Zero;
+
+    /// <summary>The store's product that unlocks a cell sold for money.</summary>
+    public string? ProductId { get; private set; }
 
     protected static CustomizationController Catalogue => GameController.Instance.CustomizationController;
 
@@ -47,8 +51,7 @@ public abstract class PickerElement<T>(PickerCellParts parts) : PickerElement(pa
         Type = type;
         Transform.LocalScale = Vector3.One;
         SetButtonStatus(buttonStatus);
-        if (SwatchColors.TryGetValue(type, out var color))
-            Parts.Swatch.Color = color;
+        SetBaseColorImage();
         ToggleCheckmark(false);
         Parts.RewardedButton.VideoFinished += OnVideoFinished;
     }
@@ -64,29 +67,74 @@ public abstract class PickerElement<T>(PickerCellParts parts) : PickerElement(pa
         ButtonStatus = buttonStatus;
         switch (buttonStatus)
         {
-            case ButtonStatus.Unlocked:
-                break;
-            case ButtonStatus.LockedRewarded:
-                Parts.RewardedText.Text = Localization.Translate("Ingame/Free");
-                break;
-            case ButtonStatus.LockedPrice:
-                price = PriceList.First(entry => entry.Type.Equals(Type)).Price;
-                Parts.PriceText.Text = price.Beautify();
-                break;
-            case ButtonStatus.LockedPurchase:
-                ShowStorePrice();
-                break;
-            default:
-                throw new ArgumentOutOfRangeException(nameof(buttonStatus), buttonStatus, null);
+            case ButtonStatus.Unlocked: SetButtonToRegular(); break;
+            case ButtonStatus.LockedRewarded: SetButtonToRewarded(); break;
+            case ButtonStatus.LockedPrice: SetButtonToPrice(); break;
+            case ButtonStatus.LockedPurchase: SetButtonToPurchase(); break;
+            default: throw new ArgumentOutOfRangeException(nameof(buttonStatus), buttonStatus, null);
+        }
+    }
+
+    public void SetButtonToRegular() => ShowLock(null);
+
+    public void SetButtonToRewarded()
+    {
+        Parts.RewardedText.Text = Localization.Translate("Ingame/Free");
+        ShowLock(Parts.RewardedButton);
+    }
+
+    public void SetButtonToPrice()
+    {
+        SetPriceText(PriceList.First(entry => entry.Type.Equals(Type)).Price);
+        ShowLock(Parts.PriceButton);
+    }
+
+    public void SetButtonToPurchase()
+    {
+        ProductId = ProductTypeList.Find(entry => entry.Type.Equals(Type)).ProductId;
+        if (ProductId is null)
+            Log.Error($"Couldn't find {Type} in productTuple");
+
+        var product = ProductId is null ? null : KelGMPurchaseController.Instance.GetStoreProduct(ProductId);
+        Parts.PurchaseText.Text = product?.Metadata.LocalizedPriceString ?? "0.99$";
+        ShowLock(Parts.PurchaseButton);
+    }
+
+    public void SetPriceText(ScientificFloat price)
+    {
+        ButtonPrice = price;
+        Parts.PriceText.Text = price.Beautify();
+    }
+
+    /// <summary>Keeps the swatch's width.</summary>
+    public void SetSizeDeltaY(float height)
+    {
+        var swatch = (UiRect)Parts.Swatch.Transform;
+        swatch.Size = swatch.Size with { Y = height };
+    }
+
+    public void SetBaseColor(Color color) => Parts.Swatch.Color = color;
+
+    /// <summary>Colours the swatch as the material, where the catalogue knows its colour.</summary>
+    public virtual void SetBaseColorImage()
+    {
+        if (SwatchColors.TryGetValue(Type, out var color))
+            SetBaseColor(color);
+    }
+
+    /// <param name="unlock">The one way to unlock that is offered, or none for a usable cell.</param>
+    void ShowLock(Component? unlock)
+    {
+        SetSizeDeltaY(unlock is null ? TallButtonHeight : ShortButtonHeight);
+        Parts.PriceContainer.SetActive(unlock is not null);
+        if (unlock is not null)
+        {
+            Parts.RewardedButton.SceneObject.SetActive(unlock == Parts.RewardedButton);
+            Parts.PriceButton.SceneObject.SetActive(unlock == Parts.PriceButton);
+            Parts.PurchaseButton.SceneObject.SetActive(unlock == Parts.PurchaseButton);
         }
 
-        var locked = buttonStatus != ButtonStatus.Unlocked;
-        var swatch = (UiRect)Parts.Swatch.Transform;
-        swatch.Size = swatch.Size with { Y = locked ? ShortButtonHeight : TallButtonHeight };
-        Parts.PriceContainer.SetActive(locked);
-        Parts.RewardedButton.SceneObject.SetActive(buttonStatus == ButtonStatus.LockedRewarded);
-        Parts.PriceButton.SceneObject.SetActive(buttonStatus == ButtonStatus.LockedPrice);
-        Parts.PurchaseButton.SceneObject.SetActive(buttonStatus == ButtonStatus.LockedPurchase);
+        Layout.Rebuild(Parts.PriceContainer);
     }
 
     public void UnlockElement()
@@ -107,19 +155,19 @@ public abstract class PickerElement<T>(PickerCellParts parts) : PickerElement(pa
         if (ButtonStatus != ButtonStatus.LockedPrice)
             return;
 
-        if (PlayerData.Coin < price)
+        if (PlayerData.Coin < ButtonPrice)
         {
             GameController.Instance.InsufficientFunds();
             return;
         }
 
-        PlayerData.Coin -= price;
+        PlayerData.Coin -= ButtonPrice;
         UnlockElement();
     }
 
     public override void OnPurchaseButtonClicked()
     {
-        if (string.IsNullOrEmpty(productId))
+        if (string.IsNullOrEmpty(ProductId))
         {
             Log.Warning("Product ID is empty, can't buy.");
             return;
@@ -128,20 +176,10 @@ public abstract class PickerElement<T>(PickerCellParts parts) : PickerElement(pa
         StopAwaitingPurchase();
         KelGMPurchaseController.PurchaseItemSuccessful += OnPurchaseSucceed;
         KelGMPurchaseController.PurchaseItemFailed += OnPurchaseFailed;
-        KelGMPurchaseController.Instance.BuyItem(productId);
+        KelGMPurchaseController.Instance.BuyItem(ProductId);
     }
 
     protected abstract void UnlockInCatalogue();
-
-    void ShowStorePrice()
-    {
-        productId = ProductTypeList.Find(entry => entry.Type.Equals(Type)).ProductId;
-        if (productId is null)
-            Log.Error($"Couldn't find {Type} in productTuple");
-
-        var product = productId is null ? null : KelGMPurchaseController.Instance.GetStoreProduct(productId);
-        Parts.PurchaseText.Text = product?.Metadata.LocalizedPriceString ?? "0.99$";
-    }
 
     void OnVideoFinished(RewardedVideoResult result)
     {
@@ -151,7 +189,7 @@ public abstract class PickerElement<T>(PickerCellParts parts) : PickerElement(pa
 
     void OnPurchaseSucceed(LocalProduct product, bool userInitiated)
     {
-        if (product.GMPurchaseProduct?.Id != productId)
+        if (product.GMPurchaseProduct?.Id != ProductId)
             return;
 
         UnlockElement();
@@ -160,7 +198,7 @@ public abstract class PickerElement<T>(PickerCellParts parts) : PickerElement(pa
 
     void OnPurchaseFailed(GMPurchaseProduct? product, PurchaseFailureReason reason, bool userInitiated)
     {
-        if (product?.Id == productId)
+        if (product?.Id == ProductId)
             StopAwaitingPurchase();
     }
 

@@ -1,20 +1,43 @@
 namespace Dwellmend.Game;
 
 /// <summary>A whole number on a label that runs to each new value in a fixed time. Its owner advances it every frame.</summary>
-public sealed class QuenNumber(
-    Label? numberText, Func<double, string>? formatter, float increaseTime, float decreaseTime, int updateInterval)
+public sealed class QuenNumber
 {
     // A backlog of this many changes, or more, is worked off in a hurry.
     const int Backlog = 3;
     const float BacklogSpeed = 10;
 
+    static readonly Func<double, string> Grouped = number => number.ToString("N0");
+
     readonly Queue<(long From, long To)> changes = new();
+    readonly int updateInterval;
     long current;
     double shown;
     int steps;
 
+    /// <param name="updateInterval">The text is rewritten on every so many steps; not zero.</param>
+    public QuenNumber(
+        Label? numberText, Func<double, string>? formatter, float increaseTime, float decreaseTime, int updateInterval)
+    {
+        ArgumentOutOfRangeException.ThrowIfZero(updateInterval);
+        NumberText = numberText;
+        Formatter = formatter ?? Grouped;
+        (IncreaseTime, DecreaseTime, this.updateInterval) = (increaseTime, decreaseTime, updateInterval);
+    }
+
     public QuenNumber(Label? numberText, float increaseTime, float decreaseTime, int updateInterval)
         : this(numberText, null, increaseTime, decreaseTime, updateInterval)
+    {
+    }
+
+    /// <summary>A number with no label of its own yet, or only a rich-text one.</summary>
+    public QuenNumber(Func<double, string>? formatter, float increaseTime, float decreaseTime, int updateInterval)
+        : this(null, formatter, increaseTime, decreaseTime, updateInterval)
+    {
+    }
+
+    public QuenNumber(float increaseTime, float decreaseTime, int updateInterval)
+        : this(null, null, increaseTime, decreaseTime, updateInterval)
     {
     }
 
@@ -23,10 +46,14 @@ public sealed class QuenNumber(
 
     public event Action? AnimationFinished;
 
-    public Label? NumberText { get; set; } = numberText;
-    public float IncreaseTime { get; set; } = increaseTime;
-    public float DecreaseTime { get; set; } = decreaseTime;
-    public Func<double, string> Formatter { get; } = formatter ?? (number => number.ToString("N0"));
+    public Label? NumberText { get; set; }
+
+    /// <summary>A second label, with markup, that shows the same number.</summary>
+    public Label? RichNumberText { get; set; }
+
+    public float IncreaseTime { get; set; }
+    public float DecreaseTime { get; set; }
+    public Func<double, string> Formatter { get; }
 
     /// <summary>The value after all queued changes. Setting it shows it at once and leaves the queue alone.</summary>
     public long Current
@@ -90,5 +117,6 @@ public sealed class QuenNumber(
         if (NumberText?.Text.Length != text.Length)
             DigitCountChanged?.Invoke();
         NumberText?.Text = text;
+        RichNumberText?.Text = text;
     }
 }

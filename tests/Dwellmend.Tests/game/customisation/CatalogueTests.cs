@@ -92,6 +92,23 @@ public sealed class CatalogueTests : GameTest
         return [.. kinds.SelectMany(kind => kind).Where(entry => entry.Item2 == ButtonStatus.Unlocked).Select(entry => entry.Item1)];
     }
 
+    // Three of each to start with, two for coins in the middle, and the dearest in the store when the store sells them.
+    [Fact]
+    public void EachMaterialOffersTenWithEveryWayToUnlock() => Isolated.Run(() =>
+    {
+        using var game = Launch("""{ "premiumPurchaseEnabled": true }""");
+        const ButtonStatus Free = ButtonStatus.Unlocked, Video = ButtonStatus.LockedRewarded;
+        const ButtonStatus Coins = ButtonStatus.LockedPrice, Store = ButtonStatus.LockedPurchase;
+        ButtonStatus[] spread = [Free, Free, Free, Video, Video, Coins, Coins, Video, Store, Store];
+        Assert.Equal(spread, Catalogue.ColorStatuses.Values);
+        Assert.Equal(spread, Catalogue.WoodStatuses.Values);
+        Assert.Equal(spread, Catalogue.GrassStatuses.Values);
+        Assert.Equal([2, 2, 2], [
+            Catalogue.ProductTypeColors.DistinctBy(product => product.ProductId).Count(),
+            Catalogue.ProductTypeWoods.DistinctBy(product => product.ProductId).Count(),
+            Catalogue.ProductTypeGrasses.DistinctBy(product => product.ProductId).Count()]);
+    });
+
     [Fact]
     public void UnlocksAndChosenSkinsLastButTriedSkinsDoNot()
     {

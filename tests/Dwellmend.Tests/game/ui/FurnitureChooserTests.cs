@@ -40,6 +40,28 @@ public sealed class FurnitureChooserTests
         Assert.True(StandInServices.Ads.IsBannerShown);
     }));
 
+    // The coins go when the piece appears; until then the other slots must not sell on the same coins.
+    [Fact]
+    public void A_second_slot_waits_until_the_first_piece_is_paid_for() => Isolated.Run(() => WithCardsOpen(5000, stage =>
+    {
+        PlayerData.Coin = GameExtensions.CalculateFurniturePrice(FurnitureQualityType.Modest);
+        stage.Click(Cards[0].BuyButton);
+        stage.Game.Pass(0.05);
+        var next = Scene.FindAll<FurnitureButtonElement>().First(button => button.SceneObject.ActiveInScene);
+        stage.Click(next, times: 2);
+        stage.Game.Pass(0.1);
+        stage.Click(next);
+        if (Cards is [var second, ..])
+            stage.Click(second.BuyButton);
+
+        stage.Game.Pass(2);
+        Assert.Equal(1, FilledSlots);
+        Assert.InRange((double)PlayerData.Coin, 0, 1);
+        stage.Player.Tap<FurnitureButtonElement>();
+        stage.Game.Pass(1);
+        Assert.All(Cards, card => Assert.True(card.RewardedButton.IsLive));
+    }));
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -53,6 +75,21 @@ public sealed class FurnitureChooserTests
 
         Assert.Equal(1, FilledSlots);
         Assert.Equal(0, stage.Session.SessionProgressData.SpentMoney.Prefix);
+    }));
+
+    [Fact]
+    public void A_video_closed_early_gives_nothing_and_leaves_the_cards_to_use() => Isolated.Run(() => WithCardsOpen(5000, stage =>
+    {
+        stage.Game.Pass(0.5);
+        stage.Click(Cards[2].RewardedButton);
+        stage.Game.Pass(1);
+        StandInServices.Ads.Playing!.Close();
+        stage.Game.Pass(2);
+        Assert.Equal((0, 3), (FilledSlots, Cards.Count));
+
+        stage.Click(Cards[0].BuyButton);
+        stage.Game.Pass(2);
+        Assert.Equal(1, FilledSlots);
     }));
 
     [Fact]

@@ -46,6 +46,20 @@ public sealed class PickerTests
     }, """{ "jobProgressThreshold": 10 }"""));
 
     [Fact]
+    public void Without_a_connection_the_paints_for_a_video_say_so_and_the_rest_still_paint() => Isolated.Run(() =>
+        HudStage.Play(stage =>
+        {
+            StandInServices.Device.Offline = true;
+            stage.PlayUntil(JobType.Painting);
+            stage.Game.Pass(2);
+            var forVideo = Scene.FindAll<ColorPickerElement>().Where(cell => cell.ButtonStatus == ButtonStatus.LockedRewarded);
+            Assert.All(forVideo, cell => Assert.True(cell.Parts.RewardedButton.NoInternetIcon!.ActiveInScene));
+
+            stage.Click(Cell(ButtonStatus.Unlocked));
+            Assert.Same(Cell(ButtonStatus.Unlocked), Chosen);
+        }, """{ "jobProgressThreshold": 10 }"""));
+
+    [Fact]
     public void A_paint_from_the_store_stays_locked_until_it_is_bought() => Isolated.Run(() => HudStage.Play(stage =>
     {
         stage.PlayUntil(JobType.Painting);
@@ -62,4 +76,20 @@ public sealed class PickerTests
         stage.Game.Pass(2);
         Assert.Same(cell, Chosen);
     }, """{ "jobProgressThreshold": 10, "premiumPurchaseEnabled": true }"""));
+
+    // The polisher's spray reads the chosen wood as soon as it hears of it.
+    [Fact]
+    public void A_wood_is_known_to_be_chosen_when_the_polisher_hears_of_it() => Isolated.Run(() => HudStage.Play(stage =>
+    {
+        List<(WoodTypes Heard, WoodTypes Current)> heard = [];
+        PickerView.WoodChanged += type => heard.Add((type, PickerView.CurrentWoodType));
+        stage.PlayUntil(JobType.Polishing);
+        var woods = Scene.FindAll<WoodPickerElement>();
+        Assert.Equal(GameController.Instance.CustomizationController.WoodDatas.Select(wood => wood.Type), woods.Select(cell => cell.Type));
+
+        var other = woods.Last(cell => cell.ButtonStatus == ButtonStatus.Unlocked);
+        stage.Click(other);
+        Assert.Equal([(woods[0].Type, woods[0].Type), (other.Type, other.Type)], heard);
+        Assert.Equal([other], woods.Where(cell => cell.Parts.Checkmark.ActiveSelf));
+    }, """{ "jobProgressThreshold": 10 }"""));
 }

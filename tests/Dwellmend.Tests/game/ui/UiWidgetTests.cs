@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Dwellmend.Tests;
 
 public sealed class UiWidgetTests
@@ -67,6 +69,27 @@ public sealed class UiWidgetTests
 
         Assert.Equal(seconds, (double)frames / Frames.PerSecond, tolerance: 0.06);
         Assert.Equal(($"{targets[^1]}", 1), (label.Text, finished));
+    });
+
+    [Fact]
+    public void An_animated_number_warns_of_a_longer_text_and_writes_both_its_labels() => Isolated.Run(() =>
+    {
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        var (plain, rich) = (new Label(), new Label());
+        var number = new QuenNumber(plain, increaseTime: 1, decreaseTime: 1, updateInterval: 1) { RichNumberText = rich };
+        number.Current = 999;
+        var lengths = new List<int>();
+        number.DigitCountChanged += () => lengths.Add(plain.Text.Length);
+        number.ChangeTo(1000);
+        while (number.InChange)
+        {
+            Frames.Step();
+            number.AdvanceFrame();
+        }
+
+        Assert.Equal([3], lengths);
+        Assert.Equal(("1,000", "1,000"), (plain.Text, rich.Text));
+        Assert.Throws<ArgumentOutOfRangeException>(() => new QuenNumber(1, 1, updateInterval: 0));
     });
 
     [Fact]
