@@ -16,6 +16,8 @@ public static class Screens
         screens.Panel(ContentTypes.MainMenuPanel, TitleScreens.MainMenu);
 
         screens.Root.Add(SystemScreens.Registration(screens));
+        ShopScreens.Register(screens);
+        SettingsScreens.Register(screens);
         return screens;
     }
 

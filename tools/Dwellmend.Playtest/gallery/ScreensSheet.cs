@@ -16,6 +16,16 @@ sealed class ScreensSheet : Sheet
         Popup(new EnableBillingPopupParams("Purchases are switched off"));
         Popup(new GeneralInformationPopupParams("Shall we tell you when your reward is ready?", Icons.Clock, isClosable: true,
             new("Not now", Role.Blue.Top, () => { }), new("Yes", Role.Green.Top, () => { })));
+        Popup(new PopupParams(ContentTypes.NeedCashPopup));
+        PlayerData.RewardCooldownEndDate = Clock.UtcNow.AddMinutes(42);
+        Popup(new PopupParams(ContentTypes.NeedCashPopup));
+        PlayerData.PiggyBankCoin = 2600;
+        Popup(new PopupParams(ContentTypes.PiggyBankPopup));
+        Popup(new PopupParams(ContentTypes.StarterPackPopup));
+        Popup(new SurpriseRewardPopupParams(SkinTypes.Filling2));
+        Popup(new PopupParams(ContentTypes.SettingsPopup));
+        Popup(new PopupParams(ContentTypes.LanguagePopup));
+        Overlay(AdContentTypes.ConsentOverlay);
         Overlay(ContentTypes.LoadingOverlay);
         Overlay(ContentTypes.NoInternetOverlay);
         Overlay(ContentTypes.PurchaseSuccessOverlay);
