@@ -6,7 +6,7 @@ namespace Dwellmend.Content;
 public static class SettingsScreens
 {
     const float ButtonWidth = 360;
-    const float StripShownX = -150;
+    const float StripShownX = -160;
     const float StripHiddenX = 400;
 
     public static void Register(ScreenLayers layers)
@@ -26,7 +26,7 @@ public static class SettingsScreens
         var vibration = IconButton(Role.Cream, null).With(on.CenteredAt(Anchor.Center, 0, 6), off.CenteredAt(Anchor.Center, 0, 6));
         var restore = IconButton(Role.Cream, Icons.Up);
         var language = IconButton(Role.Cream, Icons.Globe);
-        var strip = Row(Space.Small, vibration, restore, language).Named("Settings strip").CenteredAt(Anchor.Center, StripHiddenX, 0);
+        var strip = Row(Space.Small, vibration, restore, language).Named("Settings strip").CenteredAt(Anchor.Center, StripHiddenX, -140);
         var element = new SettingsElement
         {
             Container = strip.Transform,
