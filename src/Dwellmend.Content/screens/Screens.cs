@@ -19,6 +19,8 @@ public static class Screens
         screens.Popup(ContentTypes.SoldPopup, SoldScreen.Build);
 
         screens.Root.Add(SystemScreens.Registration(screens));
+        ShopScreens.Register(screens);
+        SettingsScreens.Register(screens);
         return screens;
     }
 

@@ -22,6 +22,16 @@ sealed class ScreensSheet : Sheet
             flat));
         Popup(new SoldPopupParams(OfferQualityTypes.Good, 2_100, 12_400,
             AssetController.Instance.OfferColors[OfferQualityTypes.Good], flat, roomCount: 1, reopening: true));
+        Popup(new PopupParams(ContentTypes.NeedCashPopup));
+        PlayerData.RewardCooldownEndDate = Clock.UtcNow.AddMinutes(42);
+        Popup(new PopupParams(ContentTypes.NeedCashPopup));
+        PlayerData.PiggyBankCoin = 2600;
+        Popup(new PopupParams(ContentTypes.PiggyBankPopup));
+        Popup(new PopupParams(ContentTypes.StarterPackPopup));
+        Popup(new SurpriseRewardPopupParams(SkinTypes.Filling2));
+        Popup(new PopupParams(ContentTypes.SettingsPopup));
+        Popup(new PopupParams(ContentTypes.LanguagePopup));
+        Overlay(AdContentTypes.ConsentOverlay);
         Overlay(ContentTypes.LoadingOverlay);
         Overlay(ContentTypes.NoInternetOverlay);
         Overlay(ContentTypes.PurchaseSuccessOverlay);

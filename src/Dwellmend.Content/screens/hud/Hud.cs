@@ -23,7 +23,7 @@ public static class Hud
             LevelBadge(out var level).CenteredAt(Anchor.TopLeft, 108, Counters.TopBarY),
             VibrationButton().As(out var vibration).CenteredAt(Anchor.TopLeft, 108, Counters.TopBarY),
             Counters.CoinCounter(out _).CenteredAt(Anchor.Top, 14, Counters.TopBarY),
-            Row(Space.Small, NoAdsButton()).Named("Corner buttons").At(Anchor.TopRight, -40, -50),
+            Row(Space.Small, NoAdsButton(), SettingsScreens.SettingsButton()).Named("Corner buttons").At(Anchor.TopRight, -40, -50),
             Counters.ExperienceBar(out var experience, out var crystalTarget).CenteredAt(Anchor.Top, 0, -256).Hidden(),
             SideButton(Role.Blue, Icons.Tools).Out(out Button tools).CenteredAt(Anchor.BottomLeft, SideButtonX, SideButtonY),
             SideButton(Role.Cream, Icons.PiggyBank).As(out var piggyBank)

@@ -59,7 +59,7 @@ public sealed partial class GameConfig
     public RemoteString CustomizationPrice7 { get; } = new("customizationPrice7", """{"_prefix":1.0,"_power":12}""");
     public RemoteBool CustomizationEnabled { get; } = new("customizationEnabled", true);
     public RemoteBool SurprisePopupEnabled { get; } = new("surprisePopupEnabled", false);
-    public RemoteInt SurpriseRewardXLevel { get; } = new("surpriseRewardLevelInterval", 5);
+    public RemoteInt SurpriseRewardXLevel { get; } = new("surpriseRewardLevelInterval", 5, sales => sales > 0);
     public RemoteBool PremiumPurchaseEnabled { get; } = new("premiumPurchaseEnabled", false);
     public RemoteBool PremiumToolsRewardedUnlock { get; } = new("premiumToolsRewardedUnlock", false);
 

@@ -70,6 +70,7 @@ public sealed partial class GameController : GameBaseController
         base.OnDestroy();
         Platform.Ads.BannerLoaded -= OnBannerLoaded;
         KelGMPurchaseController.PurchaseItemSuccessful -= OnPurchaseItemSuccessful;
+        KelGMPurchaseController.PurchaseItemSuccessful -= PiggyBank.OnPurchaseItemSuccessful;
     }
 
     static string CreateFolder(string name)
@@ -117,6 +118,7 @@ public sealed partial class GameController : GameBaseController
             ExperienceController.Instance.CalculateExperience();
         ChooseLanguage();
         KelGMPurchaseController.PurchaseItemSuccessful += OnPurchaseItemSuccessful;
+        KelGMPurchaseController.PurchaseItemSuccessful += PiggyBank.OnPurchaseItemSuccessful;
         Streets.Initialize();
         GiveStartingMoney();
         KelAdController.Instance.StartBanner();

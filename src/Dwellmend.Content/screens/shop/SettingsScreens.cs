@@ -1,0 +1,147 @@
+using static Dwellmend.Content.Widgets;
+
+namespace Dwellmend.Content;
+
+/// <summary>The settings button with its strip, the settings and language popups, and the consent notice.</summary>
+public static class SettingsScreens
+{
+    const float ButtonWidth = 360;
+    const float StripShownX = -160;
+    const float StripHiddenX = 400;
+
+    public static void Register(ScreenLayers layers)
+    {
+        layers.Popup(ContentTypes.SettingsPopup, Settings);
+        layers.Popup(ContentTypes.LanguagePopup, Languages);
+        layers.Overlay(AdContentTypes.ConsentOverlay, Consent);
+    }
+
+    /// <summary>
+    /// The gear. Where languages are on offer it opens the settings popup; elsewhere it slides out a strip with vibration
+    /// and restoring purchases.
+    /// </summary>
+    public static SceneObject SettingsButton()
+    {
+        var (on, off) = (Icon(Icons.Vibration, 70), Icon(Icons.VibrationOff, 70));
+        var vibration = IconButton(Role.Cream, null).With(on.CenteredAt(Anchor.Center, 0, 6), off.CenteredAt(Anchor.Center, 0, 6));
+        var restore = IconButton(Role.Cream, Icons.Up);
+        var language = IconButton(Role.Cream, Icons.Globe);
+        var strip = Row(Space.Small, vibration, restore, language).Named("Settings strip").CenteredAt(Anchor.Center, StripHiddenX, -140);
+        var element = new SettingsElement
+        {
+            Container = strip.Transform,
+            LeftLocalX = (int)StripHiddenX,
+            RightLocalX = (int)StripShownX,
+            VibrationOnImage = on,
+            VibrationOffImage = off,
+        };
+        vibration.Require<Button>().Clicked += element.OnVibrationButtonClicked;
+        restore.Require<Button>().Clicked += element.OnRestoreButtonClicked;
+        language.Require<Button>().Clicked += element.OnLanguageButtonClicked;
+        return IconButton(Role.Blue, Icons.Gear, element.OnSettingsButtonClicked)
+            .Named("Settings button")
+            .With(strip)
+            .Having(element);
+    }
+
+    public static SettingsPopup Settings()
+    {
+        var face = Photo(null, 200, 200, 100).Out(out Image picture);
+        var iconRow = Row(
+                RoundButton(Role.Blue, Icons.Back, size: 100).Out(out Button previous),
+                Box(220, 220, face).Backed(Skin.Plate(Color.White, 110, Role.Cream.Lip)),
+                RoundButton(Role.Blue, Icons.Next, size: 100).Out(out Button next))
+            .Named("Profile picture");
+        var name = InputField("Settings/NamePlaceholder", 620, SettingsPopup.MaxNameLength).Out(out TextField field);
+        var vibrationOn = TextButton(Role.Green, "Settings/VibrationOn", icon: Icons.Vibration, size: ButtonSize.Medium)
+            .AtLeast(ButtonWidth + 120)
+            .Out(out Button onButton);
+        var vibrationOff = TextButton(Role.Grey, "Settings/VibrationOff", icon: Icons.VibrationOff, size: ButtonSize.Medium)
+            .AtLeast(ButtonWidth + 120)
+            .Out(out Button offButton);
+        var languages = TextButton(Role.Blue, "Settings/Language", icon: Icons.Globe, size: ButtonSize.Medium)
+            .AtLeast(ButtonWidth + 120)
+            .Out(out Button languageButton);
+        var legal = Row(
+            TextButton(Role.Cream, "Settings/Privacy", size: ButtonSize.Small).Out(out Button privacy),
+            TextButton(Role.Cream, "Settings/Terms", size: ButtonSize.Small).Out(out Button terms));
+        var root = Popup(Ribbon("Settings/Title"), out var close,
+            iconRow, name,
+            Box(ButtonWidth + 120, (int)ButtonSize.Medium, vibrationOn, vibrationOff),
+            languages, legal);
+        var popup = root.Add(new SettingsPopup
+        {
+            CloseButton = close,
+            ProfileImage = picture,
+            NameTextField = field,
+            VibrationOnButton = onButton,
+            VibrationOffButton = offButton,
+            TermsOfUseButton = terms,
+            PrivacyPolicyButton = privacy,
+            LeaderboardElements = [iconRow, name],
+        });
+        previous.Clicked += () => popup.OnChangeProfileIcon(-1);
+        next.Clicked += () => popup.OnChangeProfileIcon(1);
+        onButton.Clicked += popup.OnVibrationOnButtonClicked;
+        offButton.Clicked += popup.OnVibrationOffButtonClicked;
+        languageButton.Clicked += popup.OnLanguagesButtonClicked;
+        return popup;
+    }
+
+    public static LanguageSelectionPopup Languages()
+    {
+        var list = Column(Space.Small).Named("Languages").FillWidth();
+        return Popup(Ribbon("Settings/Language"), out var close, list).Add(new LanguageSelectionPopup
+        {
+            CloseButton = close,
+            LanguageContents = list,
+            SelectedSpriteBG = Skin.Plate(Role.Green.Top.WithAlpha(0.35f), 36, Role.Green.Lip),
+            DefaultSpriteBG = Skin.Plate(Theme.Sand, 36),
+            Flags = () => Localization.Languages.ToDictionary(code => code, _ => Icons.Globe),
+            EntryTemplate = LanguageEntry,
+        });
+    }
+
+    // The flag, the language's own name for itself and a tick for the one in use.
+    static (Image, Image, Button, SceneObject) LanguageEntry(string code)
+    {
+        var tick = CheckBadge(64).Hidden();
+        var entry = Row(
+                Icon(null, 84).Out(out Image flag),
+                Text(TextLook.Heading, NativeName(code)).FillWidth().Aligned(Anchor.Left),
+                Box(72, 72, tick))
+            .Named("Language")
+            .Padded(new(28, 14))
+            .FillWidth()
+            .Tall(112)
+            .Backed(Skin.Plate(Theme.Sand, 36))
+            .Out(out Image background)
+            .Having(new Button());
+        return (background, flag, entry.Require<Button>(), tick);
+    }
+
+    static string NativeName(string code)
+    {
+        try
+        {
+            var name = System.Globalization.CultureInfo.GetCultureInfo(code).NativeName;
+            return name.Length > 0 ? char.ToUpperInvariant(name[0]) + name[1..] : code;
+        }
+        catch (System.Globalization.CultureNotFoundException)
+        {
+            return code;
+        }
+    }
+
+    public static ConsentOverlay Consent()
+    {
+        var text = Text(TextLook.Body.Sized(36)).Out(out Label link);
+        var notice = Popup(Ribbon("Settings/ConsentTitle", Role.Blue),
+            Box(200, 200, Sunburst(320), Icon(Icons.Shield, 180)),
+            text.FillWidth(),
+            PrimaryButton("System/Ok").AtLeast(ButtonWidth).Out(out Button ok));
+        var overlay = notice.Add(new ConsentOverlay { LinkText = link });
+        ok.Clicked += overlay.OnOkButtonClicked;
+        return overlay;
+    }
+}

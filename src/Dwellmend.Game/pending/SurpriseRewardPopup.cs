@@ -1,7 +1,0 @@
-namespace Dwellmend.Game;
-
-// TODO: incomplete
-public sealed class SurpriseRewardPopup
-{
-    public static event Action<SkinTypes>? RewardClaimed { add { } remove { } }
-}
