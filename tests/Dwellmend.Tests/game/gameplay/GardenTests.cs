@@ -23,6 +23,11 @@ public sealed class GardenTests
         Assert.False(garden.Mowing.Cut(new(-4, 0, 4), Middle, round));
         Assert.Equal(0.3f, garden.Mowing.Progress, 5);
 
+        // Taken up again, as when the skin is changed, the job still knows what it has cut: else it could never be finished.
+        garden.Mowing.OnJobTargeted();
+        garden.Mowing.Cut(new(-4, 0, 4), Middle, round);
+        Assert.Equal(0.3f, garden.Mowing.Progress, 5);
+
         // A rectangle turns a quarter more than the painter's heading: 100 by 20 pixels lies 0.44 across x and 2.18 along z.
         var lengthways = new Garden([new(0, 0, 1), new(1, 0, 0), new(0.2f, 0, -1)]);
         lengthways.Mowing.Painter.BrushSize = new(100, 20);
