@@ -39,4 +39,86 @@ public sealed class GardenToolTests : GameTest
         Hold(game, OnScreen(first + new Vector3(0, 0, -2.5f)));
         Assert.Equal(2 * ring.Length, sowing.SeedCount);
     });
+
+    [Fact]
+    public void TheSowersRowLiesAlongTheFingersWayAndTheFountainWatersOnlyWhereItStands() => Isolated.Run(() =>
+    {
+        using var game = Launch(saved: () => SavedGame.PlayNext(Townhouse));
+        var player = new AutoPlayer(game);
+        player.PlayUntil(JobType.Sowing);
+        game.Pass(0.2);
+        var sowing = (SowingJobBehaviour)InGame.CurrentJob!;
+        var middle = sowing.Transform.Position;
+        var own = InGame.Tools[JobType.Sowing].ToolData!;
+        const float Gap = 0.5f;
+        var rowSower = new Template("Row sower", () =>
+        {
+            var root = new SceneObject("Row sower");
+            root.Add(new SowerPremiumInstrument { RotateTarget = new SceneObject("Head", root).Transform, RotationSpeed = 1000 });
+            return root;
+        });
+        Wear(JobType.Sowing, new(rowSower, new SowerBrushData
+        {
+            SowerType = SowerType.Rectangle,
+            SeedSourceCount = 4,
+            GridSpacePercentage = Gap / 11.17f,
+            SpawnInterval = 1.5f,
+        }));
+
+        // Nearer the last seed (at the origin, the garden's middle) than the interval, the head only turns to the finger's way.
+        var way = Vector3.Normalize(new(0.6f, 0, 0.8f));
+        Hold(game, OnScreen(middle + way));
+        Assert.Equal(0, sowing.SeedCount);
+        var finger = middle + way * 2.5f;
+        Hold(game, OnScreen(finger));
+        float[] along = [-1.5f, -0.5f, 0.5f, 1.5f];
+        Assert.Equal(along.Length, sowing.SeedCount);
+        Assert.All(sowing.Seeds.Zip(along),
+            pair => Assert.InRange(Vector3.Distance(pair.First.Transform.Position, finger + way * (Gap * pair.Second)), 0, 0.05f));
+
+        Wear(JobType.Sowing, own);
+        player.DoJob();
+        player.WaitForWork();
+        var watering = (WateringJobBehaviour)InGame.CurrentJob!;
+        game.Pass(0.2);
+        var fountains = new Template("Fountains", () =>
+        {
+            var root = new SceneObject("Fountains");
+            root.Add(new FountainWatererInstrument { FountainTemplate = new("Fountain", () => new SceneObject("Fountain")), PlaceDistanceInterval = 1 });
+            return root;
+        });
+        Wear(JobType.Watering, new(fountains, new WatererBrushData { BrushSize = new(44, 44), MorphSteps = 1 }));
+
+        // A fountain at the first point, none within the interval of it, and water only where one stands.
+        var first = middle + new Vector3(2, 0, -2);
+        List<Vector3> Placed() =>
+            [.. Scene.Roots.Where(root => root.Name == "Fountain Parent").SelectMany(root => root.Children).Select(child => child.Transform.Position)];
+        int Grown() => sowing.Seeds.Count(seed => seed.Grown);
+        Hold(game, OnScreen(first));
+        int grown = Grown();
+        Assert.True(grown > 0);
+        Hold(game, OnScreen(first + new Vector3(0.8f, 0, 0)));
+        Assert.Equal(grown, Grown());
+        Hold(game, OnScreen(first + new Vector3(1.5f, 0, 0)));
+        Assert.True(Grown() > grown);
+        Vector3[] expected = [first, first + new Vector3(1.5f, 0, 0)];
+        Assert.All(Placed().Zip(expected), pair => Assert.InRange(Vector3.Distance(pair.First, pair.Second), 0, 0.05f));
+        Assert.Equal(2, Placed().Count);
+        Assert.True(watering.Progress > 0);
+
+        // The fountains go with the skin.
+        InGame.Tools[JobType.Watering].Deactivate();
+        game.Step(2);
+        Assert.Empty(Placed());
+    });
+
+    /// <summary>Puts a skin of the test's own in the tool's hand, as if the player had chosen it.</summary>
+    static void Wear(JobType job, ToolData skin)
+    {
+        var tool = InGame.Tools[job];
+        GameController.Instance.CustomizationController.SelectedSkins.Remove(job);
+        tool.Deactivate();
+        tool.ToolData = skin;
+        tool.Activate();
+    }
 }

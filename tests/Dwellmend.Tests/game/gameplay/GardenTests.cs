@@ -23,6 +23,11 @@ public sealed class GardenTests
         Assert.False(garden.Mowing.Cut(new(-4, 0, 4), Middle, round));
         Assert.Equal(0.3f, garden.Mowing.Progress, 5);
 
+        // Taken up again, as when the skin is changed, the job still knows what it has cut: else it could never be finished.
+        garden.Mowing.OnJobTargeted();
+        garden.Mowing.Cut(new(-4, 0, 4), Middle, round);
+        Assert.Equal(0.3f, garden.Mowing.Progress, 5);
+
         // A rectangle turns a quarter more than the painter's heading: 100 by 20 pixels lies 0.44 across x and 2.18 along z.
         var lengthways = new Garden([new(0, 0, 1), new(1, 0, 0), new(0.2f, 0, -1)]);
         lengthways.Mowing.Painter.BrushSize = new(100, 20);
@@ -99,6 +104,32 @@ public sealed class GardenTests
     });
 
     [Fact]
+    public void SeedGrowsIntoLawnThatKeepsToTheGardenAndClearOfLawnOfItsOwnColour() => Isolated.Run(() =>
+    {
+        var garden = new Garden();
+        garden.Sowing.OnJobTargeted();
+        (garden.Watering.MorphSteps, garden.Watering.SpawnRadius) = (1, 0.05f);
+        LawnBehaviour GrowAt(Vector3 at, GrassTypes colour)
+        {
+            Assert.True(garden.Sowing.Fill(at, Middle, colour));
+            Assert.True(garden.Watering.Morph(at, Middle));
+            return Scene.FindAll<LawnBehaviour>().Single(lawn => lawn.Transform.Position == at && lawn.ColorType == colour);
+        }
+
+        // Grown 0.2 inside the edge, the blade 0.15 further out is past the margin; the lawn springs up from a tenth of its height.
+        var edge = GrowAt(new(11.17f / 2 - 0.2f, 0, 0), GrassTypes.Green);
+        Assert.Equal([true, false, true], Blades(edge));
+        Assert.InRange(edge.Transform.LocalScale.Y, 0.1f, 0.5f);
+        Frames.Pass(0.3);
+        Assert.Equal(Vector3.One, edge.Transform.LocalScale);
+
+        // Where a patch of the same colour already grows, the new one gives up the blade within 0.1 of one of its blades.
+        Assert.Equal([true, true, true], Blades(GrowAt(default, GrassTypes.Green)));
+        Assert.Equal([false, true, true], Blades(GrowAt(new(0, 0, 0.22f), GrassTypes.Green)));
+        Assert.Equal([true, true, true], Blades(GrowAt(new(0, 0, 0.22f), GrassTypes.Blue)));
+    });
+
+    [Fact]
     public void GardenFurnitureHidesTheLawnUnderItButForGoodOnlyOncePlaced() => Isolated.Run(() =>
     {
         Scene.Add(new SceneObject("Lawn hiding")).Add<LawnHideStateController>();
@@ -117,9 +148,17 @@ public sealed class GardenTests
         Frames.Pass(0.5);
         job.PlacePreview(1, piece, "Red");
         Assert.Equal([false, false, true, false], Seen());
+
+        // Mown, every blade flies off, those under the furniture too, and is gone once it lands.
+        patch.Cut(animate: true);
+        Assert.All(patch.Grasses, blade => Assert.True(blade.Enabled));
+        Frames.Pass(1);
+        Assert.All(patch.Grasses, blade => Assert.False(blade.Enabled));
     });
 
     static bool[] Standing(Garden garden) => [.. garden.Mowing.LawnObjects.Select(lawn => lawn.IsActive)];
+
+    static bool[] Blades(LawnBehaviour lawn) => [.. lawn.Grasses.Select(blade => blade.Enabled)];
 
     static bool[] Grown(Garden garden) => [.. garden.Sowing.Seeds.Select(seed => seed.Grown)];
 
