@@ -213,7 +213,11 @@ public static partial class Flats
         Outlook = Outlook.Hills,
         Windows = [Window.OnRight(Arched, -0.4f, Mustard)],
         Fixtures = [Fittings.Rafters],
-        Slots = [Bed.In(Mustard, set: 2).Left(-1.6f).Sized(0.85f), Wardrobe.In(Sky, set: 2).Left(3.4f)],
+        Slots =
+        [
+            Bed.In(Mustard, set: 2).Left(-1.6f).Sized(0.85f), Wardrobe.In(Sky, set: 2).Left(3.4f),
+            Dresser.In(Mustard, set: 2).Right(-3.9f).Sized(0.85f),
+        ],
         Clutter =
         [
             Junk.Boxes.At(-3.6f, 4, 10), Junk.OpenBox.At(1.4f, -3.4f, 30), Wreckage.Suitcases.At(3.8f, 3.4f, 80),
@@ -223,7 +227,7 @@ public static partial class Flats
         [
             Rugs.Starry(Navy).At(1.2f, -1.2f), Content.Nursery.Tent(Coral).At(-4, -3.6f, 30),
             Content.Nursery.Train.At(1.4f, -2.2f, 30),
-            Content.Nursery.Cloud.Left(-4.2f, 5), Content.Nursery.Balloons.At(4.2f, -4.4f),
+            Content.Nursery.Cloud.Left(-4.2f, 5), Content.Nursery.Balloons.At(2.6f, -4.6f),
             Content.Nursery.ToyBox(Teal).Right(2.4f),
             Plants.Potted(Coral).At(1, 4.7f), Lamps.FairyLights.Left(-1.6f, 6.4f).Sized(0.9f),
         ],
@@ -268,7 +272,7 @@ public static partial class Flats
         Trim = White,
         Outlook = Outlook.Sea,
         Windows = [Window.OnRight(French, 1.3f, Navy)],
-        Dirty = Heirlooms.Urn(Navy).At(1.8f, -3.6f),
+        Dirty = Comforts.Chest(Coral).At(-1.6f, -1.4f),
         Slots = [Bed.In(Navy, set: 2).Left(-1.6f), Wardrobe.In(Cream).Left(3.5f), Dresser.In(Navy, set: 2).Right(-2.9f)],
         Clutter =
         [
@@ -281,7 +285,8 @@ public static partial class Flats
             Rugs.Striped(Coral, Navy).At(-1.6f, -0.6f, 90), Comforts.Nightstand.Left(1.2f), Comforts.Nightstand.Left(-4.5f),
             Hangings.Tapestry(Coral).Left(-1.6f, 5.3f), Hangings.Picture.Right(-2.9f, 5).Sized(0.8f),
             Plants.Flowering(Terracotta, Rose).At(4.2f, 0.2f),
-            Pets.Dog(Color.Hex(0xD8A868)).At(-2.6f, -3, 45),
+            Pets.Dog(Color.Hex(0xD8A868)).At(1.4f, -3.4f, 45), Plants.Potted(Terracotta).At(-4.6f, -3.8f),
+            Rugs.Fleece(Cream).At(2.6f, -1.8f, 90), Comforts.Pouf(Mustard).At(2.6f, -1.8f),
         ],
     };
 
