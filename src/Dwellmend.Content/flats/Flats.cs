@@ -9,6 +9,7 @@ public static partial class Flats
     static (int Template, FlatPlan Plan)[][] Streets =>
     [
         FirstStreet(),
+        SecondStreet(),
     ];
 
     /// <summary>The templates that have a plan of their own.</summary>
