@@ -17,13 +17,16 @@ public sealed class SoldPopupTests
         stage.Game.Pass(1);
         Assert.Equal((false, ImageFit.Contain), (Popup.NoThanksButton.SceneObject.ActiveSelf, Popup.FlatThumbnailImage.Fit));
 
-        // There is no piggy bank to show yet; the sale comes back all the same.
+        // The sale makes way for the piggy bank, and comes back once that is closed.
         stage.Click(Popup.PiggyBankButton!);
+        Assert.True(stage.Game.PassUntil(() => Nav.Popup.ActiveView is PiggyBankPopup, 5));
+        Nav.Popup.Close();
         Assert.True(stage.Game.PassUntil(() => Nav.Popup.ActiveView is SoldPopup popup && popup.NoThanksButton.IsUsable, 5));
         Assert.Equal([1000, 1000], offers);
 
         stage.Game.Pass(0.5);
         stage.Click(Popup.NoThanksButton, times: 2);
+        Assert.False(Popup.PiggyBankButton!.IsUsable);
         Assert.True(stage.Game.PassUntil(() => Nav.Popup.ActiveView is null, 10));
         Assert.Equal([(100, 1000)], sales);
         Assert.Equal(coins + 1000, (double)PlayerData.Coin, 1.0);
