@@ -53,4 +53,23 @@ public sealed class SoldPopupTests
         Assert.Equal((100.0 * multiplier, 100.0 * multiplier + 1000), (profit, paid), (a, b) => Math.Abs(a.Item1 - b.Item1) + Math.Abs(a.Item2 - b.Item2) < 0.1);
         Assert.Equal(coins + 100 * multiplier + 1000, (double)PlayerData.Coin, 1.0);
     }, """{ "dynamicMultiplierEnabled": true }"""));
+
+    [Fact]
+    public void Without_leaderboards_the_sale_ends_a_second_after_the_last_coin_and_grants_no_experience() =>
+        Isolated.Run(() => HudStage.Play(stage =>
+        {
+            List<double> sold = [];
+            SoldPopup.FlatSold += (_, _) => sold.Add(Clock.RealTime);
+            var experience = (double)PlayerData.PlayerEXP;
+            Nav.Popup.Register(new SoldPopupParams(OfferQualityTypes.Good, 100, 1000, Color.White, null, 3, reopening: false));
+            stage.Game.Pass(2.5);
+            stage.Click(Popup.NoThanksButton);
+
+            double? lastCoin = null;
+            Popup.CoinCrystals.LastCrystalCollected += () => lastCoin = Clock.RealTime;
+            Assert.True(stage.Game.PassUntil(() => sold.Count > 0, 10));
+            Assert.NotNull(lastCoin);
+            Assert.Equal(1, sold[0] - lastCoin.Value, 0.05);
+            Assert.Equal(experience, (double)PlayerData.PlayerEXP);
+        }));
 }
