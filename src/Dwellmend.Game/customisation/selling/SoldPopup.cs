@@ -90,8 +90,8 @@ public sealed class SoldPopup : PopupView
         (settled, finished, flatSoldAction) = (false, false, null);
 
         SetBanner(false);
-        piggyBankEnabled = Config.PiggyBankEnabled;
-        PiggyBankButton?.SceneObject.SetActive(piggyBankEnabled);
+        PiggyBankButton?.SceneObject.SetActive(Config.PiggyBankEnabled);
+        EnablePiggyBank(Config.PiggyBankEnabled);
 
         currentProfit = sold.CurrentProfit;
         currentEarnedExperience = GameExtensions.CalculateOfferExperienceEarning(
@@ -163,7 +163,7 @@ public sealed class SoldPopup : PopupView
             case RewardedVideoResult.Watched when !settled:
                 settled = true;
                 NoThanksContainer.SetActive(false);
-                piggyBankEnabled = false;
+                EnablePiggyBank(false);
                 var multiplier = RuntimeConfig.DynamicMultiplierEnabled ? MultiplyElement.GetMultiplier() : Config.ClaimXProfitCoef.Value;
                 var multipliedProfit = ScientificFloat.Abs(currentProfit) * multiplier;
                 Pay(multipliedProfit, multipliedProfit + sellPrice, currentEarnedExperience * multiplier);
@@ -182,9 +182,9 @@ public sealed class SoldPopup : PopupView
         ClaimButton.SceneObject.SetActive(false);
         NoThanksButton.SceneObject.SetActive(false);
         ContinueContainer.SetActive(false);
-        piggyBankEnabled = false;
-        Pay(currentProfit, sellPrice, currentEarnedExperience);
-        log.Debug($"NO THANKS, coin will be: {sellPrice.Beautify()}");
+        EnablePiggyBank(false);
+        Pay(currentProfit, sellPrice, currentEarnedExperience,
+            () => log.Debug($"NO THANKS, coin will be: {sellPrice.Beautify()}"));
     }
 
     public void OnPiggyBankButtonClicked()
@@ -192,7 +192,7 @@ public sealed class SoldPopup : PopupView
         if (!piggyBankEnabled || settled || parameters is not { } kept)
             return;
 
-        piggyBankEnabled = false;
+        EnablePiggyBank(false);
         if (Nav.Popup.ActiveView is not null)
             kept.Reopening = true;
         Nav.Popup.CloseAndDo(() =>
@@ -289,14 +289,18 @@ public sealed class SoldPopup : PopupView
     /// The coins are paid as the first of them reaches the counter, saved together with the sale, so that a game killed
     /// before the popup has finished does not pay the flat again at its next start.
     /// </summary>
-    void Pay(ScientificFloat profitToRecord, ScientificFloat coins, ScientificFloat experience)
+    void Pay(ScientificFloat profitToRecord, ScientificFloat coins, ScientificFloat experience, Action? onPaid = null)
     {
         if (Config.PiggyBankEnabled)
             PiggyBankCoinCrystals.Move();
 
         flatSoldAction = () => FinishingStep(profitToRecord, coins);
         CoinCrystals.Move(
-            () => GameController.Instance.PaySale(profitToRecord, coins),
+            () =>
+            {
+                GameController.Instance.PaySale(profitToRecord, coins);
+                onPaid?.Invoke();
+            },
             () => CoroutineController.DoAfterGivenTime(AfterCoinsSeconds, () =>
             {
                 coinAnimCompleted = true;
@@ -333,6 +337,14 @@ public sealed class SoldPopup : PopupView
     {
         MoveCoinOrigin();
         ExpCrystals.Transform.Position = DollarIcon.Position;
+    }
+
+    // Once the player has chosen, the piggy bank takes no tap: the coins are already on their way.
+    void EnablePiggyBank(bool enabled)
+    {
+        piggyBankEnabled = enabled;
+        if (PiggyBankButton is { } button)
+            button.Interactable = enabled;
     }
 
     void MoveCoinOrigin() => CoinCrystals.Transform.Position = DollarIcon.Position;

@@ -17,13 +17,16 @@ public sealed class SoldPopupTests
         stage.Game.Pass(1);
         Assert.Equal((false, ImageFit.Contain), (Popup.NoThanksButton.SceneObject.ActiveSelf, Popup.FlatThumbnailImage.Fit));
 
-        // There is no piggy bank to show yet; the sale comes back all the same.
+        // The sale makes way for the piggy bank, and comes back once that is closed.
         stage.Click(Popup.PiggyBankButton!);
+        Assert.True(stage.Game.PassUntil(() => Nav.Popup.ActiveView is PiggyBankPopup, 5));
+        Nav.Popup.Close();
         Assert.True(stage.Game.PassUntil(() => Nav.Popup.ActiveView is SoldPopup popup && popup.NoThanksButton.IsUsable, 5));
         Assert.Equal([1000, 1000], offers);
 
         stage.Game.Pass(0.5);
         stage.Click(Popup.NoThanksButton, times: 2);
+        Assert.False(Popup.PiggyBankButton!.IsUsable);
         Assert.True(stage.Game.PassUntil(() => Nav.Popup.ActiveView is null, 10));
         Assert.Equal([(100, 1000)], sales);
         Assert.Equal(coins + 1000, (double)PlayerData.Coin, 1.0);
@@ -50,4 +53,23 @@ public sealed class SoldPopupTests
         Assert.Equal((100.0 * multiplier, 100.0 * multiplier + 1000), (profit, paid), (a, b) => Math.Abs(a.Item1 - b.Item1) + Math.Abs(a.Item2 - b.Item2) < 0.1);
         Assert.Equal(coins + 100 * multiplier + 1000, (double)PlayerData.Coin, 1.0);
     }, """{ "dynamicMultiplierEnabled": true }"""));
+
+    [Fact]
+    public void Without_leaderboards_the_sale_ends_a_second_after_the_last_coin_and_grants_no_experience() =>
+        Isolated.Run(() => HudStage.Play(stage =>
+        {
+            List<double> sold = [];
+            SoldPopup.FlatSold += (_, _) => sold.Add(Clock.RealTime);
+            var experience = (double)PlayerData.PlayerEXP;
+            Nav.Popup.Register(new SoldPopupParams(OfferQualityTypes.Good, 100, 1000, Color.White, null, 3, reopening: false));
+            stage.Game.Pass(2.5);
+            stage.Click(Popup.NoThanksButton);
+
+            double? lastCoin = null;
+            Popup.CoinCrystals.LastCrystalCollected += () => lastCoin = Clock.RealTime;
+            Assert.True(stage.Game.PassUntil(() => sold.Count > 0, 10));
+            Assert.NotNull(lastCoin);
+            Assert.Equal(1, sold[0] - lastCoin.Value, 0.05);
+            Assert.Equal(experience, (double)PlayerData.PlayerEXP);
+        }));
 }

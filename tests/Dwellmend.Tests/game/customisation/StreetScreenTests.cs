@@ -80,4 +80,38 @@ public sealed class StreetScreenTests : GameTest
         Click(game, Street.PreviousStreetButton);
         Assert.Equal((0, false, "6"), (Street.CurrentPageIndex, Street.UnlockNextStreetButton.ActiveSelf, Street.NextBadgeText.Text));
     });
+
+    [Theory]
+    [InlineData(1, 34)]
+    [InlineData(99, 34)]
+    [InlineData(100, 24)]
+    [InlineData(999, 24)]
+    [InlineData(1000, 20)]
+    public void Longer_badge_counts_are_set_smaller(int count, int size) => Assert.Equal(size, NewFlatPanel.GetFontSize(count));
+
+    [Fact]
+    public void Switched_off_badges_and_a_bought_starter_pack_leave_the_street_bare() => Isolated.Run(() =>
+    {
+        Isolated.Run(() =>
+        {
+            using var game = Launch("{}");
+            var streets = StreetDataController.Instance;
+            streets.GenerateStreet();
+            streets.GenerateStreet();
+            (PlayerData.CurrentStreetIndex, PlayerData.NewFlatRequired) = (1, true);
+            PlayerData.SaveNow();
+            game.Kill();
+        });
+
+        using var game = Launch("""{ "flatCountIndicatorEnabled": false, "hourlyRewardEnabled": false }""");
+        game.PassUntil(() => Nav.Panel.ActiveView is NewFlatPanel);
+        game.Pass(1);
+        Assert.Equal((1, true, true), (Street.CurrentPageIndex, Street.PreviousStreetButton.ActiveSelf, Street.NextStreetButton.ActiveSelf));
+        Assert.Equal(("6", "6"), (Street.PreviousBadgeText.Text, Street.NextBadgeText.Text));
+        Assert.Equal((false, false, false), (Street.PreviousBadge.ActiveSelf, Street.NextBadge.ActiveSelf, Street.NeedCashButton.ActiveSelf));
+
+        Assert.True(Street.StarterPackButton.ActiveSelf);
+        PlayerData.StarterPackBought = true;
+        Assert.False(Street.StarterPackButton.ActiveSelf);
+    });
 }
