@@ -56,6 +56,11 @@ sealed unsafe class WindowLoop(GameWindow window)
             case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
                 App.Quit();
                 break;
+            // Alt+F4 closes the window even where no window manager takes the keys, or has yet to.
+            case SDL_EventType.SDL_EVENT_KEY_DOWN
+                when happened.key.key == SDL_Keycode.SDLK_F4 && (happened.key.mod & SDL_Keymod.SDL_KMOD_ALT) != 0:
+                App.Quit();
+                break;
             case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                 window.FitScreen();
                 Log.Info($"The view is {Screen.Width}x{Screen.Height} pixels.");
