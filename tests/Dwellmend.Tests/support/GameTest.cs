@@ -26,6 +26,14 @@ public abstract class GameTest : IDisposable
     protected SimulatedGame Launch(string? settings = null, Action? saved = null) =>
         Started(new SimulatedGame(Folder, settings, saved));
 
+    /// <summary>Clicks the middle of a UI element, as often as asked, with no time between the clicks.</summary>
+    protected static void Click(SimulatedGame game, SceneObject element, int times = 1)
+    {
+        var point = UiProbe.ScreenRect(element).Center;
+        for (var i = 0; i < times; i++)
+            game.Click(point);
+    }
+
     protected static SimulatedGame Started(SimulatedGame game)
     {
         Assert.True(game.PassUntil(() => GameController.Instance.IsInitialized), "The game did not start.");

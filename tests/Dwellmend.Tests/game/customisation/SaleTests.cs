@@ -7,13 +7,6 @@ public sealed class SaleTests : GameTest
 {
     static SoldPopup Popup => Assert.IsType<SoldPopup>(Nav.Popup.ActiveView);
 
-    static void Click(SimulatedGame game, SceneObject element, int times = 1)
-    {
-        var point = UiProbe.ScreenRect(element).Center;
-        for (var i = 0; i < times; i++)
-            game.Click(point);
-    }
-
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -7,11 +7,10 @@ public sealed class StreetScreenTests : GameTest
 {
     static NewFlatPanel Street => Assert.IsType<NewFlatPanel>(Nav.Panel.ActiveView);
 
-    static void Click(SimulatedGame game, SceneObject element, int times = 1)
+    // Each click is given a second to take effect, as a player would.
+    static void ClickAndWait(SimulatedGame game, SceneObject element, int times = 1)
     {
-        var point = UiProbe.ScreenRect(element).Center;
-        for (var i = 0; i < times; i++)
-            game.Click(point);
+        Click(game, element, times);
         game.Pass(1);
     }
 
@@ -44,8 +43,8 @@ public sealed class StreetScreenTests : GameTest
         Assert.All(cards.Skip(3), card => Assert.True(card.PriceContainer.ActiveSelf));
 
         // A flat that is too dear is not bought: the coins shake, and a sold one takes no tap at all.
-        Click(game, cards[3].SceneObject);
-        Click(game, cards[0].SceneObject);
+        ClickAndWait(game, cards[3].SceneObject);
+        ClickAndWait(game, cards[0].SceneObject);
         Assert.Equal((100, true), (Coins, PlayerData.NewFlatRequired));
         Assert.Equal((false, false, true), (Street.PreviousStreetButton.ActiveSelf, Street.NextStreetButton.ActiveSelf,
             Street.UnlockNextStreetButton.ActiveSelf));
@@ -70,14 +69,14 @@ public sealed class StreetScreenTests : GameTest
         using var game = Launch("{}");
         game.PassUntil(() => Nav.Panel.ActiveView is NewFlatPanel);
         game.Pass(1);
-        Click(game, Street.UnlockNextStreetButton, times: 3);
+        ClickAndWait(game, Street.UnlockNextStreetButton, times: 3);
         Assert.Equal(2, StreetDataController.Instance.Streets.Count);
         Assert.Equal(second, Coins, 1.0);
         Assert.Equal((1, "Street 2"), (Street.CurrentPageIndex, Street.StreetTitleText.Text));
 
         // The street before still has two flats for sale, the new one six.
         Assert.Equal((true, "2", 34f), (Street.PreviousBadge.ActiveSelf, Street.PreviousBadgeText.Text, Street.PreviousBadgeText.FontSize));
-        Click(game, Street.PreviousStreetButton);
+        ClickAndWait(game, Street.PreviousStreetButton);
         Assert.Equal((0, false, "6"), (Street.CurrentPageIndex, Street.UnlockNextStreetButton.ActiveSelf, Street.NextBadgeText.Text));
     });
 
