@@ -93,15 +93,23 @@ public abstract partial class ToolBehaviour
 
     /// <summary>The whole input step of a tool that works on the ground. True when this frame's rays found the target.</summary>
     /// <remarks>When the ray at the edge misses, the tool carries on where it was.</remarks>
-    protected bool FollowGround(float nearRange, int outsideLayer, float outsideRange, out RayHit hit)
+    /// <param name="emitting">Whether the tool's particles follow the target: on over it, off once the finger leaves the ground.</param>
+    protected bool FollowGround(float nearRange, int outsideLayer, float outsideRange, out RayHit hit, bool emitting = false)
     {
         var aim = AimAtGround(nearRange, outsideLayer, outsideRange, out hit, out _);
         if (aim == GroundAim.Lost)
+        {
             TargetAcquired = false;
+            if (emitting)
+                SetEmission(false);
+        }
         if (aim != GroundAim.Hit)
             return false;
         PlaceSkinAt(hit);
-        return Acquire(hit);
+        bool acquired = Acquire(hit);
+        if (emitting)
+            SetEmission(acquired);
+        return acquired;
     }
 
     protected enum GroundAim { Hit, Lost, EdgeMissed }

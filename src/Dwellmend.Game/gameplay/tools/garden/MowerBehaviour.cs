@@ -43,19 +43,7 @@ public sealed class MowerBehaviour : SurfaceToolBehaviour<MowingJobBehaviour>
 
     protected override void ExecuteInput()
     {
-        var aim = AimAtGround(NearRange, SurfaceOutside, OutsideRange, out var hit, out _);
-        if (aim == GroundAim.EdgeMissed)
-            return;
-        if (aim == GroundAim.Lost)
-        {
-            TargetAcquired = false;
-            SetEmission(false);
-            return;
-        }
-
-        PlaceSkinAt(hit);
-        SetEmission(Acquire(hit));
-        if (!TargetAcquired)
+        if (!FollowGround(NearRange, SurfaceOutside, OutsideRange, out var hit, emitting: true))
             return;
         hitPoint = hit.Point;
         Moving?.Invoke();

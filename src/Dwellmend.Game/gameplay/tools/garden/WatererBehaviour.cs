@@ -34,19 +34,7 @@ public sealed class WatererBehaviour : ToolBehaviour
 
     protected override void ExecuteInput()
     {
-        var aim = AimAtGround(Reach, SurfaceOutside, OutsideRange, out var hit, out _);
-        if (aim == GroundAim.EdgeMissed)
-            return;
-        if (aim == GroundAim.Lost)
-        {
-            TargetAcquired = false;
-            SetEmission(false);
-            return;
-        }
-
-        PlaceSkinAt(hit);
-        SetEmission(Acquire(hit));
-        if (!TargetAcquired)
+        if (!FollowGround(Reach, SurfaceOutside, OutsideRange, out var hit, emitting: true))
             return;
         Vibrate(false);
         Moving?.Invoke(hit.Point, TargetCoord);
