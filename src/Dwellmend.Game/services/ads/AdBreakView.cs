@@ -21,7 +21,9 @@ public sealed class AdBreakView : Component
     public required Color PanelOnColor { get; init; }
     public required Color IconOnColor { get; init; }
 
-    /// <summary>Shows in 1.5 seconds or hides in 1. A move that is cut short by another never completes.</summary>
+    /// <summary>
+    /// Shows in 1.5 seconds or hides in 1, whatever the game's time scale. A move that is cut short by another never completes.
+    /// </summary>
     public void ToggleAdsBreak(bool show, Action onComplete)
     {
         animation?.Kill();
@@ -29,7 +31,7 @@ public sealed class AdBreakView : Component
         Text.LocalScale = show ? Vector3.Zero : Vector3.One;
         Icon.Transform.LocalPosition = iconStart ??= Icon.Transform.LocalPosition;
         animation = show ? Show() : Hide();
-        animation.OnComplete(() =>
+        animation.InRealTime().OnComplete(() =>
         {
             Root.SetActive(show);
             Log.Info(show ? "AdsBreakPanelToggle-On" : "AdsBreakPanelToggle-Off");

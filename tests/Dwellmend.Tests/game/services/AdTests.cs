@@ -202,4 +202,18 @@ public sealed class AdTests
             Assert.Equal([GameConfig.Instance.StoreUrl], Device.OpenedAddresses);
             Assert.Equal(1.5 + 1, SecondsHeld(), 0.2);
         }));
+
+    [Theory]
+    [InlineData(PlatformKind.Android, "")]
+    [InlineData(PlatformKind.IOS, "?action=write-review")]
+    [InlineData(PlatformKind.Editor, "?action=write-review")]
+    [InlineData(PlatformKind.MacOS, null)]
+    public void TheRatingDialogOpensTheStorePageWhereOneCanWriteAReview(PlatformKind kind, string? query) => Isolated.Run(() =>
+        ServicesRun.Play(script: _ => Device.Kind = kind, body: _ =>
+        {
+            Frames.Until(() => Rating.Setup is not null); // An iPhone first waits a while for its advertising id.
+            var page = query is null ? "" : GameConfig.Instance.StoreUrl + query;
+            Assert.Equal(page, Rating.Setup!.StoreUrl);
+            Assert.True(Rating.Setup is { RequiresConnection: true, UseSystemReviewPrompt: true, DebugMode: false });
+        }));
 }
