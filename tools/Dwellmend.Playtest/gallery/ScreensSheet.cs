@@ -40,6 +40,14 @@ sealed class ScreensSheet : Sheet
         Panel(ContentTypes.NewFlatPanel);
         Panel(ContentTypes.LoadingPanel);
         Panel(ContentTypes.MainMenuPanel);
+        AdBreak();
+        ServiceSheet("no-ads purchase", NoAdsButtonBehaviour.DefaultClickHandler, () =>
+        {
+            StandIns.StandInServices.Store.Cancel();
+            studio.Pass(1.5);
+            Nav.Overlay.Close();
+        });
+        ServiceSheet("rating", Platform.Rating.Show, StandIns.StandInServices.Rating.Postpone);
     }
 
     void Panel(string contentType) => Show(Nav.Panel, contentType, () => Nav.Panel.ChangePanel(contentType));
@@ -57,5 +65,25 @@ sealed class ScreensSheet : Sheet
         studio.Add(label);
         layer.Close();
         studio.Pass(0.5);
+    }
+
+    // The ad break and the services' sheets are not screens of the navigation, so each is opened and closed its own way.
+    void AdBreak()
+    {
+        var view = Scene.Find<AdBreakView>()!;
+        view.ToggleAdsBreak(true, () => { });
+        studio.Pass(1.6);
+        studio.Add("ad break");
+        view.ToggleAdsBreak(false, () => { });
+        studio.Pass(1.2);
+    }
+
+    void ServiceSheet(string label, Action open, Action close)
+    {
+        open();
+        studio.Pass(0.6);
+        studio.Add(label);
+        close();
+        studio.Pass(1);
     }
 }
