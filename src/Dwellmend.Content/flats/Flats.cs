@@ -12,6 +12,7 @@ public static partial class Flats
         SecondStreet(),
         SixthStreet(),
         SeventhStreet(),
+        EighthStreet(),
     ];
 
     /// <summary>The templates that have a plan of their own.</summary>
