@@ -130,6 +130,7 @@ public static partial class Flats
         Outlook = Outlook.Hills,
         Windows = [Window.OnLeft(Wide, -2.2f, Coral)],
         Fixtures = [Lounge.Stove.Right(2.8f)],
+        Dirty = Heirlooms.Gramophone(Teal).At(-1.6f, -2.4f, 30),
         Slots =
         [
             TripleCouch.In(Mustard).Right(-1.4f), CoffeeTable.In(Wood).At(1.4f, -1.4f, 90),
@@ -146,7 +147,7 @@ public static partial class Flats
             Rugs.Round(Mustard, Teal).At(1.4f, -1.4f), Lounge.LogBasket.At(2.9f, 3.8f),
             Art.Pair(Artwork.Cat, Artwork.Town, Wood).Left(2.8f, 5), Art.Trio(Artwork.Tulips, Artwork.Lemons, Artwork.Shapes, Wood)
                 .Right(-1.4f, 5.1f),
-            Comforts.FloorLamp.At(-4.6f, 4.6f), Plants.Palm(Coral).At(-4.2f, 1.2f), Comforts.Pouf(Teal).At(-1, -3.6f),
+            Comforts.FloorLamp.At(-4.6f, 4.6f), Plants.Palm(Coral).At(-4.2f, 1.2f), Comforts.Pouf(Teal).At(-3.4f, -1.6f),
             Comforts.Cat(Color.Hex(0x9A90A8)).At(-0.6f, -0.2f, 45),
         ],
     };

@@ -145,9 +145,8 @@ public static partial class Flats
 
     static IndoorPlan HarbourStudio => new()
     {
-        Repairs = Repairs.Wall | Repairs.Window,
+        Repairs = Repairs.All,
         Walls = new(WallPattern.Plaster, White),
-        Floor = Flooring.Checks(Charcoal),
         Damage = Damage.Usual | Damage.Mould,
         Trim = Charcoal,
         Outlook = Outlook.Town,
@@ -180,7 +179,7 @@ public static partial class Flats
         RightFence = Boundary.Plastered(White),
         Weeds = Weeds.Daisies,
         Fixtures = [Trees.Blossom(White).At(4.2f, 4.2f), Paving.Gravel(5, 3.4f).At(-2, -1.8f)],
-        Slots = [Bench.In(DarkWood, set: 2).Right(1.2f), Fountain.In(Stone, set: 2).At(-2, -1.8f)],
+        Slots = [Bench.In(DarkWood, set: 2).Right(1.2f), Fountain.In(Stone, set: 2).At(-2, -1.8f), Pergola.In(DarkWood, set: 2).Left(0.2f)],
         Clutter =
         [
             YardJunk.Brambles.At(-3.6f, 3.6f), YardJunk.Branches.At(1, 1.6f, 40), YardJunk.OldPots.At(-2, -1.8f),
@@ -189,8 +188,8 @@ public static partial class Flats
         ],
         Decor =
         [
-            Ornaments.Rocks.At(0.8f, 1.2f), Shrubs.Bamboo.At(-4.5f, 4.4f), Ponds.BirdBath.At(1.8f, -2.6f), Shrubs.Fern.At(-1.6f, 4),
-            Paving.SteppingStones(5).At(1.4f, -0.6f), Blooms.Clump(White).At(-4.6f, -4.4f), Blooms.Clump(Rose).At(0.2f, 3),
+            Ornaments.Rocks.At(0.8f, 1.2f), Shrubs.Bamboo.At(-4.5f, 4.4f), Ponds.BirdBath.At(1.8f, -2.6f), Shrubs.Fern.At(-4.4f, 2.6f),
+            Paving.SteppingStones(5).At(1.4f, -0.6f), Blooms.Clump(White).At(-4.6f, -4.4f), Blooms.Clump(Rose).At(2.4f, 1.4f),
             Shrubs.Round.At(4.5f, -2.6f), Ornaments.StoneLantern.At(-4.2f, 1.6f),
         ],
     };
@@ -299,7 +298,7 @@ public static partial class Flats
 
     static IndoorPlan HarbourPlayroom => new()
     {
-        Repairs = Repairs.Window,
+        Repairs = Repairs.Wall | Repairs.Window,
         Walls = new(WallPattern.Zigzags, Color.Hex(0xA8D8C8)) { Accent = White },
         Floor = Flooring.Carpet(Mustard),
         Damage = Damage.Damp | Damage.Peeling | Damage.PictureMarks,
