@@ -53,7 +53,6 @@ public static partial class Flats
         Outlook = Outlook.Sea,
         Windows = [Window.OnLeft(Round, 1.8f)],
         Fixtures = [Washroom.WashingMachine.Right(3.8f)],
-        Dirty = Heirlooms.Urn(Coral).At(-1.4f, -0.6f, 20),
         Slots = [Bathtub.In(White, set: 2).Left(-2.4f), Sink.In(Navy).Right(0.8f), Closet.In(White).Right(-3.2f)],
         Clutter =
         [
@@ -64,7 +63,7 @@ public static partial class Flats
         [
             Rugs.Mat(Coral).At(-2.4f, 2), Hangings.Towels(Coral).Right(-1.4f, 4.2f), Hangings.Lifebelt.Left(-2.4f, 5.2f),
             Plants.Trailing(White).Left(4.3f, 4.9f), Lamps.Sconce.Left(-0.2f, 5), Plants.Blades(Coral).At(-4.6f, -1.6f),
-            Washroom.DuckStool(Mustard).At(-0.2f, 2.4f),
+            Washroom.DuckStool(Mustard).At(-0.2f, 2.4f), Heirlooms.Urn(Coral).At(-1.4f, -0.6f, 20),
         ],
     };
 
@@ -285,7 +284,7 @@ public static partial class Flats
 
     static IndoorPlan CanalSalon => new()
     {
-        Repairs = Repairs.Wall | Repairs.Floor,
+        Repairs = Repairs.All,
         Walls = new(WallPattern.Trellis, Color.Hex(0x88B8A8)),
         Damage = Damage.Usual | Damage.Peeling,
         Wainscot = Wainscot.Panels,
@@ -319,11 +318,12 @@ public static partial class Flats
         Trim = White,
         Outlook = Outlook.Sea,
         Windows = [Window.OnRight(French, 1.2f, Lilac)],
+        Dirty = Heirlooms.Wireless(Coral).At(2.2f, -2.8f, 45),
         Slots = [Bed.In(Lilac, set: 2).Left(-1), Wardrobe.In(White, set: 2).Left(4), Dresser.In(Lilac).Right(-3.2f)],
         Clutter =
         [
             Junk.Boxes.At(-4.2f, 3.8f), Wreckage.Suitcases.At(1.6f, 2.2f, 30), Junk.BinBags.At(-3.8f, -3.6f, 20),
-            Wreckage.Mattress.Left(3.6f), Junk.DeadPlant.At(4.2f, -4.4f), Junk.Newspapers.At(-1, -1.2f, 70),
+            Wreckage.Mattress.Left(3.6f), Junk.DeadPlant.At(4.4f, 3.4f), Junk.Newspapers.At(-1, -1.2f, 70),
             Junk.CrookedPicture.Left(-1, 4.8f), Junk.Cobweb,
         ],
         Decor =
@@ -331,7 +331,7 @@ public static partial class Flats
             Rugs.Fleece(White).At(-1, -1, 90), Comforts.Nightstand.Left(-3.8f), Comforts.Nightstand.Left(1.8f),
             Art.Pair(Artwork.Moon, Artwork.Sailboat, Brass).Left(-1, 5.2f), Hangings.Mirror(Brass).Right(-3.2f, 5),
             Lamps.Lantern(Lilac).At(-4.4f, -0.4f), Plants.Flowering(Lilac, White).At(4.5f, -0.9f),
-            Comforts.Chest(Sky).At(-1, -1.6f).Sized(0.85f), Comforts.Cat(White).At(2.2f, -2.6f, 45),
+            Comforts.Chest(Sky).At(-1, -1.6f).Sized(0.85f), Comforts.Cat(White).At(-3, -2.4f, 45),
         ],
     };
 

@@ -18,7 +18,7 @@ public static partial class Flats
 
     static IndoorPlan MillBathroom => new()
     {
-        Repairs = Repairs.Wall | Repairs.Floor,
+        Repairs = Repairs.All,
         Walls = new(WallPattern.Scallops, Color.Hex(0xE8C8E8)),
         Damage = Damage.Damp | Damage.Mould | Damage.Cracks,
         Wainscot = Wainscot.Tiles,
