@@ -157,7 +157,7 @@ public static partial class Flats
         Dirty = Heirlooms.Safe(Coral).At(-3.2f, 1.4f, 20),
         Slots =
         [
-            SingleCouch.In(Coral, set: 2).At(-0.2f, 2.4f, 45), CoffeeTable.In(Wood).At(1.8f, 0.6f, 45), Dresser.In(DarkWood).Left(4),
+            SingleCouch.In(Coral, set: 2).At(-0.2f, 2.4f, 315), CoffeeTable.In(Wood).At(1.8f, 0.6f, 45), Dresser.In(DarkWood).Left(4),
         ],
         Clutter =
         [
@@ -167,7 +167,7 @@ public static partial class Flats
         ],
         Decor =
         [
-            Rugs.Striped(Coral, Mustard).At(0.6f, 1.2f, 45), Study.Desk(Wood).Right(-3), Lamps.Tripod.At(-4.6f, -1.6f),
+            Rugs.Striped(Coral, Mustard).At(0.6f, 1.2f, 45), Study.Desk(Wood).Right(-3), Lamps.SideTable(Mustard).At(-4.5f, -0.6f),
             Study.Easel(Artwork.Tulips).At(0.6f, -3.2f, 45), Art.Framed(Artwork.Mountains, Brass).Right(-3, 5),
             Hangings.Clock.Left(4, 5.2f), Plants.Large(Coral).At(-4.4f, 4), Study.Globe.At(-1.2f, 4.6f),
         ],

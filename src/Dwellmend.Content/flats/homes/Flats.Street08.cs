@@ -32,7 +32,7 @@ public static partial class Flats
         Slots =
         [
             TripleCouch.In(Teal, set: 2).Right(-0.6f), CoffeeTable.In(Wood, set: 2).At(1.2f, -0.6f, 90),
-            SingleCouch.In(Mustard, set: 2).At(-1.6f, 1.6f, 240),
+            SingleCouch.In(Mustard, set: 2).At(-1.6f, 1.6f, 305),
         ],
         Clutter =
         [
