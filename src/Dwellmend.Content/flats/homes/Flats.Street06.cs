@@ -80,7 +80,7 @@ public static partial class Flats
         Clutter =
         [
             Wreckage.Mattress.Right(-3.2f), Junk.Boxes.At(-4.2f, 1.6f, 10), Wreckage.Suitcases.At(2, -1, 30),
-            Junk.OpenBox.At(3.6f, 3.9f, 20), Junk.DeadPlant.At(-2.8f, -3.6f), Junk.Newspapers.At(-0.6f, 1.2f, 50),
+            Junk.OpenBox.At(2.2f, 2.2f, 20), Junk.DeadPlant.At(-2.8f, -3.6f), Junk.Newspapers.At(-0.6f, 1.2f, 50),
             Wreckage.RolledCarpet.At(0.6f, -3.4f, 10), Junk.CrookedPicture.Right(1, 4.6f), Junk.Cobweb,
         ],
         Decor =
@@ -272,7 +272,7 @@ public static partial class Flats
         Clutter =
         [
             Wreckage.MopAndBucket.At(0.6f, 1.4f), Junk.BinBags.At(-3.8f, 1.6f, 30), Junk.Rubble.At(1.8f, -2.4f),
-            Wreckage.Puddle.At(-1.2f, -1.4f), Junk.Boxes.At(3.8f, 4.2f), Wreckage.Toolbox.At(-3, -3.6f), Junk.Cobweb,
+            Wreckage.Puddle.At(-1.2f, -1.4f), Junk.Boxes.At(3.8f, -1.2f), Wreckage.Toolbox.At(-3, -3.6f), Junk.Cobweb,
         ],
         Decor =
         [
@@ -298,7 +298,7 @@ public static partial class Flats
         ],
         Clutter =
         [
-            Wreckage.Shrouded.At(1.4f, 0.4f), Wreckage.Crates.At(3.8f, -4.2f), Junk.Ladder.At(2.4f, -2.6f, 10), Junk.Rubble.At(0.2f, -2.2f),
+            Wreckage.Shrouded.At(1.4f, 0.4f), Wreckage.Crates.At(-1, -3.8f), Junk.Ladder.At(2.4f, -2.6f, 10), Junk.Rubble.At(0.2f, -2.2f),
             Junk.Newspapers.At(-3.6f, -2.8f, 30), Wreckage.Drum.At(-4.2f, 4.2f), Junk.Boxes.At(3.8f, 2.6f, 10),
         ],
         Decor =
@@ -322,7 +322,7 @@ public static partial class Flats
         Slots = [Bed.In(Lilac, set: 2).Left(-1), Wardrobe.In(White, set: 2).Left(4), Dresser.In(Lilac).Right(-3.2f)],
         Clutter =
         [
-            Junk.Boxes.At(-4.2f, 3.8f), Wreckage.Suitcases.At(1.6f, 2.2f, 30), Junk.BinBags.At(-3.8f, -3.6f, 20),
+            Junk.Boxes.At(-4.2f, 3.8f), Wreckage.Suitcases.At(-2.6f, 1.6f, 30), Junk.BinBags.At(-3.8f, -3.6f, 20),
             Wreckage.Mattress.Left(3.6f), Junk.DeadPlant.At(4.4f, 3.4f), Junk.Newspapers.At(-1, -1.2f, 70),
             Junk.CrookedPicture.Left(-1, 4.8f), Junk.Cobweb,
         ],

@@ -30,7 +30,7 @@ public static partial class Flats
         Clutter =
         [
             Wreckage.MopAndBucket.At(-3.6f, 3.6f), Junk.Rubble.At(0.6f, -2.2f), Junk.BinBags.At(-4.2f, -1.6f, 20),
-            Wreckage.Puddle.At(-0.4f, 0.8f), Junk.Planks.Left(-3.6f), Junk.OpenBox.At(2.2f, 3.2f, 30),
+            Wreckage.Puddle.At(-0.4f, 0.8f), Junk.Planks.Left(-3.6f), Junk.OpenBox.At(2.8f, 0.2f, 30),
             Wreckage.Toolbox.At(1.6f, -4, 30), Junk.Cobweb,
         ],
         Decor =
@@ -56,8 +56,8 @@ public static partial class Flats
         Slots = [Bed.In(Sage).Right(-0.8f), Wardrobe.In(Wood).Right(2.9f)],
         Clutter =
         [
-            Wreckage.Mattress.Right(-0.8f), Junk.Boxes.At(-4.2f, 2.2f), Wreckage.Suitcases.At(1.2f, 3.6f, 20),
-            Junk.DeadPlant.At(-0.6f, 4.4f), Junk.Newspapers.At(0.6f, -2, 30), Wreckage.Crates.At(3.8f, -4.2f),
+            Wreckage.Mattress.Right(-0.8f), Junk.Boxes.At(-4.2f, 2.2f), Wreckage.Suitcases.At(1.6f, 1.4f, 20),
+            Junk.DeadPlant.At(-4.4f, -1.8f), Junk.Newspapers.At(0.6f, -2, 30), Wreckage.Crates.At(3.8f, -4.2f),
             Junk.BinBags.At(-3, -4, 30), Junk.CrookedPicture.Right(2.9f, 4.8f), Junk.Cobweb,
         ],
         Decor =
@@ -269,7 +269,7 @@ public static partial class Flats
         Slots = [Bed.In(Sage).Left(-0.4f), Wardrobe.In(Cream).Left(3.8f), Dresser.In(Cream).Right(-3.9f)],
         Clutter =
         [
-            Wreckage.Mattress.Right(-3.4f), Junk.Boxes.At(-4.2f, 2.8f), Wreckage.Suitcases.At(2, 1, 40), Junk.BinBags.At(-2.6f, -3.8f),
+            Wreckage.Mattress.Right(-3.4f), Junk.Boxes.At(-4.2f, 0.2f), Wreckage.Suitcases.At(2, 1, 40), Junk.BinBags.At(-2.6f, -3.8f),
             Junk.DeadPlant.At(3.6f, 3.8f), Junk.Newspapers.At(-0.4f, -0.6f, 30), Junk.CrookedPicture.Left(-0.4f, 5), Junk.Cobweb,
         ],
         Decor =

@@ -111,7 +111,7 @@ public static partial class Flats
         Slots = [Bathtub.In(Navy, set: 2).Left(-3), Sink.In(Coral).Right(0.4f), Closet.In(Navy).Right(3.2f)],
         Clutter =
         [
-            Wreckage.MopAndBucket.At(0.4f, 2.6f), Junk.BinBags.At(-4, -1.2f, 30), Junk.Rubble.At(1.6f, -2.6f),
+            Wreckage.MopAndBucket.At(2.2f, -0.8f), Junk.BinBags.At(-4, -1.2f, 30), Junk.Rubble.At(1.6f, -2.6f),
             Wreckage.Puddle.At(-1, -1), Junk.Boxes.At(-3.6f, 3.6f), Wreckage.Toolbox.At(-1.8f, -3.8f, 20), Junk.Cobweb,
         ],
         Decor =
@@ -232,7 +232,7 @@ public static partial class Flats
         Slots = [Bed.In(Navy).Right(0.4f), Wardrobe.In(Cream).Left(4), Dresser.In(Navy).Right(-3.6f)],
         Clutter =
         [
-            Wreckage.Mattress.Right(0.4f), Junk.Boxes.At(-4.2f, 2.8f), Wreckage.Suitcases.At(-1.6f, 3.6f, 10),
+            Wreckage.Mattress.Right(0.4f), Junk.Boxes.At(-4.2f, -1.4f), Wreckage.Suitcases.At(-1.6f, 3.6f, 10),
             Junk.BinBags.At(-3.6f, -3.8f), Junk.Newspapers.At(-1.4f, -0.4f, 20), Junk.DeadPlant.At(1.2f, 4.4f),
             Wreckage.RolledCarpet.At(0, -3.4f, 90), Junk.Cobweb,
         ],
@@ -363,8 +363,8 @@ public static partial class Flats
         ],
         Clutter =
         [
-            Wreckage.Shrouded.At(0.6f, -2.6f), Wreckage.Crates.At(-4, -4, 10), Junk.Ladder.At(-1.4f, 2.6f, 30), Junk.Rubble.At(-2.4f, -0.4f),
-            Wreckage.Drum.At(3.8f, -4.4f), Junk.Planks.Right(-4.2f), Junk.SpiltPaint(Coral).At(-3.4f, 1.4f, 40),
+            Wreckage.Shrouded.At(0.6f, -2.6f), Wreckage.Crates.At(2.8f, -1.8f, 10), Junk.Ladder.At(-1.4f, 2.6f, 30), Junk.Rubble.At(-2.4f, -0.4f),
+            Wreckage.Drum.At(3.8f, -4.4f), Junk.Planks.Right(-4.2f),
             Junk.Newspapers.At(1.8f, 0, 20),
         ],
         Decor =
@@ -388,7 +388,7 @@ public static partial class Flats
         Slots = [Bed.In(Navy).Left(-0.6f), Wardrobe.In(Cream).Right(-3.6f), Dresser.In(Cream).Left(3.8f)],
         Clutter =
         [
-            Wreckage.Mattress.Left(3.6f), Junk.Boxes.At(-4.2f, 3.6f), Wreckage.Suitcases.At(1.8f, -1.6f, 30), Junk.BinBags.At(-3.8f, -3.6f),
+            Wreckage.Mattress.Left(3.6f), Junk.Boxes.At(-4.2f, 3.6f), Wreckage.Suitcases.At(-1.2f, -3.6f, 30), Junk.BinBags.At(-3.8f, -3.6f),
             Junk.DeadPlant.At(-4.4f, 0.6f), Junk.Newspapers.At(0.6f, 1.2f, 40), Junk.CrookedPicture.Left(-0.6f, 4.8f), Junk.Cobweb,
         ],
         Decor =
