@@ -10,6 +10,9 @@ public static partial class Flats
     [
         FirstStreet(),
         SecondStreet(),
+        SixthStreet(),
+        SeventhStreet(),
+        EighthStreet(),
     ];
 
     /// <summary>The templates that have a plan of their own.</summary>
