@@ -106,7 +106,7 @@ static class SandingSkins
     };
 
     public static ToolSkin DrumSander { get; } = new(
-        new BrushData { BrushType = BrushType.Rectangle, BrushSize = new(100, 56), Deg180Only = true, BrushStrength = 44, PaintOverLastPoint = true },
+        new BrushData { BrushType = BrushType.Rectangle, BrushSize = new(104, 64), Deg180Only = true, BrushStrength = 44, PaintOverLastPoint = true },
         kit =>
         {
             kit.GroundShadow(3.4f, 3.4f);
