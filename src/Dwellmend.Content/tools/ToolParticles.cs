@@ -114,7 +114,6 @@ public static class ToolParticles
     /// <summary>A spray of paint, which takes the paint's colour as its start colour.</summary>
     public static ParticleStyle Spray { get; } = new()
     {
-        Texture = ParticleShapes.Soft,
         Rate = 170,
         Cone = 18,
         Lifetime = (0.2f, 0.28f),

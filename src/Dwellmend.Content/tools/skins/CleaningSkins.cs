@@ -74,7 +74,7 @@ static class CleaningSkins
             kit.Root.Add(new PuffOnProgress { Effect = kit.Particles(ToolParticles.Bubbles, new(0, 0, -0.3f), -Vector3.UnitZ), Count = 3 });
         })
     {
-        PreviewAngles = Quaternion.Inverse(Rotations.Euler(22, -34, -16)).ToEulerAngles(),
+        PreviewAngles = (Rotations.Euler(50, 0, 0) * Quaternion.Inverse(Rotations.Euler(22, -34, -16))).ToEulerAngles(),
     };
 
     public static ToolSkin HandVacuum { get; } = new(

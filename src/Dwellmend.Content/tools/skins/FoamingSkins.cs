@@ -81,7 +81,7 @@ static class FoamingSkins
         {
             kit.Part(Aerosol, gloss: 0.45f);
             var foam = ToolParticles.Mist with { Size = (0.08f, 0.2f), Cone = 16, Lifetime = (0.18f, 0.26f), Speed = (3, 4) };
-            kit.Particles(foam, Nozzle, new Vector3(0, 0, 0.2f) - Nozzle).StartColor = Color.White.WithAlpha(0.95f);
+            kit.Particles(foam, Nozzle, new Vector3(0, 0, -0.1f) - Nozzle).StartColor = Color.White.WithAlpha(0.95f);
             kit.Root.Add(new PuffOnProgress { Effect = kit.Particles(ToolParticles.Bubbles, default, -Vector3.UnitZ), Count = 2 });
         })
     {
@@ -95,7 +95,7 @@ static class FoamingSkins
         {
             kit.Part(PumpSprayer, gloss: 0.4f);
             var jet = ToolParticles.Mist with { Rate = 170, Cone = 26, Size = (0.06f, 0.16f) };
-            kit.Particles(jet, Nozzle, new Vector3(0, 0, 0.2f) - Nozzle).StartColor = Color.White.WithAlpha(0.9f);
+            kit.Particles(jet, Nozzle, new Vector3(0, 0, -0.1f) - Nozzle).StartColor = Color.White.WithAlpha(0.9f);
             kit.Root.Add(new PuffOnProgress { Effect = kit.Particles(ToolParticles.Bubbles, default, -Vector3.UnitZ), Count = 2 });
         })
     {

@@ -44,6 +44,8 @@ static class PaintingSkins
         }
     }, Footing.Free);
 
+    static Color WetPaint => (InGameController.Instance.CurrentJob as PaintJobBehaviour)?.Painter.PaintColor ?? Color32.White;
+
     static readonly Vector3 Nozzle = new(0.5f, -0.25f, -0.6f);
 
     static readonly Model Handle = Model.Of(m =>
@@ -65,9 +67,9 @@ static class PaintingSkins
         using var upsideDown = m.At(roll: 180);
         foreach (int tuft in m.Row(10, 0.124f))
         {
-            float tip = 0.27f + 0.025f * Noise.Hash(tuft);
-            var shade = Color.Grey(0.9f + 0.1f * Noise.Hash(tuft + 20));
-            m.Profile(shade, default, Outline.Of((-0.3f, -0.34f), (-0.05f, -0.34f), (0, tip - 0.07f), (-0.03f, tip), (-0.12f, tip), (-0.22f, 0.1f)), 0.13f, 0.035f);
+            float tip = 0.25f + 0.05f * Noise.Hash(tuft);
+            var shade = Color.Grey(tuft % 2 == 0 ? 0.98f : 0.86f);
+            m.Profile(shade, default, Outline.Of((-0.3f, -0.34f), (-0.05f, -0.34f), (0, tip - 0.07f), (-0.03f, tip), (-0.12f, tip), (-0.22f, 0.1f)), 0.145f, 0.03f);
         }
     }, Footing.Unshaded);
 
@@ -105,7 +107,7 @@ static class PaintingSkins
             kit.WhileWorking(seconds =>
             {
                 sleeve.Transform.LocalEulerAngles = new(seconds * 540, 0, 0);
-                drips.StartColor = (InGameController.Instance.CurrentJob as PaintJobBehaviour)?.Painter.PaintColor ?? Color32.White;
+                drips.StartColor = WetPaint;
             });
         })
     {
@@ -124,7 +126,7 @@ static class PaintingSkins
             kit.WhileWorking(seconds =>
             {
                 tips.Transform.LocalScale = new(1, 1 - 0.05f * MathF.Abs(MathF.Sin(seconds * 10)), 1);
-                drips.StartColor = (InGameController.Instance.CurrentJob as PaintJobBehaviour)?.Painter.PaintColor ?? Color32.White;
+                drips.StartColor = WetPaint;
             });
         })
     {
@@ -136,11 +138,12 @@ static class PaintingSkins
         kit =>
         {
             kit.Part(Gun, gloss: 0.45f);
-            var spray = kit.Particles(ToolParticles.Spray, Nozzle, new Vector3(0, 0, 0.2f) - Nozzle);
+            // Aimed just short of the wall, so that the whole cloud is seen; a little paler than the paint, so that it shows on it.
+            var spray = kit.Particles(ToolParticles.Spray, Nozzle, new Vector3(0, 0, -0.1f) - Nozzle);
             kit.Root.Add(new SprayPainterInstrument { SprayParticle = spray });
-            // Until a paint is picked, the spray has the colour that the wall starts with.
-            kit.WhileWorking(_ => spray.StartColor = (InGameController.Instance.CurrentJob as PaintJobBehaviour)?.Painter.PaintColor ?? Color32.White);
-            kit.Root.Add(new PuffOnProgress { Effect = kit.Particles(ToolParticles.Drips, new(0, -0.2f, -0.1f), -Vector3.UnitZ), Count = 1 });
+            var drips = kit.Particles(ToolParticles.Drips, new(0, -0.2f, -0.1f), -Vector3.UnitZ);
+            kit.Root.Add(new PuffOnProgress { Effect = drips, Count = 1 });
+            kit.WhileWorking(_ => (spray.StartColor, drips.StartColor) = (WetPaint.Mix(Color.White, 0.35f), WetPaint));
         })
     {
         PreviewAngles = Quaternion.Inverse(Rotations.Euler(0, 36, -8)).ToEulerAngles(),

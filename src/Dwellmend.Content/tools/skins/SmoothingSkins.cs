@@ -76,7 +76,7 @@ static class SmoothingSkins
             kit.Root.Add(new PuffOnProgress { Effect = kit.Particles(ToolParticles.Crumbs, new(0, -0.2f, -0.2f), -Vector3.UnitZ) });
         })
     {
-        PreviewAngles = (Quaternion.Inverse(Rotations.Euler(26, -14, -18))).ToEulerAngles(),
+        PreviewAngles = (Rotations.Euler(50, 0, 0) * Quaternion.Inverse(Rotations.Euler(26, -14, -18))).ToEulerAngles(),
     };
 
     public static ToolSkin SkimmingBlade { get; } = new(
