@@ -60,6 +60,7 @@ public sealed class ToolSkinTests : GameTest
         var brushes = skins.ConvertAll(skin => skin.BrushData);
         Assert.Contains(brushes, brush => brush.InputType == InputType.Hold);
         Assert.Contains(brushes, brush => brush.SprayEffect);
+        Assert.Contains(brushes, brush => brush.StrengthModifier == StrengthModiferType.Scale);
         Assert.Contains(brushes, brush => brush is FillerBrushData { FillCount: 1 });
         Assert.Contains(brushes, brush => brush is FillerBrushData { FillCount: 3, FillOffset: > 0 });
         Assert.Equal([BrushType.Circle, BrushType.Rectangle], brushes.Select(brush => brush.BrushType).Distinct().Order());

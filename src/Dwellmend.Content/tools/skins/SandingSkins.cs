@@ -84,8 +84,9 @@ static class SandingSkins
         OnGround = true,
     };
 
+    /// <remarks>Its brush is four times as strong as the floor's painter by itself.</remarks>
     public static ToolSkin OrbitalSander { get; } = new(
-        new BrushData { BrushSize = new(80, 80), BrushStrength = 40, PaintOverLastPoint = true },
+        new BrushData { BrushSize = new(80, 80), StrengthModifier = StrengthModiferType.Scale, BrushStrengthScale = 4, PaintOverLastPoint = true },
         kit =>
         {
             kit.GroundShadow(3, 3.4f);
