@@ -110,4 +110,16 @@ public static class ToolParticles
         Size = (0.1f, 0.2f),
         Gravity = 8,
     };
+
+    /// <summary>A spray of paint, which takes the paint's colour as its start colour.</summary>
+    public static ParticleStyle Spray { get; } = new()
+    {
+        Rate = 170,
+        Cone = 18,
+        Lifetime = (0.2f, 0.28f),
+        Speed = (3, 4),
+        Size = (0.14f, 0.36f),
+        SizeOverLife = [0.3f, 1, 1.4f],
+        AlphaOverLife = [0.9f, 0.8f, 0],
+    };
 }

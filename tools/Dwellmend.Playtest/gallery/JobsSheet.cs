@@ -1,6 +1,9 @@
 namespace Dwellmend.Playtest;
 
-/// <summary>The indoor jobs as they are played: each before, midway and after, and the room when a mini game is over.</summary>
+/// <summary>
+/// The indoor jobs as they are played: each before, midway and after, and the room when a mini game is over.
+/// DWELLMEND_SKINS=Filling2,Painting3 puts those skins in the tools' hands.
+/// </summary>
 sealed class JobsSheet : Sheet
 {
     public override void Draw(Studio studio)
@@ -9,6 +12,9 @@ sealed class JobsSheet : Sheet
         int template = int.Parse(Environment.GetEnvironmentVariable("DWELLMEND_FLATS")?.Split(',')[0] ?? "0");
         SavedGame.PlayNext(template);
         var player = new AutoPlayer(studio.StartGame("""{ "painterRollColorChange": true }"""));
+        var customisation = GameController.Instance.CustomizationController;
+        foreach (var skin in Environment.GetEnvironmentVariable("DWELLMEND_SKINS")?.Split(',').Select(Enum.Parse<SkinTypes>) ?? [])
+            customisation.UseSkin(CustomizationController.FindJobTypeOfSkin(skin), skin, shouldWriteToPlayerData: false);
         player.Noticed += scene => studio.Add(scene);
         player.JobWorked += (job, seconds) => Console.WriteLine($"{job}: {seconds:0.0} s to the threshold");
         for (player.WaitForWork(); InGameController.Instance.CurrentToolType != JobType.Decorating; player.WaitForWork())
