@@ -49,8 +49,9 @@ public sealed record ToolSkin(BrushData Brush, Action<SkinKit> Assemble)
         var box = Bounds.Empty;
         foreach (var part in parts.GetAllInChildren<MeshRenderer>())
         {
+            // In the model's own frame: a skin for the ground is built tipped over, to stand up when it gets there.
             foreach (var point in part.Mesh!.Positions)
-                box = box.Including(shown.Turn(part.Transform.TransformPoint(point)));
+                box = box.Including(shown.Turn(fit.InverseTransformPoint(part.Transform.TransformPoint(point))));
         }
 
         float scale = PreviewSize / MathF.Max(box.Size.X, MathF.Max(box.Size.Y, box.Size.Z));
