@@ -57,7 +57,8 @@ public sealed record ToolSkin(BrushData Brush, Action<SkinKit> Assemble)
         float scale = PreviewSize / MathF.Max(box.Size.X, MathF.Max(box.Size.Y, box.Size.Z));
         fit.LocalRotation = undo * shown;
         fit.LocalScale = new(scale / pose.Scale.X);
-        fit.LocalPosition = undo.Turn(-box.Center * scale - pose.Position) / pose.Scale.X;
+        // The pose's scale may squash one axis: its position is undone along each axis, and the model's middle is kept in place.
+        fit.LocalPosition = undo.Turn(-pose.Position) / pose.Scale - undo.Turn(box.Center) * fit.LocalScale;
         return fit;
     }
 }
