@@ -9,6 +9,11 @@ public static class ToolPreviews
     const int SpotPixels = 512;
     const int ThumbnailPixels = 192;
 
+    // How much room a model has in a picture: half the height that the camera sees, as a share of the model's longest side.
+    // A turning model needs more, for its corners come nearer the camera.
+    const float SpotReach = 0.72f;
+    const float ThumbnailReach = 0.6f;
+
     // Beyond the main camera's sight, and apart from each other and from the furniture pictures.
     static readonly Vector3 SpotPlace = new(0, -3000, 0);
     static readonly Vector3 ThumbnailPlace = new(0, -3100, 0);
@@ -27,7 +32,7 @@ public static class ToolPreviews
         var target = new RenderTexture(SpotPixels, SpotPixels);
         var root = new SceneObject("Preview spot").Placed(SpotPlace);
         var turntable = new SceneObject("Turntable", root);
-        var camera = Lens(root, "Spot camera", target, reach: 0.62f);
+        var camera = Lens(root, "Spot camera", target, SpotReach);
         root.Add(new RotatingSpotController { SpotCamera = camera, RotateParent = turntable.Transform, Layer = Layer });
         root.SetLayerWithChildren(Layer);
         root.SetActive(false);
@@ -60,24 +65,25 @@ public static class ToolPreviews
         if (!unpainted.TryDequeue(out var skin))
             return;
         Thumbnail(skin.Type);
-        Photograph(skin);
+        thumbnails[skin.Type].SetPixels(Photograph(skin, ThumbnailPixels, ThumbnailReach).Pixels);
         if (unpainted.Count > 0)
             Background.Post(PaintNext);
     }
 
-    static void Photograph(SkinData skin)
+    /// <summary>A still picture of a skin as the spot shows it, turned a little from the front; empty without a model.</summary>
+    public static Texture Photograph(SkinData skin, int pixels, float reach = SpotReach)
     {
         var set = new SceneObject("Skin picture").Placed(ThumbnailPlace);
         var stand = new SceneObject("Stand", set);
         stand.Transform.LocalRotation = Rotations.Euler(0, 30, 0);
-        var camera = Lens(set, "Camera", target: null, reach: 0.56f);
+        var camera = Lens(set, "Camera", target: null, reach);
         Scene.Add(set);
-        if (RotatingSpotController.Stand(skin, stand.Transform, Layer) is not null)
-            thumbnails[skin.Type].SetPixels(camera.Capture(ThumbnailPixels, ThumbnailPixels).Pixels);
+        RotatingSpotController.Stand(skin, stand.Transform, Layer);
+        var picture = camera.Capture(pixels, pixels);
         set.DestroyNow();
+        return picture;
     }
 
-    /// <param name="reach">Half the height that the camera sees, as a share of a model's longest side.</param>
     static Camera Lens(SceneObject parent, string name, RenderTexture? target, float reach)
     {
         var stand = new SceneObject(name, parent);

@@ -29,6 +29,9 @@ sealed class ScreensSheet : Sheet
         Popup(new PopupParams(ContentTypes.PiggyBankPopup));
         Popup(new PopupParams(ContentTypes.StarterPackPopup));
         Popup(new SurpriseRewardPopupParams(SkinTypes.Filling2));
+        Popup(new SkinsPopupParams(MiniGameType.WallRepair, SkinTypes.Filling1));
+        Show(Nav.Popup, "SkinPopup, a skin for coins", () => TapSkin(MiniGameType.Gardening, SkinTypes.Mowing3));
+        Show(Nav.Popup, "SkinPopup, a skin for a video", () => TapSkin(MiniGameType.GlassRepair, SkinTypes.Squeegeeing2));
         Popup(new PopupParams(ContentTypes.SettingsPopup));
         Popup(new PopupParams(ContentTypes.LanguagePopup));
         Overlay(AdContentTypes.ConsentOverlay);
@@ -40,6 +43,12 @@ sealed class ScreensSheet : Sheet
         Panel(ContentTypes.NewFlatPanel);
         Panel(ContentTypes.LoadingPanel);
         Panel(ContentTypes.MainMenuPanel);
+    }
+
+    static void TapSkin(MiniGameType tab, SkinTypes skin)
+    {
+        Nav.Popup.Open(new SkinsPopupParams(tab, skin));
+        Scene.FindAll<ToolSkinElement>().Single(cell => cell.SkinType == skin).OnToolSkinElementButtonClicked();
     }
 
     void Panel(string contentType) => Show(Nav.Panel, contentType, () => Nav.Panel.ChangePanel(contentType));
