@@ -11,7 +11,7 @@ public static class ToolPreviews
 
     // How much room a model has in a picture: half the height that the camera sees, as a share of the model's longest side.
     // A turning model needs more, for its corners come nearer the camera.
-    const float SpotReach = 0.72f;
+    const float SpotReach = 0.66f;
     const float ThumbnailReach = 0.6f;
 
     // Beyond the main camera's sight, and apart from each other and from the furniture pictures.

@@ -15,7 +15,7 @@ public sealed class SkinsPopup : PopupView
 
     // A video or a purchase pays the cell that it was started for, even when the player has tapped another since.
     ToolSkinElement? watchingFor;
-    ToolSkinElement? purchasingFor;
+    (ToolSkinElement Cell, string ProductId)? purchasing;
 
     /// <summary>The skin to wear for a job, and whether to save that choice (always, here).</summary>
     public static event Action<JobType, SkinTypes, bool>? SkinSelected;
@@ -152,10 +152,10 @@ public sealed class SkinsPopup : PopupView
     public void OnPurchaseButtonClicked()
     {
         if (_selectedElement is not { ButtonStatus: ButtonStatus.LockedPurchase, ProductId: { Length: > 0 } productId } cell
-            || purchasingFor is not null)
+            || purchasing is not null)
             return;
 
-        purchasingFor = cell;
+        purchasing = (cell, productId);
         KelGMPurchaseController.PurchaseItemSuccessful += OnPurchaseSucceed;
         KelGMPurchaseController.PurchaseItemFailed += OnPurchaseFailed;
         if (!KelGMPurchaseController.Instance.BuyItem(productId))
@@ -167,8 +167,9 @@ public sealed class SkinsPopup : PopupView
     /// </summary>
     public void OnPurchaseSucceed(LocalProduct product, bool userInitiated)
     {
-        if (purchasingFor is not { } cell || product.GMPurchaseProduct.Id != cell.ProductId)
+        if (purchasing is not { } pending || product.GMPurchaseProduct.Id != pending.ProductId)
             return;
+        var cell = pending.Cell;
 
         StopAwaitingPurchase();
         if (cell == _selectedElement)
@@ -178,7 +179,7 @@ public sealed class SkinsPopup : PopupView
 
     public void OnPurchaseFailed(GMPurchaseProduct? product, PurchaseFailureReason reason, bool userInitiated)
     {
-        if (purchasingFor is { } cell && product?.Id == cell.ProductId)
+        if (purchasing is { } pending && product?.Id == pending.ProductId)
             StopAwaitingPurchase();
     }
 
@@ -232,7 +233,7 @@ public sealed class SkinsPopup : PopupView
 
     void StopAwaitingPurchase()
     {
-        purchasingFor = null;
+        purchasing = null;
         KelGMPurchaseController.PurchaseItemSuccessful -= OnPurchaseSucceed;
         KelGMPurchaseController.PurchaseItemFailed -= OnPurchaseFailed;
     }
