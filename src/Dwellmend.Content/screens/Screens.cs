@@ -21,6 +21,7 @@ public static class Screens
         screens.Root.Add(SystemScreens.Registration(screens));
         ShopScreens.Register(screens);
         SettingsScreens.Register(screens);
+        screens.Popup(ContentTypes.SkinPopup, SkinScreens.Build);
         return screens;
     }
 

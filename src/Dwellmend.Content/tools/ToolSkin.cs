@@ -49,14 +49,16 @@ public sealed record ToolSkin(BrushData Brush, Action<SkinKit> Assemble)
         var box = Bounds.Empty;
         foreach (var part in parts.GetAllInChildren<MeshRenderer>())
         {
+            // In the model's own frame: a skin for the ground is built tipped over, to stand up when it gets there.
             foreach (var point in part.Mesh!.Positions)
-                box = box.Including(shown.Turn(part.Transform.TransformPoint(point)));
+                box = box.Including(shown.Turn(fit.InverseTransformPoint(part.Transform.TransformPoint(point))));
         }
 
         float scale = PreviewSize / MathF.Max(box.Size.X, MathF.Max(box.Size.Y, box.Size.Z));
         fit.LocalRotation = undo * shown;
         fit.LocalScale = new(scale / pose.Scale.X);
-        fit.LocalPosition = undo.Turn(-box.Center * scale - pose.Position) / pose.Scale.X;
+        // The pose's scale may squash one axis: its position is undone along each axis, and the model's middle is kept in place.
+        fit.LocalPosition = undo.Turn(-pose.Position) / pose.Scale - undo.Turn(box.Center) * fit.LocalScale;
         return fit;
     }
 }

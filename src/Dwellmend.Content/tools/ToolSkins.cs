@@ -44,5 +44,13 @@ public static class ToolSkins
         [SkinTypes.Watering1] = GardeningSkins.WateringCan,
     };
 
-    public static ToolData? Of(SkinTypes type) => All.GetValueOrDefault(type)?.For(type);
+    /// <summary>False for a skin that wears its tool's first model for want of its own.</summary>
+    public static bool HasModelOf(SkinTypes type) => All.ContainsKey(type);
+
+    /// <summary>A skin whose model is still to come wears its tool's first one, fitted to its own pose.</summary>
+    public static ToolData? Of(SkinTypes type) =>
+        (All.GetValueOrDefault(type) ?? All.GetValueOrDefault(FirstOfItsTool(type)))?.For(type);
+
+    static SkinTypes FirstOfItsTool(SkinTypes type) =>
+        JobSkinMapModel.JobSkinMapper.GetValueOrDefault(CustomizationController.FindJobTypeOfSkin(type))?[0] ?? type;
 }

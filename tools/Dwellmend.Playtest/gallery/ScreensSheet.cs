@@ -29,6 +29,9 @@ sealed class ScreensSheet : Sheet
         Popup(new PopupParams(ContentTypes.PiggyBankPopup));
         Popup(new PopupParams(ContentTypes.StarterPackPopup));
         Popup(new SurpriseRewardPopupParams(SkinTypes.Filling2));
+        Popup(new SkinsPopupParams(MiniGameType.WallRepair, SkinTypes.Filling1));
+        Show(Nav.Popup, "SkinPopup, a skin for coins", () => TapSkin(MiniGameType.Gardening, SkinTypes.Mowing3));
+        Show(Nav.Popup, "SkinPopup, a skin for a video", () => TapSkin(MiniGameType.GlassRepair, SkinTypes.Squeegeeing2));
         Popup(new PopupParams(ContentTypes.SettingsPopup));
         Popup(new PopupParams(ContentTypes.LanguagePopup));
         Overlay(AdContentTypes.ConsentOverlay);
@@ -48,6 +51,12 @@ sealed class ScreensSheet : Sheet
             Nav.Overlay.Close();
         });
         ServiceSheet("rating", Platform.Rating.Show, StandIns.StandInServices.Rating.Postpone);
+    }
+
+    static void TapSkin(MiniGameType tab, SkinTypes skin)
+    {
+        Nav.Popup.Open(new SkinsPopupParams(tab, skin));
+        Scene.FindAll<ToolSkinElement>().Single(cell => cell.SkinType == skin).OnToolSkinElementButtonClicked();
     }
 
     void Panel(string contentType) => Show(Nav.Panel, contentType, () => Nav.Panel.ChangePanel(contentType));

@@ -112,5 +112,6 @@ static class GardeningSkins
         })
     {
         OnGround = true,
+        PreviewAngles = Quaternion.Inverse(Rotations.Euler(50, 0, -28)).ToEulerAngles(),
     };
 }
