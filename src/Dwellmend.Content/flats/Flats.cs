@@ -12,6 +12,7 @@ public static partial class Flats
         SecondStreet(),
         NinthStreet(),
         TenthStreet(),
+        EleventhStreet(),
     ];
 
     /// <summary>The templates that have a plan of their own.</summary>
