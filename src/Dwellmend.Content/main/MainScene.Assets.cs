@@ -26,6 +26,6 @@ public static partial class MainScene
         }
         SaleLooks.Fill(assets);
         for (int template = 0; template < StreetLayout.TemplateCount; template++)
-            assets.LevelThumbnails[template] = FlatThumbnails.Of(template);
+            assets.LevelThumbnails[template + 1] = FlatThumbnails.Of(template);
     }
 }
