@@ -77,7 +77,7 @@ public static partial class Flats
         Outlook = Outlook.Town,
         Windows = [Window.OnRight(Wide, -1.6f, Coral)],
         Fixtures = [Kitchen.Counter(Coral).Right(-1.6f), Kitchen.Cooker(White).Right(2.6f), Kitchen.Fridge(Coral).Left(4.4f)],
-        Dirty = Heirlooms.Wireless(Mustard).At(-3, -3, 45),
+        Dirty = Heirlooms.Wireless(Mustard).At(-3.8f, -3.6f, 30),
         Slots = [Table.In(Teal, set: 2).At(-1.2f, 0.2f), Dresser.In(White, set: 2).Left(0.6f)],
         Clutter =
         [
@@ -114,7 +114,7 @@ public static partial class Flats
         ],
         Decor =
         [
-            Rugs.Braided(Sage, Rose).At(-1.2f, 0.6f), Hangings.Gallery.Left(-1.2f, 4.9f), Lamps.Tripod.At(-4.5f, -1.4f),
+            Rugs.Braided(Sage, Rose).At(-1.2f, 0.6f), Hangings.Gallery.Left(-1.2f, 4.9f), Comforts.FloorLamp.At(1.4f, 2.9f),
             Hangings.Mirror(Brass).Left(3.6f, 5.6f).Sized(0.7f), Plants.Palm(Terracotta).At(-4.5f, 4.4f),
             Comforts.Pouf(Mustard).At(0.8f, -1.2f), Lounge.Wool(Sage).At(-3, -3.4f), Comforts.Cat(Orange).At(1.8f, 0.6f, 45),
         ],
