@@ -13,6 +13,9 @@ public static partial class Flats
         SixthStreet(),
         SeventhStreet(),
         EighthStreet(),
+        NinthStreet(),
+        TenthStreet(),
+        EleventhStreet(),
     ];
 
     /// <summary>The templates that have a plan of their own.</summary>

@@ -26,7 +26,7 @@ public static partial class MainScene
         }
         SaleLooks.Fill(assets);
         for (int template = 0; template < StreetLayout.TemplateCount; template++)
-            assets.LevelThumbnails[template] = FlatThumbnails.Of(template);
+            assets.LevelThumbnails[template + 1] = FlatThumbnails.Of(template);
         foreach (var skin in Enum.GetValues<SkinTypes>().Where(skin => skin != SkinTypes.None))
             assets.ToolThumbnails[skin] = ToolPreviews.Thumbnail(skin);
     }

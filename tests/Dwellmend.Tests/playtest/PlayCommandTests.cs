@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 
 namespace Dwellmend.Tests;
@@ -9,13 +10,15 @@ public sealed class PlayCommandTests : IDisposable
 
     public void Dispose() => folder.Dispose();
 
+    // Eighty flats go past the eleven laid-out streets into those that are drawn by lot.
     [Theory]
     [InlineData(7, false, 1)]
     [InlineData(3, true, 0)]
+    [InlineData(80, false, 13)]
     public void SellsFlatsOneAfterAnotherAndMovesToTheNextStreet(int flats, bool offline, int lastStreet)
     {
         string[] arguments = ["play", "--flats", $"{flats}", "--data-dir", folder.Path, .. offline ? ["--offline"] : Array.Empty<string>()];
-        var (exitCode, output, errors) = Run(arguments);
+        var (exitCode, output, errors) = Run(arguments, GameProcess.Patience * Math.Max(1, flats / 20));
 
         var lines = output.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
         Assert.True(exitCode == 0, $"{output}\n{errors}");
@@ -25,7 +28,24 @@ public sealed class PlayCommandTests : IDisposable
         Assert.StartsWith($"street {lastStreet}, ", sales[^1]);
     }
 
-    static (int ExitCode, string Output, string Errors) Run(string[] arguments)
+    // Each template in a game of its own, several at once.
+    [Fact]
+    public void RenovatesAndSellsEveryTemplateWithoutAnError()
+    {
+        var failures = new ConcurrentBag<string>();
+        var parallel = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(2, Environment.ProcessorCount / 2) };
+        Parallel.For(0, StreetLayout.TemplateCount, parallel, template =>
+        {
+            string data = Directory.CreateDirectory(Path.Combine(folder.Path, $"{template}")).FullName;
+            var (exitCode, output, errors) = Run(["play", "--template", $"{template}", "--offline", "--data-dir", data]);
+            if (exitCode != 0 || !output.TrimEnd().EndsWith("sold 1 flats, 0 errors", StringComparison.Ordinal))
+                failures.Add($"template {template}:\n{output}\n{errors}");
+        });
+
+        Assert.True(failures.IsEmpty, string.Join('\n', failures));
+    }
+
+    static (int ExitCode, string Output, string Errors) Run(string[] arguments, TimeSpan? patience = null)
     {
         using var process = Process.Start(new ProcessStartInfo(Programs.Playtest, arguments)
         {
@@ -34,7 +54,7 @@ public sealed class PlayCommandTests : IDisposable
         })!;
         var errors = process.StandardError.ReadToEndAsync(TestContext.Current.CancellationToken);
         string output = process.StandardOutput.ReadToEnd();
-        if (!process.WaitForExit(GameProcess.Patience))
+        if (!process.WaitForExit(patience ?? GameProcess.Patience))
         {
             process.Kill();
             Assert.Fail($"play {string.Join(' ', arguments)} did not end:\n{output}");

@@ -16,7 +16,7 @@ sealed class ScreensSheet : Sheet
         Popup(new EnableBillingPopupParams("Purchases are switched off"));
         Popup(new GeneralInformationPopupParams("Shall we tell you when your reward is ready?", Icons.Clock, isClosable: true,
             new("Not now", Role.Blue.Top, () => { }), new("Yes", Role.Green.Top, () => { })));
-        var flat = AssetController.Instance.LevelThumbnails[0];
+        var flat = AssetController.Instance.LevelThumbnails[1];
         Popup(new OfferPopupParams(
             [new(12_400, OfferQualityTypes.Good, 1), new(9_800, OfferQualityTypes.Fair, 2), new(15_000, OfferQualityTypes.Best, 0)],
             flat));

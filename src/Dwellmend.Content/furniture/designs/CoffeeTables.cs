@@ -49,9 +49,13 @@ static class CoffeeTables
     static void Tray(MeshKit m, Color colour)
     {
         foreach (var _ in m.Around(3))
-            m.Rod(PaleWood, new(0, 0.02f, 0.7f), new(0, 0.95f, 0.35f), 0.06f, 0.08f, sides: 8);
-        m.Lathe(colour, new(0, 0.92f, 0), [(0, 0), (0.8f, 0), (0.86f, 0.2f), (0.8f, 0.2f), (0.77f, 0.08f), (0, 0.08f)], 24);
-        m.Mug(White, new(0.2f, 1, -0.1f));
+            m.Rod(PaleWood, new(0, 0.02f, 0.72f), new(0, 0.8f, 0.4f), 0.06f, 0.08f, sides: 8);
+        // A ring braces the legs and carries a basket of odds and ends.
+        m.Torus(PaleWood, new(0, 0.32f, 0), 0.59f, 0.05f, 18);
+        m.Basket(new(0, 0.34f, 0), 0.42f, 0.32f);
+        m.Lathe(colour, new(0, 0.78f, 0), [(0, 0), (0.92f, 0), (0.98f, 0.22f), (0.92f, 0.22f), (0.89f, 0.09f), (0, 0.09f)], 28);
+        m.Mug(White, new(0.35f, 0.87f, -0.25f));
+        m.BookStack(new(-0.3f, 0.87f, 0.15f), 2);
     }
 
     static void Shelved(MeshKit m, Color colour)

@@ -17,7 +17,7 @@ public sealed class AssetController : SingletonBehaviour<AssetController>
     public Dictionary<WoodTypes, Color> WoodPickerColors { get; } = [];
     public Dictionary<WoodTypes, Texture> WoodTextures { get; } = [];
 
-    /// <summary>The picture of an unsold flat, by its template index.</summary>
+    /// <summary>The picture of an unsold flat, by its template index plus one, as the levels are numbered.</summary>
     public Dictionary<int, Sprite> LevelThumbnails { get; } = [];
 
     public Dictionary<GrassTypes, Color> GrassPickerColors { get; } = [];

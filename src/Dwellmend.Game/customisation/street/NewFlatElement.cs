@@ -82,7 +82,7 @@ public sealed class NewFlatElement : Component
     void ShowForSale(LevelData data)
     {
         ThumbnailImage.SceneObject.SetActive(true);
-        if (AssetController.Instance.LevelThumbnails.TryGetValue(data.LevelIndex, out var picture))
+        if (AssetController.Instance.LevelThumbnails.TryGetValue(data.LevelIndex + 1, out var picture))
             ThumbnailImage.Sprite = picture;
         else
         {

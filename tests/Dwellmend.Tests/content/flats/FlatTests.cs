@@ -1,7 +1,7 @@
 namespace Dwellmend.Tests;
 
 /// <summary>Walks every flat. A failure lists all the faults, each with its template and room.</summary>
-public sealed class FlatTests
+public sealed class FlatTests : GameTest
 {
     const float ToolReach = 20;
 
@@ -34,22 +34,27 @@ public sealed class FlatTests
         }
     });
 
+    // Every template, with or without a plan of its own, looked up as the running game looks it up.
     [Fact]
     public void EveryFlatHoldsAllThatTheGameAsksFor() => Isolated.Run(() =>
     {
-        Flats.Register();
-        FurnitureCatalogue.Register();
-        int[] furnitureCounts = Flats.FurnitureCounts;
+        using var game = Launch();
+        var assets = AssetController.Instance;
         List<string> faults = [];
-        foreach (int template in Flats.Templates)
+        for (int template = 0; template < StreetLayout.TemplateCount; template++)
         {
             var flat = StreetDataController.LoadLevelTemplate(template + 1).Build().Require<LevelBehaviour>();
             Assert.InRange(flat.Rooms.Count, 1, 3);
             Assert.InRange(flat.Rooms.Count(room => room.RoomType == RoomType.Garden), 0, 1);
-            Assert.Equal(furnitureCounts[template], flat.Rooms.Sum(room => room.GetFurnitureData()!.Count));
+            Assert.Equal(StreetDataController.Instance.LevelFurnitureCounts[template],
+                flat.Rooms.Sum(room => room.GetFurnitureData()!.Count));
+            if (!assets.LevelThumbnails.ContainsKey(template + 1))
+                faults.Add($"flat {template}: the street screen has no picture of it");
+            if (flat.SoldImageCamera is null || flat.StreetImageCamera is null)
+                faults.Add($"flat {template}: it lacks a camera for its pictures");
             foreach (var (index, (room, plan)) in flat.Rooms.Zip(Flats.Plan(template).Rooms).Index())
             {
-                var found = WorkFaults(room, plan).Concat(FurnitureFaults(room)).Concat(ButtonFaults(room));
+                var found = WorkFaults(room, plan).Concat(TableFaults(room)).Concat(FurnitureFaults(room)).Concat(ButtonFaults(room));
                 faults.AddRange(found.Distinct().Select(fault => $"flat {template}, room {index}: {fault}"));
             }
         }
@@ -96,13 +101,27 @@ public sealed class FlatTests
         }
     }
 
+    static IEnumerable<string> TableFaults(RoomBehaviour room)
+    {
+        var assets = AssetController.Instance;
+        if (room.RoomVCam is null)
+            yield return "it has no camera";
+        foreach (var miniGame in room.MiniGames.Keys.Where(type => !assets.MiniGameSprites.ContainsKey(type)))
+            yield return $"the {miniGame} mini game has no picture";
+        foreach (var job in room.MiniGames.Values.SelectMany(miniGame => miniGame.Jobs)
+            .Where(job => !assets.JobSprites.ContainsKey(job.JobType)))
+            yield return $"the {job.JobType} job has no picture";
+    }
+
     static IEnumerable<string> FurnitureFaults(RoomBehaviour room)
     {
-        var catalogue = FurnitureCatalogue.Build();
+        var catalogue = SceneController.Instance.FurnitureDataDictionary;
         foreach (var slot in room.GetFurnitureData()!)
         {
             foreach (var quality in Enum.GetValues<FurnitureQualityType>().Except([FurnitureQualityType.None]))
             {
+                if (!AssetController.Instance.FurnitureQualitySprites.ContainsKey(quality))
+                    yield return $"the {quality} cards have no header";
                 string? path = catalogue[slot.Type][quality].TryGetValue(slot.SetId, out var piece)
                     ? DecoratingJobBehaviour.MaterialPath(piece, slot.ColorNames[quality])
                     : null;
