@@ -22,10 +22,16 @@ public static class ToolSkins
         [SkinTypes.Cleaning1] = CleaningSkins.Sponge,
 
         [SkinTypes.Mowing1] = GardeningSkins.PushMower,
+        [SkinTypes.Mowing2] = GardeningSkins.ReelMower,
+        [SkinTypes.Mowing3] = GardeningSkins.RideOnMower,
 
         [SkinTypes.Sowing1] = GardeningSkins.HandSpreader,
+        [SkinTypes.Sowing2] = GardeningSkins.PushSpreader,
+        [SkinTypes.Sowing3] = GardeningSkins.SeedDrill,
 
         [SkinTypes.Watering1] = GardeningSkins.WateringCan,
+        [SkinTypes.Watering2] = GardeningSkins.Sprinkler,
+        [SkinTypes.Watering3] = GardeningSkins.HoseWithFountains,
     };
 
     public static ToolData? Of(SkinTypes type) => All.GetValueOrDefault(type)?.For(type);
