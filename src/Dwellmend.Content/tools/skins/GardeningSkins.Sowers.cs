@@ -50,24 +50,24 @@ static partial class GardeningSkins
     // A long trough on two wheels, with a spout down to the soil for each seed of its row. It travels along x and sows along z.
     static readonly Model Drill = Model.Of(m =>
     {
-        m.Box(DrillPlum, new(0, 1.08f, 0), new(0.9f, 0.62f, 2.8f), 0.14f);
-        m.Box(DrillPlum.Shade(0.8f), new(0, 1.38f, 0), new(0.98f, 0.08f, 2.88f), 0.04f);
-        m.Box(Brass, new(0, 1.0f, 0), new(0.94f, 0.08f, 2.84f), 0.03f);
+        m.Box(DrillPlum, new(0, 1.08f, 0), new(0.9f, 0.62f, 3.0f), 0.14f);
+        m.Box(DrillPlum.Shade(0.8f), new(0, 1.38f, 0), new(0.98f, 0.08f, 3.08f), 0.04f);
+        m.Box(Brass, new(0, 1.0f, 0), new(0.94f, 0.08f, 3.04f), 0.03f);
         SeedHeap(m, new(0, 1.38f, -0.9f), 0.34f, 14, 11);
         SeedHeap(m, new(0, 1.38f, 0), 0.34f, 14, 12);
         SeedHeap(m, new(0, 1.38f, 0.9f), 0.34f, 14, 13);
         for (int spout = -2; spout <= 2; spout++)
         {
-            float z = spout * 0.56f;
+            float z = spout * 0.67f;
             m.Rod(Steel, new(0.05f, 0.8f, z), new(0.12f, 0.2f, z), 0.045f);
             using (m.At(0.12f, 0.17f, z, pitch: 90))
                 m.Cylinder(Charcoal, new(0, -0.03f, 0), 0.16f, 0.06f, sides: 14);
         }
 
-        m.Rod(Charcoal, new(0, 0.36f, -1.62f), new(0, 0.36f, 1.62f), 0.05f);
+        m.Rod(Charcoal, new(0, 0.36f, -1.72f), new(0, 0.36f, 1.72f), 0.05f);
         foreach (var end in new[] { -1, 1 })
         {
-            using var wheel = m.At(0, 0.36f, end * 1.58f, pitch: 90);
+            using var wheel = m.At(0, 0.36f, end * 1.68f, pitch: 90);
             m.Cylinder(Charcoal, new(0, -0.1f, 0), 0.36f, 0.2f, bevel: 0.06f, sides: 20);
             m.Cylinder(Brass, new(0, -0.11f, 0), 0.16f, 0.22f, sides: 12);
         }
@@ -104,11 +104,11 @@ static partial class GardeningSkins
     public static ToolSkin SeedDrill { get; } = new(
         new SowerBrushData
         {
-            BrushSize = new(64, 64),
+            BrushSize = new(76, 76),
             BrushStrength = Rigging.Instant,
             PaintOverLastPoint = true,
-            SpawnInterval = 0.6f,
-            GridSpacePercentage = 0.05f,
+            SpawnInterval = 0.7f,
+            GridSpacePercentage = 0.06f,
             SowerType = SowerType.Rectangle,
             SeedSourceCount = 5,
         },

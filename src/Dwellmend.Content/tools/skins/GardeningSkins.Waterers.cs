@@ -11,7 +11,7 @@ static partial class GardeningSkins
     // A weighted sled with the hose coming in behind it.
     static readonly Model SprinklerBase = Model.Of(m =>
     {
-        m.Lathe(HoseGreen.Shade(0.85f), default, [(0, 0), (0.78f, 0), (0.8f, 0.06f), (0.66f, 0.22f), (0.3f, 0.3f), (0, 0.3f)], sides: 26);
+        m.Lathe(Navy, default, [(0, 0), (0.78f, 0), (0.8f, 0.06f), (0.66f, 0.22f), (0.3f, 0.3f), (0, 0.3f)], sides: 26);
         m.Cylinder(Steel, new(0, 0.28f, 0), 0.14f, 0.62f, top: 0.1f, sides: 14);
         m.Tube(HoseGreen, [new(0, 0.14f, -0.5f), new(0.1f, 0.1f, -1.1f), new(0.5f, 0.08f, -1.6f), new(0.4f, 0.08f, -2.3f)], 0.1f);
         m.Cylinder(Brass, new(0, 0.08f, -0.78f), 0.14f, 0.14f, sides: 12);
@@ -99,13 +99,13 @@ static partial class GardeningSkins
     };
 
     public static ToolSkin HoseWithFountains { get; } = new(
-        new WatererBrushData { BrushSize = new(80, 80), MorphSteps = 4 },
+        new WatererBrushData { BrushSize = new(92, 92), MorphSteps = 4 },
         kit =>
         {
             kit.GroundShadow(1.8f, 2.2f);
             kit.Part(HoseGun, gloss: 0.45f);
             var water = kit.Particles(GardenParticles.Water, new(0, 0.3f, -0.3f), -Vector3.UnitY);
-            kit.Root.Add(new FountainWatererInstrument { Particle = water, FountainTemplate = Fountain, PlaceDistanceInterval = 1.4f });
+            kit.Root.Add(new FountainWatererInstrument { Particle = water, FountainTemplate = Fountain, PlaceDistanceInterval = 1.2f });
         })
     {
         OnGround = true,
