@@ -50,12 +50,22 @@ static partial class GardeningSkins
     // A long trough on two wheels, with a spout down to the soil for each seed of its row. It travels along x and sows along z.
     static readonly Model Drill = Model.Of(m =>
     {
-        m.Box(DrillPlum, new(0, 1.08f, 0), new(0.9f, 0.62f, 3.0f), 0.14f);
-        m.Box(DrillPlum.Shade(0.8f), new(0, 1.38f, 0), new(0.98f, 0.08f, 3.08f), 0.04f);
-        m.Box(Brass, new(0, 1.0f, 0), new(0.94f, 0.08f, 3.04f), 0.03f);
-        SeedHeap(m, new(0, 1.38f, -0.9f), 0.34f, 14, 11);
-        SeedHeap(m, new(0, 1.38f, 0), 0.34f, 14, 12);
-        SeedHeap(m, new(0, 1.38f, 0.9f), 0.34f, 14, 13);
+        // The trough is open, heaped with seed inside a brass rim, and narrows towards the spouts.
+        m.Loft(DrillPlum, new(0, 0.72f, 0), Outline.Rectangle(0.5f, 2.8f, 0.12f), [(0, 0), (0.16f, 0.3f), (0.22f, 0.62f)]);
+        using (m.At(0, 1.36f, 0, pitch: 90))
+            m.Frame(Brass, default, Outline.Rectangle(0.96f, 3.26f, 0.16f), 0.08f, 0.07f);
+        m.Box(Cream, new(0, 1.0f, 0), new(0.94f, 0.1f, 3.22f), 0.04f);
+        m.Box(Charcoal, new(0, 1.3f, 0), new(0.82f, 0.04f, 3.1f), 0.01f);
+        m.Dice = new(11);
+        for (float x = -0.32f; x <= 0.33f; x += 0.13f)
+        {
+            for (float z = -1.48f; z <= 1.49f; z += 0.13f)
+            {
+                var at = new Vector3(x + m.Dice.Range(-0.05f, 0.05f), 1.34f + m.Dice.Range(0, 0.04f), z + m.Dice.Range(-0.05f, 0.05f));
+                m.Egg(SeedColour.Shade(m.Dice.Range(0.8f, 1.1f)), at, new(0.07f, 0.04f, 0.05f), 5);
+            }
+        }
+
         for (int spout = -2; spout <= 2; spout++)
         {
             float z = spout * 0.67f;

@@ -29,23 +29,25 @@ static partial class GardeningSkins
         m.Sphere(Cream, new(0, 0.14f, 0), 0.1f, 10);
     }, Footing.Free);
 
-    // A spray gun held nozzle down, with its hose coiled behind.
-    static readonly Model HoseGun = Model.Of(m =>
+    // A watering wand held rose down, with its hose coiled behind.
+    static readonly Model HoseWand = Model.Of(m =>
     {
-        using (m.At(0, 1.0f, 0, pitch: 25))
+        Vector3 grip = new(0.35f, 2.3f, -1.25f), head = new(0, 0.55f, 0);
+        m.Rod(Orange, grip, head, 0.08f, sides: 12);
+        m.Rod(Charcoal, grip + new Vector3(0.06f, 0.22f, -0.15f), grip + (head - grip) * 0.22f, 0.13f, sides: 14);
+        m.Tube(Mustard, [grip + new Vector3(0, -0.05f, 0.2f), grip + new Vector3(0, -0.3f, 0.3f), grip + new Vector3(0, -0.45f, 0.22f)], 0.04f);
+        m.Cylinder(Brass, grip + new Vector3(0.08f, 0.2f, -0.2f), 0.1f, 0.14f, sides: 12);
+        using (m.Along(head, grip - head))
         {
-            m.Rod(Orange, new(0, 0, 0), new(0, 0.9f, -0.1f), 0.13f, endRadius: 0.12f, sides: 14);
-            m.Rod(Charcoal, new(0, -0.05f, 0), new(0, -0.55f, 0.05f), 0.09f, endRadius: 0.07f, sides: 12);
-            m.Cylinder(Brass, new(0, -0.7f, 0.05f), 0.1f, 0.18f, top: 0.07f, sides: 12);
-            m.Box(Orange, new(0, 0.95f, 0.3f), new(0.16f, 0.2f, 0.8f), 0.07f);
-            m.Tube(Charcoal, [new(0, 0.6f, 0.12f), new(0, 0.45f, 0.45f), new(0, 0.78f, 0.6f)], 0.05f);
+            m.Lathe(Orange, new(0, -0.32f, 0), [(0.06f, 0.32f), (0.16f, 0.22f), (0.3f, 0.04f), (0.32f, 0), (0, 0)], sides: 22);
+            m.Cylinder(Brass, new(0, -0.35f, 0), 0.33f, 0.05f, bevel: 0.015f, sides: 22);
         }
 
-        m.Tube(HoseGreen, [new(0, 2.0f, 0.5f), new(0.2f, 2.2f, 0), new(0.8f, 1.7f, -0.5f), new(1.0f, 0.6f, -0.8f), new(1.1f, 0.1f, -1.5f)], 0.09f);
-        using (m.At(1.3f, 0.08f, -1.9f))
+        m.Tube(HoseGreen, [grip + new Vector3(0.08f, 0.3f, -0.24f), grip + new Vector3(0.4f, 0.5f, -0.6f), new(1.1f, 1.0f, -2.1f), new(1.3f, 0.3f, -2.4f)], 0.09f);
+        using (m.At(1.4f, 0.08f, -2.6f))
         {
             for (int turn = 0; turn < 3; turn++)
-                m.Torus(HoseGreen.Shade(1 - turn * 0.08f), new(0, turn * 0.15f, 0), 0.5f - turn * 0.06f, 0.08f, 24);
+                m.Torus(HoseGreen.Shade(1 - turn * 0.08f), new(0, turn * 0.15f, 0), 0.55f - turn * 0.06f, 0.09f, 24);
         }
     }, Footing.Free);
 
@@ -103,8 +105,8 @@ static partial class GardeningSkins
         kit =>
         {
             kit.GroundShadow(1.8f, 2.2f);
-            kit.Part(HoseGun, gloss: 0.45f);
-            var water = kit.Particles(GardenParticles.Water, new(0, 0.3f, -0.3f), -Vector3.UnitY);
+            kit.Part(HoseWand, gloss: 0.45f);
+            var water = kit.Particles(GardenParticles.Water with { Area = new(0.5f, 0.5f, 0), Cone = 18 }, new(0, 0.2f, 0), -Vector3.UnitY);
             kit.Root.Add(new FountainWatererInstrument { Particle = water, FountainTemplate = Fountain, PlaceDistanceInterval = 1.2f });
         })
     {
