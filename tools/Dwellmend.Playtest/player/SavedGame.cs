@@ -26,14 +26,21 @@ public static class SavedGame
         PrefsStore.SetString(StreetsKey, JsonRecord.Write(streets));
     }
 
-    static StreetDictionary<ScientificStreetDataDTO> FirstStreet()
+    /// <summary>Unlocks the first streets, with none of their flats sold.</summary>
+    public static void UnlockStreets(int count) => PrefsStore.SetString(StreetsKey, JsonRecord.Write(FirstStreets(count)));
+
+    static StreetDictionary<ScientificStreetDataDTO> FirstStreet() => FirstStreets(1);
+
+    static StreetDictionary<ScientificStreetDataDTO> FirstStreets(int count)
     {
-        var templates = new StreetLayout(GameConfig.Instance.StreetConfigId).TemplatesOf(0);
+        var layout = new StreetLayout(GameConfig.Instance.StreetConfigId);
         return new()
         {
-            m_keys = [0],
-            m_values =
-                [new() { LevelDataList = [.. templates.Select(index => new ScientificLevelDataDTO { TemplateIndex = index })] }],
+            m_keys = [.. Enumerable.Range(0, count)],
+            m_values = [.. Enumerable.Range(0, count).Select(street => new ScientificStreetDataDTO
+            {
+                LevelDataList = [.. layout.TemplatesOf(street).Select(index => new ScientificLevelDataDTO { TemplateIndex = index })],
+            })],
         };
     }
 }
