@@ -17,7 +17,7 @@ sealed class StreetBench : Bench
         using var window = GameWindow.Open((540, 960));
         window.Show();
         long start = Stopwatch.GetTimestamp();
-        using var game = new SimulatedGame(folder.Path, beforeScene: () => SavedGame.UnlockStreets(Streets));
+        using var game = new SimulatedGame(folder.Path, beforeScene: () => SavedGame.UnlockStreets(Streets, sold: [1, 2, 3]));
         var player = new AutoPlayer(game);
         player.WaitForWork();
         double startup = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
@@ -31,13 +31,16 @@ sealed class StreetBench : Bench
         recorder.Frames.Clear();
 
         // Forth and back: the way back shows what is kept.
-        List<double> waits = [];
+        List<double> waits = [], turns = [];
         foreach (int page in Enumerable.Range(1, Streets - 1).Concat(Enumerable.Range(0, Streets - 1).Reverse()))
         {
+            // The tap is taken between frames here, so its own cost is timed apart from theirs.
+            long tapped = Stopwatch.GetTimestamp();
             if (page > street.CurrentPageIndex)
                 street.OnNextNeighborhoodButtonClicked();
             else
                 street.OnPreviousNeighborhoodButtonClicked();
+            turns.Add(Stopwatch.GetElapsedTime(tapped).TotalMilliseconds);
             waits.Add(Dwell(game, street));
         }
         recorder.Stop();
@@ -45,7 +48,9 @@ sealed class StreetBench : Bench
         var times = recorder.Frames.ConvertAll(frame => frame.Milliseconds);
         Console.Error.WriteLine($"# {times.Count} frames, empty {empty:0.0} ms, median {times.Median():0.0} ms, worst {times.Max():0.0} ms");
         Console.Error.WriteLine($"# first street's pictures after {first:0} ms; then after {string.Join(", ", waits.Select(wait => $"{wait:0}"))} ms");
+        Console.Error.WriteLine($"# page turns took {string.Join(", ", turns.Select(turn => $"{turn:0}"))} ms");
         yield return ("start_to_flat_ms", startup);
+        yield return ("paging_worst_turn_ms", turns.Max());
         yield return ("paging_worst_frame_ms", times.Max());
         yield return ("paging_frames_over_50ms", times.Count(time => time > 50));
         yield return ("paging_median_frame_ms", times.Median());
