@@ -5,7 +5,7 @@ namespace Dwellmend.Content;
 // The mowers bought in the shop: a reel mower, then a ride-on one that cuts a wide swath and steers along the stroke.
 static partial class GardeningSkins
 {
-    static readonly Color ReelGreen = Color.Hex(0x3E8F6A);
+    static readonly Color ReelBlue = Color.Hex(0x3F7FD0);
     static readonly Color RiderTeal = Color.Hex(0x2FA39A);
 
     // Two tall wheels carry the reel between them; the handle rises behind, and a grass box hangs in front.
@@ -16,28 +16,29 @@ static partial class GardeningSkins
             using (m.At(1.02f, 0.52f, 0, roll: 90))
             {
                 m.Cylinder(Charcoal, new(0, -0.09f, 0), 0.52f, 0.18f, bevel: 0.07f, sides: 26);
-                m.Cylinder(ReelGreen, new(0, -0.1f, 0), 0.36f, 0.2f, bevel: 0.04f, sides: 22);
+                m.Cylinder(ReelBlue, new(0, -0.1f, 0), 0.36f, 0.2f, bevel: 0.04f, sides: 22);
                 m.Cylinder(Mustard, new(0, -0.12f, 0), 0.12f, 0.24f, bevel: 0.03f, sides: 14);
             }
 
-            m.Beam(ReelGreen, new(0.84f, 0.52f, 0.05f), new(0.84f, 0.22f, -0.62f), 0.12f, 0.08f);
-            m.Beam(ReelGreen, new(0.84f, 0.52f, 0.05f), new(0.84f, 0.62f, 0.55f), 0.12f, 0.08f);
+            m.Beam(Charcoal, new(0.84f, 0.52f, 0.05f), new(0.84f, 0.22f, -0.62f), 0.16f, 0.1f);
+            m.Beam(Charcoal, new(0.84f, 0.52f, 0.05f), new(0.84f, 0.62f, 0.55f), 0.16f, 0.1f);
             m.Rod(Steel, new(0.84f, 0.52f, 0), new(0.42f, 2.05f, -2.05f), 0.07f);
         }
 
         // The rear roller that rides on the lawn behind the reel.
         using (m.At(0, 0.18f, -0.62f, roll: 90))
             m.Cylinder(Steel.Shade(0.85f), new(0, -0.84f, 0), 0.14f, 1.68f, bevel: 0.04f, sides: 16);
-        m.Box(ReelGreen.Shade(0.9f), new(0, 0.14f, 0.24f), new(1.62f, 0.06f, 0.3f), 0.02f);
+        m.Box(ReelBlue.Shade(0.9f), new(0, 0.14f, 0.24f), new(1.62f, 0.06f, 0.3f), 0.02f);
         m.Rod(Steel, new(-0.44f, 2.02f, -2.02f), new(0.44f, 2.02f, -2.02f), 0.07f);
         m.Rod(Cream, new(-0.36f, 2.04f, -2.04f), new(0.36f, 2.04f, -2.04f), 0.12f, sides: 12);
 
-        // The grass box, open towards the reel.
-        m.Box(Cream, new(0, 0.5f, 0.88f), new(1.5f, 0.12f, 0.62f), 0.05f);
-        m.Box(Cream, new(0, 0.78f, 1.16f), new(1.5f, 0.62f, 0.1f), 0.05f);
-        foreach (var side in m.Mirrored())
-            m.Box(Cream.Shade(0.95f), new(0.72f, 0.72f, 0.9f), new(0.08f, 0.46f, 0.62f), 0.03f);
-        m.Decal(Coral, new(0, 0.82f, 1.22f), Outline.Rectangle(0.9f, 0.16f, 0.06f));
+        // The grass box, open towards the reel, with a cream lip.
+        m.Box(ReelBlue, new(0, 0.5f, 0.88f), new(1.5f, 0.12f, 0.62f), 0.05f);
+        m.Box(ReelBlue, new(0, 0.78f, 1.16f), new(1.5f, 0.62f, 0.1f), 0.05f);
+        foreach (var _ in m.Mirrored())
+            m.Box(ReelBlue.Shade(0.9f), new(0.72f, 0.72f, 0.9f), new(0.08f, 0.46f, 0.62f), 0.03f);
+        m.Box(Cream, new(0, 1.1f, 1.16f), new(1.56f, 0.06f, 0.14f), 0.03f);
+        m.Decal(Mustard, new(0, 0.82f, 1.22f), Outline.Rectangle(0.9f, 0.16f, 0.06f));
     });
 
     // Turned about the x axis by the skin, about its own centre. Five blades wind round the shaft.
