@@ -1,8 +1,8 @@
 namespace Dwellmend.Content;
 
 /// <summary>
-/// The street screen's pictures of flats as they are found. Each is empty until it is first drawn; then it is made, mostly off
-/// the main thread, and kept.
+/// The street screen's pictures of flats as they are found. Each is empty until it is first drawn or drawn ahead; then it is made,
+/// mostly off the main thread, and kept.
 /// </summary>
 public static class FlatThumbnails
 {
@@ -10,18 +10,40 @@ public static class FlatThumbnails
     static readonly Vector3 Studio = new(0, -1000, 0);
 
     static readonly Queue<(int Template, Texture Picture)> orders = [];
+    static readonly Dictionary<int, Texture> pictures = [];
+    static readonly HashSet<int> ordered = [];
 
     public static Sprite Of(int template)
     {
         var (width, height) = FlatStage.StreetPictureSize;
         Texture picture = null!;
         picture = new Texture(width, height, _ => Background.Post(() => Order(template, picture))) { Premultiplied = true };
+        pictures[template] = picture;
         return new Sprite(picture);
     }
 
+    /// <summary>
+    /// Starts on the first of these pictures that is not made yet, but only while no picture on show is waiting, and one at a time:
+    /// called every frame, it makes them all in the screen's quiet moments.
+    /// </summary>
+    public static void DrawAhead(IEnumerable<int> templates)
+    {
+        if (orders.Count > 0 || !App.HasGraphics)
+            return;
+        foreach (int template in templates)
+        {
+            if (!ordered.Contains(template) && pictures.TryGetValue(template, out var picture))
+            {
+                Order(template, picture);
+                return;
+            }
+        }
+    }
+
+    // A picture drawn ahead is ordered again when it is first shown, which it then ignores.
     static void Order(int template, Texture picture)
     {
-        if (!App.HasGraphics)
+        if (!App.HasGraphics || !ordered.Add(template))
             return;
         orders.Enqueue((template, picture));
         if (orders.Count == 1)

@@ -17,8 +17,9 @@ public static class FurniturePictures
     /// <summary>The picture is empty for the moment that it takes to model the piece off the main thread.</summary>
     public static Sprite Of(Piece piece, Color colour)
     {
-        if (pictures.TryGetValue((piece, colour), out var known))
-            return known;
+        // The least recently asked for goes first, so the cards on show keep theirs.
+        if (pictures.Remove((piece, colour), out var known))
+            return pictures[(piece, colour)] = known;
         if (pictures.Count == Kept)
             pictures.RemoveAt(0);
 

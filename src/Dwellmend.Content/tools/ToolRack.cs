@@ -124,6 +124,8 @@ public static class ToolRack
             SurfaceOutside = Mask(Guide),
             CavityLayer = Mask(Work),
             TargetTag = Rigging.WorkTag,
+            // A row lies across the sower's way, as a drill's spouts do, so that each row sows a swath.
+            RectangleDiffAngle = 90,
             ToolFollowSpeed = FollowSpeed,
         },
         [JobType.Watering] = new WatererBehaviour

@@ -38,10 +38,16 @@ public static class ToolSkins
         [SkinTypes.Cleaning3] = CleaningSkins.HandVacuum,
 
         [SkinTypes.Mowing1] = GardeningSkins.PushMower,
+        [SkinTypes.Mowing2] = GardeningSkins.ReelMower,
+        [SkinTypes.Mowing3] = GardeningSkins.RideOnMower,
 
         [SkinTypes.Sowing1] = GardeningSkins.HandSpreader,
+        [SkinTypes.Sowing2] = GardeningSkins.PushSpreader,
+        [SkinTypes.Sowing3] = GardeningSkins.SeedDrill,
 
         [SkinTypes.Watering1] = GardeningSkins.WateringCan,
+        [SkinTypes.Watering2] = GardeningSkins.Sprinkler,
+        [SkinTypes.Watering3] = GardeningSkins.HoseWithFountains,
     };
 
     /// <summary>False for a skin that wears its tool's first model for want of its own.</summary>

@@ -35,6 +35,23 @@ public sealed class FurnitureTests
     });
 
     [Fact]
+    public void ACardPictureInUseOutlastsTheOnesAskedForSinceUnlessItIsTheLeastRecentlyUsed() => Isolated.Run(() =>
+    {
+        var piece = Piece.All[0];
+        Sprite Picture(int shade) => FurniturePictures.Of(piece, Color.Hex((uint)(0x102030 + shade)));
+        var (kept, dropped) = (Picture(0), Picture(1));
+        for (int shade = 2; shade < 25; shade++)
+        {
+            Assert.Same(kept, Picture(0));
+            Picture(shade);
+        }
+
+        // Twenty-four are kept: the one asked for throughout stays, the one asked for once has made way.
+        Assert.Same(kept, Picture(0));
+        Assert.NotSame(dropped, Picture(1));
+    });
+
+    [Fact]
     public void EveryPropIsWholeAndLight()
     {
         var props = PropLibrary.Samples().ToList();

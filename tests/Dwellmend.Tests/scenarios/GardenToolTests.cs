@@ -41,7 +41,7 @@ public sealed class GardenToolTests : GameTest
     });
 
     [Fact]
-    public void TheSowersRowLiesAlongTheFingersWayAndTheFountainWatersOnlyWhereItStands() => Isolated.Run(() =>
+    public void TheSowersRowLiesAcrossTheFingersWayAndTheFountainWatersOnlyWhereItStands() => Isolated.Run(() =>
     {
         using var game = Launch(saved: () => SavedGame.PlayNext(Townhouse));
         var player = new AutoPlayer(game);
@@ -71,10 +71,12 @@ public sealed class GardenToolTests : GameTest
         Assert.Equal(0, sowing.SeedCount);
         var finger = middle + way * 2.5f;
         Hold(game, OnScreen(finger));
+        // The garden's sower turns its rows a quarter turn from the skin's heading.
+        var across = Rotations.Euler(0, 90, 0).Turn(way);
         float[] along = [-1.5f, -0.5f, 0.5f, 1.5f];
         Assert.Equal(along.Length, sowing.SeedCount);
         Assert.All(sowing.Seeds.Zip(along),
-            pair => Assert.InRange(Vector3.Distance(pair.First.Transform.Position, finger + way * (Gap * pair.Second)), 0, 0.05f));
+            pair => Assert.InRange(Vector3.Distance(pair.First.Transform.Position, finger + across * (Gap * pair.Second)), 0, 0.05f));
 
         Wear(JobType.Sowing, own);
         player.DoJob();

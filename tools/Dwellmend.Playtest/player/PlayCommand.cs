@@ -13,9 +13,15 @@ static class PlayCommand
         var template = Number("--template", "T", "Play and sell one flat of this template.", StreetLayout.TemplateCount - 1);
         var seed = Number("--seed", "N", "Seeds the game's luck. The default is 1.");
         var shots = new Option<string>("--shots") { HelpName = "DIR", Description = "Also draw, and save pictures here." };
+        var skins = new Option<SkinTypes[]>("--skins")
+        {
+            HelpName = "SKIN",
+            Description = "Works with these tool skins, such as Mowing2, as if they had been bought and chosen.",
+            AllowMultipleArgumentsPerToken = true,
+        };
         var command = new Command("play", "Plays by pointer alone, going on from what the data folder holds.")
         {
-            flats, template, seed, shots,
+            flats, template, seed, shots, skins,
         };
         var shared = new SharedOptions(command);
 
@@ -29,7 +35,7 @@ static class PlayCommand
             {
                 var options = shared.Read(parsed, () => (scratch = Directory.CreateTempSubdirectory("dwellmend-play-")).FullName);
                 Rng.Seed(parsed.GetValue(seed) ?? 1);
-                return Play(options, parsed.GetValue(flats) ?? 1, parsed.GetValue(template), parsed.GetValue(shots));
+                return Play(options, parsed.GetValue(flats) ?? 1, parsed.GetValue(template), parsed.GetValue(shots), parsed.GetValue(skins) ?? []);
             }
             finally
             {
@@ -52,10 +58,16 @@ static class PlayCommand
         },
     };
 
-    static int Play(LaunchOptions options, int flats, int? template, string? shots)
+    static int Play(LaunchOptions options, int flats, int? template, string? shots, SkinTypes[] skins)
     {
         using var game =
             new SimulatedGame(options, drawn: shots is not null, template is { } index ? () => SavedGame.PlayNext(index) : null);
+        var catalogue = GameController.Instance.CustomizationController;
+        foreach (var skin in skins)
+        {
+            catalogue.UnlockSkin(skin);
+            catalogue.UseSkin(CustomizationController.FindJobTypeOfSkin(skin), skin, shouldWriteToPlayerData: false);
+        }
         var player = new AutoPlayer(game) { Thoroughness = Thoroughness, WatchesVideos = true };
         player.JobWorked += (job, seconds) => Console.WriteLine($"  {job}: {seconds:0.0} s to the threshold");
         int pictures = 0;

@@ -26,14 +26,45 @@ public static class SavedGame
         PrefsStore.SetString(StreetsKey, JsonRecord.Write(streets));
     }
 
-    static StreetDictionary<ScientificStreetDataDTO> FirstStreet()
+    /// <summary>Unlocks the first streets, with none of their flats sold but these.</summary>
+    /// <param name="sold">The places in each street of the flats that are sold, each with a picture of how it was finished.</param>
+    public static void UnlockStreets(int count, params int[] sold)
     {
-        var templates = new StreetLayout(GameConfig.Instance.StreetConfigId).TemplatesOf(0);
+        var streets = FirstStreets(count);
+        var folder = Directory.CreateDirectory(Path.Combine(App.DataFolder, "FinishedThumbnails")).FullName;
+        foreach (var (street, flats) in streets.m_values.Index())
+        {
+            foreach (int flat in sold)
+            {
+                flats.LevelDataList[flat].SellPrice = new ScientificFloat(10, 3);
+                File.WriteAllBytes(Path.Combine(folder, $"{street}_{flat}.png"), FinishedPicture(street * 7 + flat).EncodePng());
+            }
+        }
+        PrefsStore.SetString(StreetsKey, JsonRecord.Write(streets));
+    }
+
+    // As busy as a photograph, so that it takes as long to read.
+    static Texture FinishedPicture(int seed)
+    {
+        var dice = new Random(seed);
+        var picture = new Texture(512, 512);
+        for (int i = 0; i < picture.Pixels.Length; i++)
+            picture.Pixels[i] = new Color32((byte)(i % 512 / 2), (byte)dice.Next(256), (byte)(i / 2048), 255);
+        return picture;
+    }
+
+    static StreetDictionary<ScientificStreetDataDTO> FirstStreet() => FirstStreets(1);
+
+    static StreetDictionary<ScientificStreetDataDTO> FirstStreets(int count)
+    {
+        var layout = new StreetLayout(GameConfig.Instance.StreetConfigId);
         return new()
         {
-            m_keys = [0],
-            m_values =
-                [new() { LevelDataList = [.. templates.Select(index => new ScientificLevelDataDTO { TemplateIndex = index })] }],
+            m_keys = [.. Enumerable.Range(0, count)],
+            m_values = [.. Enumerable.Range(0, count).Select(street => new ScientificStreetDataDTO
+            {
+                LevelDataList = [.. layout.TemplatesOf(street).Select(index => new ScientificLevelDataDTO { TemplateIndex = index })],
+            })],
         };
     }
 }

@@ -63,7 +63,9 @@ public static class StreetScreen
         needCash.OnClick(panel.OnNeedCashButtonClicked);
         starterPack.OnClick(panel.OnStarterPackButtonClicked);
 
-        return Sheet("Street", title.SlidingIn(120), previous, next, cards, unlock, needCash, starterPack, counter).Add(panel);
+        var sheet = Sheet("Street", title.SlidingIn(120), previous, next, cards, unlock, needCash, starterPack, counter);
+        sheet.Add(new PicturesAhead { Street = panel });
+        return sheet.Add(panel);
     }
 
     static SceneObject Paging(Sprite arrow, out SceneObject badge, out Label count) =>

@@ -3,7 +3,7 @@ using static Dwellmend.Content.Palette;
 namespace Dwellmend.Content;
 
 /// <summary>The tools of the garden. Their brushes are in <see cref="BrushData.WorldUnitsPerPixel"/>.</summary>
-static class GardeningSkins
+static partial class GardeningSkins
 {
     static readonly Color MowerRed = Color.Hex(0xE5483E);
     static readonly Color CanBlue = Color.Hex(0x4FB0E8);
