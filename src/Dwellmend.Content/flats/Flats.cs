@@ -10,6 +10,7 @@ public static partial class Flats
     [
         FirstStreet(),
         SecondStreet(),
+        ThirdStreet(),
     ];
 
     /// <summary>The templates that have a plan of their own.</summary>
