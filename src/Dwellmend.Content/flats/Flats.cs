@@ -11,6 +11,7 @@ public static partial class Flats
         FirstStreet(),
         SecondStreet(),
         ThirdStreet(),
+        FourthStreet(),
     ];
 
     /// <summary>The templates that have a plan of their own.</summary>

@@ -12,9 +12,9 @@ public static partial class Flats
         (19, new(CanalStudy) { Bricks = Color.Hex(0xB88A6A) }),
         (6, new(PeachBedroom, HeatherBathroom) { Facade = Color.Hex(0xE8DCF0), Shutters = Coral }),
         (8, new(CornerDiner) { Bricks = Color.Hex(0x7FA6C0) }),
-        (9, new(GardenLounge, VegetablePlot) { Facade = Color.Hex(0xDDEBC8), Shutters = Terracotta }),
+        (9, new(CanalLounge, CanalAllotment) { Facade = Color.Hex(0xDDEBC8), Shutters = Terracotta }),
         (40, new(CanalKitchen, PotteryStudio) { Bricks = Color.Hex(0x9C8C7C), Facade = Color.Hex(0xF4DCC4), Shutters = Navy }),
-        (52, new(ManorHall, ManorBedroom, Orchard) { Facade = Color.Hex(0xE4ECF4), Shutters = Sage }),
+        (52, new(ManorHall, ManorBedroom, ManorOrchard) { Facade = Color.Hex(0xE4ECF4), Shutters = Sage }),
     ];
 
     static IndoorPlan CanalStudy => new()
@@ -124,7 +124,7 @@ public static partial class Flats
         ],
     };
 
-    static IndoorPlan GardenLounge => new()
+    static IndoorPlan CanalLounge => new()
     {
         Repairs = Repairs.Wall | Repairs.Window,
         Walls = new(WallPattern.Dots, Sage) { Accent = Cream },
@@ -153,7 +153,7 @@ public static partial class Flats
         ],
     };
 
-    static GardenPlan VegetablePlot => new()
+    static GardenPlan CanalAllotment => new()
     {
         Fence = Boundary.Boards(Sage),
         Weeds = Weeds.Poppies,
@@ -290,7 +290,7 @@ public static partial class Flats
         ],
     };
 
-    static GardenPlan Orchard => new()
+    static GardenPlan ManorOrchard => new()
     {
         Fence = Boundary.StoneWall,
         RightFence = Boundary.Hedge(White),
