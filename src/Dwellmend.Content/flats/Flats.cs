@@ -12,6 +12,7 @@ public static partial class Flats
         SecondStreet(),
         ThirdStreet(),
         FourthStreet(),
+        FifthStreet(),
     ];
 
     /// <summary>The templates that have a plan of their own.</summary>
