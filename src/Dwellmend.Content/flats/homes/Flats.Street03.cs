@@ -10,8 +10,8 @@ public static partial class Flats
     static (int, FlatPlan)[] ThirdStreet() =>
     [
         (19, new(CanalStudy) { Bricks = Color.Hex(0xB88A6A) }),
-        (6, new(PeachBedroom, HeatherBathroom) { Facade = Color.Hex(0xE8DCF0), Shutters = Coral }),
-        (8, new(CornerDiner) { Bricks = Color.Hex(0x7FA6C0) }),
+        (6, new(CanalBedroom, HeatherBathroom) { Facade = Color.Hex(0xE8DCF0), Shutters = Coral }),
+        (8, new(CanalDiner) { Bricks = Color.Hex(0x7FA6C0) }),
         (9, new(CanalLounge, CanalAllotment) { Facade = Color.Hex(0xDDEBC8), Shutters = Terracotta }),
         (40, new(CanalKitchen, PotteryStudio) { Bricks = Color.Hex(0x9C8C7C), Facade = Color.Hex(0xF4DCC4), Shutters = Navy }),
         (52, new(ManorHall, ManorBedroom, ManorOrchard) { Facade = Color.Hex(0xE4ECF4), Shutters = Sage }),
@@ -38,13 +38,14 @@ public static partial class Flats
         Decor =
         [
             Study.Desk(Navy).Left(-2.4f), Study.Pinboard.Left(-2.4f, 4.9f), Rugs.Braided(Navy, Mustard).At(1.2f, 1.2f),
-            Plants.Large(Cream).At(4.15f, 4.2f), Comforts.FloorLamp.At(-0.05f, 4.7f), Art.Framed(Artwork.Town, Navy).Left(2, 5.3f),
+            Plants.Large(Cream).At(4.15f, 4.2f), Comforts.FloorLamp.At(-0.05f, 4.7f),
+            Art.Framed(Artwork.Town, Navy).Left(2, 5.3f),
             Hangings.Clock.Right(1.8f, 4.9f), Study.Globe.At(-4.3f, 0.4f), Plants.Potted(Terracotta).At(-4.4f, -2.2f),
             Study.BookPile.At(2.8f, -3.4f, 20),
         ],
     };
 
-    static IndoorPlan PeachBedroom => new()
+    static IndoorPlan CanalBedroom => new()
     {
         Repairs = Repairs.Window,
         Walls = new(WallPattern.Stripes, Color.Hex(0xF6B7A0)) { Accent = White },
@@ -97,7 +98,7 @@ public static partial class Flats
         ],
     };
 
-    static IndoorPlan CornerDiner => new()
+    static IndoorPlan CanalDiner => new()
     {
         Repairs = Repairs.All,
         Walls = new(WallPattern.Stripes, Coral) { Accent = Cream },
@@ -107,19 +108,23 @@ public static partial class Flats
         Outlook = Outlook.Town,
         Windows = [Window.OnLeft(Arched, -2.8f, Teal), Window.OnRight(Arched, -2.8f, Teal)],
         Fixtures = [Fittings.Radiator.Left(-2.8f)],
-        Dirty = Heirlooms.Jukebox(Coral).At(2.8f, -2.8f, 60),
-        Slots = [Table.In(Mustard, set: 2).At(-0.8f, 0.6f), Dresser.In(Teal).Right(1.1f)],
+        Dirty = Heirlooms.Jukebox(Coral).At(1.6f, -2.6f, 45),
+        Slots =
+        [
+            Table.In(Mustard, set: 2).At(-0.8f, 0.6f), Dresser.In(Teal).Right(1.1f), SingleCouch.In(Coral, set: 2).Right(-4.3f),
+        ],
         Clutter =
         [
             Wreckage.BrokenChair.At(-2.6f, 3.2f, 40), Junk.Ladder.At(3.8f, 3.6f, 80), Wreckage.Sacks.At(-3.8f, -0.6f),
-            Junk.Boxes.At(0.4f, -3.8f, 10), Wreckage.Bottles.At(-0.4f, -0.4f), Junk.SpiltPaint(Coral).At(1.6f, 1.6f, 30),
-            Junk.Rubble.At(-2.4f, -3.4f), Junk.Cobweb,
+            Junk.Boxes.At(-0.4f, -4.2f, 10), Wreckage.Bottles.At(-0.4f, -0.4f), Junk.SpiltPaint(Coral).At(1.6f, 1.6f, 30),
+            Junk.Rubble.At(-2.8f, -3.2f), Junk.Cobweb,
         ],
         Decor =
         [
             Rugs.Striped(Teal, Cream).At(-0.8f, 0.6f, 90).Sized(1.1f), Plants.LemonTree(Terracotta).At(2.6f, 4.5f),
             Lamps.SideTable(Mustard).At(-4.4f, 4.3f), Hangings.Clock.Right(1.1f, 5.4f),
-            Art.Trio(Artwork.Lemons, Artwork.Shapes, Artwork.Rainbow, Navy).Left(2.2f, 4.9f), Plants.Potted(Teal).At(-4.4f, -1.8f),
+            Art.Trio(Artwork.Lemons, Artwork.Shapes, Artwork.Rainbow, Navy).Left(2.2f, 4.9f),
+            Plants.Potted(Teal).At(-4.4f, -1.8f),
             Lounge.Trolley.At(-3.6f, -3.8f, 30),
         ],
     };
@@ -147,7 +152,8 @@ public static partial class Flats
         ],
         Decor =
         [
-            Rugs.Round(Mustard, Teal).At(-2.6f, 1.5f), Plants.Large(Terracotta).At(4.15f, 4.3f), Hangings.Gallery.Left(-2.8f, 4.8f),
+            Rugs.Round(Mustard, Teal).At(-2.6f, 1.5f), Plants.Large(Terracotta).At(4.15f, 4.3f),
+            Hangings.Gallery.Left(-2.8f, 4.8f),
             Hangings.SunMirror.Right(-2.4f, 4.9f), Lamps.Tripod.At(4.3f, -4.4f), Lounge.LogBasket.At(2.9f, 0.2f),
             Comforts.Pouf(Coral).At(0.6f, -1.6f), Comforts.Cat(Color.Hex(0x9A90A8)).At(-0.6f, 1.4f, 45),
         ],
@@ -162,7 +168,8 @@ public static partial class Flats
         Clutter =
         [
             YardJunk.Brambles.At(-1.2f, 1.4f), YardJunk.OldPots.At(2.6f, -2.2f), Junk.BinBags.At(-3.8f, -3.6f, 20),
-            YardJunk.Tyres.At(-0.6f, -3.8f, 40), YardJunk.Branches.At(-3, -0.8f, 30), Yard.Wheelbarrow(Coral).Shabby().At(1.4f, 2, 30),
+            YardJunk.Tyres.At(-0.6f, -3.8f, 40), YardJunk.Branches.At(-3, -0.8f, 30),
+            Yard.Wheelbarrow(Coral).Shabby().At(1.4f, 2, 30),
         ],
         Decor =
         [

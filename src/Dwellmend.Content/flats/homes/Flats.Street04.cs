@@ -9,12 +9,21 @@ public static partial class Flats
 {
     static (int, FlatPlan)[] FourthStreet() =>
     [
-        (11, new(HarbourKitchen, HarbourBathroom) { Bricks = Color.Hex(0x8CA8C0), Facade = Color.Hex(0xDCEAF2), Shutters = Coral }),
+        (11, new(HarbourKitchen, HarbourBathroom)
+        {
+            Bricks = Color.Hex(0x8CA8C0), Facade = Color.Hex(0xDCEAF2), Shutters = Coral,
+        }),
         (12, new(SailorsLounge) { Bricks = Color.Hex(0x5F7896) }),
-        (13, new(HillsideBedroom, MapRoom) { Facade = Color.Hex(0xF0E0C0), Shutters = Teal }),
-        (3, new(SunflowerDiningRoom, TrellisGarden) { Bricks = Color.Hex(0xD0A060), Facade = Color.Hex(0xFFF0C8), Shutters = Sage }),
-        (57, new(FamilyLounge, StarNursery) { Facade = Color.Hex(0xF8D8E0), Shutters = Sky }),
-        (29, new(CaptainsSalon, CaptainsBedroom, KoiGarden) { Bricks = Color.Hex(0x9890A0), Facade = Color.Hex(0xE8F0E8), Shutters = Navy }),
+        (13, new(HillsideBedroom, HillsideMapRoom) { Facade = Color.Hex(0xF0E0C0), Shutters = Teal }),
+        (3, new(SunflowerDiningRoom, SunflowerGarden)
+        {
+            Bricks = Color.Hex(0xD0A060), Facade = Color.Hex(0xFFF0C8), Shutters = Sage,
+        }),
+        (57, new(HillsideLounge, HillsideNursery) { Facade = Color.Hex(0xF8D8E0), Shutters = Sky }),
+        (29, new(CaptainsSalon, CaptainsBedroom, CaptainsKoiGarden)
+        {
+            Bricks = Color.Hex(0x9890A0), Facade = Color.Hex(0xE8F0E8), Shutters = Navy,
+        }),
     ];
 
     static IndoorPlan HarbourKitchen => new()
@@ -64,7 +73,8 @@ public static partial class Flats
         Decor =
         [
             Rugs.Mat(Sky).At(1.9f, 0.6f, 90), Hangings.Towels(Teal).Right(-3.6f, 4.8f), Lamps.Sconce.Right(0.6f, 5),
-            Plants.Potted(Coral).At(-4.4f, 0.4f), Washroom.DuckStool(Coral).At(-0.6f, 2.6f), Washroom.Hamper(Teal).At(-2.6f, -3.8f),
+            Plants.Potted(Coral).At(-4.4f, 0.4f), Washroom.DuckStool(Coral).At(-0.6f, 2.6f),
+            Washroom.Hamper(Teal).At(-2.6f, -3.8f),
             Plants.Trailing(White).Left(4.6f, 5.6f),
         ],
     };
@@ -87,13 +97,15 @@ public static partial class Flats
         ],
         Clutter =
         [
-            Wreckage.Sofa(Sage).Right(1.2f), Junk.Boxes.At(-4, -3.2f), Junk.Ladder.At(0.4f, 3.8f, 20), Wreckage.Tyres.At(-1.4f, -3.8f),
+            Wreckage.Sofa(Sage).Right(1.2f), Junk.Boxes.At(-4, -3.2f), Junk.Ladder.At(0.4f, 3.8f, 20),
+            Wreckage.Tyres.At(-1.4f, -3.8f),
             Junk.Rubble.At(0.2f, 0.4f), Junk.Newspapers.At(0.6f, -2.8f, 40), Wreckage.Crates.At(3.9f, -4.2f),
             Wreckage.Boarding.Left(1, 4.5f), Junk.Cobweb,
         ],
         Decor =
         [
-            Rugs.Striped(Navy, White).At(1.2f, 1.2f, 90), Hangings.Lifebelt.Right(1.2f, 4.8f), Art.Framed(Artwork.Whale, White).Left(4, 4.8f),
+            Rugs.Striped(Navy, White).At(1.2f, 1.2f, 90), Hangings.Lifebelt.Right(1.2f, 4.8f),
+            Art.Framed(Artwork.Whale, White).Left(4, 4.8f),
             Lamps.Tripod.At(4.4f, -2.6f), Plants.Potted(Navy).At(4.6f, 4.7f), Lounge.RecordPlayer(Coral).Left(3),
             Comforts.Pouf(Coral).At(1.8f, -2.4f), Plants.Plumes(Navy).At(-4.4f, -2.4f),
         ],
@@ -111,7 +123,8 @@ public static partial class Flats
         Clutter =
         [
             Wreckage.Mattress.Left(-3.6f), Junk.Boxes.At(4.1f, 4.2f), Wreckage.Suitcases.At(-3.6f, 1.6f, 30),
-            Junk.BinBags.At(-1.4f, -3.8f), Junk.Planks.Right(-4.4f), Wreckage.Mouse.At(0.4f, -1.4f, 30), Junk.DeadPlant.At(3.6f, -4),
+            Junk.BinBags.At(-1.4f, -3.8f), Junk.Planks.Right(-4.4f), Wreckage.Mouse.At(0.4f, -1.4f, 30),
+            Junk.DeadPlant.At(3.6f, -4),
             Junk.Cobweb,
         ],
         Decor =
@@ -122,7 +135,7 @@ public static partial class Flats
         ],
     };
 
-    static IndoorPlan MapRoom => new()
+    static IndoorPlan HillsideMapRoom => new()
     {
         Repairs = Repairs.Window,
         Walls = new(WallPattern.Stripes, Navy) { Accent = Color.Hex(0x5A70A0) },
@@ -136,7 +149,8 @@ public static partial class Flats
         Dirty = Study.Telescope.At(-2.4f, 1.2f, 40),
         Slots =
         [
-            SingleCouch.In(Navy).At(1.6f, -2.2f, 60), CoffeeTable.In(Wood, set: 2).At(-0.4f, -0.4f), Dresser.In(Mustard).Left(-0.1f),
+            SingleCouch.In(Navy).At(1.6f, -2.2f, 60), CoffeeTable.In(Wood, set: 2).At(-0.4f, -0.4f),
+            Dresser.In(Mustard).Left(-0.1f),
         ],
         Clutter =
         [
@@ -179,7 +193,7 @@ public static partial class Flats
         ],
     };
 
-    static GardenPlan TrellisGarden => new()
+    static GardenPlan SunflowerGarden => new()
     {
         Fence = Boundary.Trellis(White),
         Weeds = Weeds.Dandelions,
@@ -193,12 +207,13 @@ public static partial class Flats
         Decor =
         [
             Paving.Circle().At(-1.2f, -0.6f), Blooms.Tulips(Coral, Mustard).Left(0.8f), Blooms.Spires(Lilac).At(4.6f, 2.2f),
-            Ornaments.Birdhouse(Coral).At(1.8f, 2.2f), Ornaments.Gnome(Mustard).At(-3.4f, 1.6f, 30), Blooms.Clump(White).At(1.8f, -1.4f),
+            Ornaments.Birdhouse(Coral).At(1.8f, 2.2f), Ornaments.Gnome(Mustard).At(-3.4f, 1.6f, 30),
+            Blooms.Clump(White).At(1.8f, -1.4f),
             Blooms.Clump(Rose).At(-4.6f, -2.6f), Ornaments.FairyLights.Right(-2.2f, 2.3f),
         ],
     };
 
-    static IndoorPlan FamilyLounge => new()
+    static IndoorPlan HillsideLounge => new()
     {
         Repairs = Repairs.Wall | Repairs.Window,
         Walls = new(WallPattern.Flowers, Sky),
@@ -213,18 +228,21 @@ public static partial class Flats
         ],
         Clutter =
         [
-            Wreckage.BrokenTv.At(3.6f, 0.4f, 80), Junk.Boxes.At(3.8f, 4.2f), Junk.Ladder.At(0.6f, -1, 30), Junk.OpenBox.At(-3.8f, -0.8f, 20),
-            Junk.Rubble.At(1.4f, 2.4f), Junk.Newspapers.At(-1, -3.2f, 10), Content.Nursery.Blocks.Shabby().At(2, -3.2f), Junk.Cobweb,
+            Wreckage.BrokenTv.At(3.6f, 0.4f, 80), Junk.Boxes.At(3.8f, 4.2f), Junk.Ladder.At(0.6f, -1, 30),
+            Junk.OpenBox.At(-3.8f, -0.8f, 20),
+            Junk.Rubble.At(1.4f, 2.4f), Junk.Newspapers.At(-1, -3.2f, 10), Content.Nursery.Blocks.Shabby().At(2, -3.2f),
+            Junk.Cobweb,
         ],
         Decor =
         [
             Rugs.Round(Coral, Mustard).At(-1.4f, 1.4f), Plants.Large(Coral).At(4.15f, 4.2f), Lamps.Arc.At(-4.5f, 4.5f),
             Art.Trio(Artwork.Rainbow, Artwork.Cat, Artwork.Town, White).Left(-1.4f, 4.9f), Hangings.Shelf.Left(3.4f, 4.4f),
-            Content.Nursery.Teddy.At(-3.2f, -3.4f, 45), Lounge.Beanbag(Coral).At(1.6f, -2.8f, 30), Pets.Dog(Color.Hex(0xD8A868)).At(0.6f, -0.8f, 45),
+            Content.Nursery.Teddy.At(-3.2f, -3.4f, 45), Lounge.Beanbag(Coral).At(1.6f, -2.8f, 30),
+            Pets.Dog(Color.Hex(0xD8A868)).At(0.6f, -0.8f, 45),
         ],
     };
 
-    static IndoorPlan StarNursery => new()
+    static IndoorPlan HillsideNursery => new()
     {
         Repairs = Repairs.Floor,
         Walls = new(WallPattern.Gingham, Color.Hex(0xB8E0C8)) { Accent = White },
@@ -243,13 +261,15 @@ public static partial class Flats
         Clutter =
         [
             Junk.Boxes.At(-3.6f, 3.8f), Junk.OpenBox.At(0.4f, 1.4f, 20), Junk.BinBags.At(-3.8f, -3.4f, 30),
-            Wreckage.Suitcases.At(4, -0.2f, 80), Junk.Newspapers.At(-1.2f, -0.6f, 30), Content.Nursery.Teddy.Shabby().At(-2, 1.8f, 30),
+            Wreckage.Suitcases.At(4, -0.2f, 80), Junk.Newspapers.At(-1.2f, -0.6f, 30),
+            Content.Nursery.Teddy.Shabby().At(-2, 1.8f, 30),
             Junk.Cobweb,
         ],
         Decor =
         [
             Rugs.Daisy(Rose).At(-0.8f, -1), Content.Nursery.Cot(White).Left(1), Content.Nursery.Cloud.Left(1, 5.6f),
-            Content.Nursery.Balloons.At(-4.4f, 0.8f), Content.Nursery.ToyBox(Teal).At(-3.4f, -1.4f, 20), Lamps.Lantern(Rose).At(4.6f, 3.1f),
+            Content.Nursery.Balloons.At(-4.4f, 0.8f), Content.Nursery.ToyBox(Teal).At(-3.4f, -1.4f, 20),
+            Lamps.Lantern(Rose).At(4.6f, 3.1f),
             Plants.Potted(Sky).At(-4.4f, -3.8f), Hangings.Bunting.Right(-2.9f, 5.4f),
         ],
     };
@@ -266,12 +286,14 @@ public static partial class Flats
         Fixtures = [Fittings.Fireplace.Right(-1.4f)],
         Slots =
         [
-            TripleCouch.In(Teal).Left(1.6f).Sized(0.9f), CoffeeTable.In(Wood).At(1.4f, 1), SingleCouch.In(Coral).At(-1.4f, 1.8f, 20),
+            TripleCouch.In(Teal).Left(1.6f).Sized(0.9f), CoffeeTable.In(Wood).At(1.4f, 1),
+            SingleCouch.In(Coral).At(-1.4f, 1.8f, 20),
             Dresser.In(Navy).Right(2.8f),
         ],
         Clutter =
         [
-            Wreckage.Shrouded.At(1.6f, 4), Wreckage.Crates.At(-4, -3.8f), Junk.Ladder.At(-0.8f, -1.4f, 40), Junk.Rubble.At(2.6f, -0.8f),
+            Wreckage.Shrouded.At(1.6f, 4), Wreckage.Crates.At(-4, -3.8f), Junk.Ladder.At(-0.8f, -1.4f, 40),
+            Junk.Rubble.At(2.6f, -0.8f),
             Wreckage.Drum.At(-3.8f, 1.8f), Junk.Newspapers.At(0.6f, -3.6f, 20), Junk.Boxes.At(4.1f, 4.3f), Junk.Cobweb,
         ],
         Decor =
@@ -296,17 +318,19 @@ public static partial class Flats
         Clutter =
         [
             Wreckage.Mattress.Right(-0.4f), Junk.Boxes.At(-3.4f, 3.9f), Wreckage.Suitcases.At(2.2f, -1.6f, 30),
-            Junk.BinBags.At(3.8f, -4), Wreckage.RolledCarpet.At(-0.2f, 1.4f, 80), Junk.CrookedPicture.Left(0.8f, 4.8f), Junk.Cobweb,
+            Junk.BinBags.At(3.8f, -4), Wreckage.RolledCarpet.At(-0.2f, 1.4f, 80), Junk.CrookedPicture.Left(0.8f, 4.8f),
+            Junk.Cobweb,
         ],
         Decor =
         [
             Comforts.Nightstand.Left(3.6f), Rugs.Fleece(White).At(0.8f, -1.2f, 90), Hangings.Tapestry(Navy).Left(0.8f, 5.4f),
             Art.Framed(Artwork.Sailboat, Navy).Left(-3.6f, 5.2f), Lamps.Sconce.Right(-0.2f, 4.6f),
-            Plants.Trailing(Terracotta).Right(4.9f, 5.6f), Plants.Potted(Navy).At(-4.4f, -1.4f), Pets.Dog(White).At(1.6f, -3.4f, 45),
+            Plants.Trailing(Terracotta).Right(4.9f, 5.6f), Plants.Potted(Navy).At(-4.4f, -1.4f),
+            Pets.Dog(White).At(1.6f, -3.4f, 45),
         ],
     };
 
-    static GardenPlan KoiGarden => new()
+    static GardenPlan CaptainsKoiGarden => new()
     {
         Fence = Boundary.Bamboo,
         RightFence = Boundary.Plastered(White),
@@ -320,7 +344,8 @@ public static partial class Flats
         ],
         Decor =
         [
-            Shrubs.Bamboo.At(-4.4f, 4.4f), Ornaments.Rocks.At(-0.6f, 0.6f), Shrubs.Fern.At(-4.6f, -4.4f), Shrubs.Round.At(-4.6f, 1.2f),
+            Shrubs.Bamboo.At(-4.4f, 4.4f), Ornaments.Rocks.At(-0.6f, 0.6f), Shrubs.Fern.At(-4.6f, -4.4f),
+            Shrubs.Round.At(-4.6f, 1.2f),
             Blooms.Spires(Rose).At(4.6f, -4.8f), Ornaments.LampPost.At(-4.6f, -1.6f), Blooms.Clump(White).At(0.6f, 2.6f),
             Paving.SteppingStones(4).At(-1.4f, 2), Ornaments.Toadstools.At(2.6f, 3.4f),
         ],

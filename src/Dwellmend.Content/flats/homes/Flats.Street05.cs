@@ -10,11 +10,20 @@ public static partial class Flats
     static (int, FlatPlan)[] FifthStreet() =>
     [
         (15, new(ParkMusicRoom, ParkBathroom) { Bricks = Color.Hex(0xA07868), Facade = Color.Hex(0xF6E6D0), Shutters = Mustard }),
-        (16, new(GlassLounge, SandpitGarden) { Facade = Color.Hex(0xE0EEF6), Shutters = Sage }),
-        (17, new(AvenueKitchen, AvenueDiningRoom, AvenueBedroom) { Bricks = Color.Hex(0x8C7C98), Facade = Color.Hex(0xF4E4EC), Shutters = Navy }),
-        (14, new(TwinBedroom, HobbyRoom) { Bricks = Color.Hex(0x7898B0), Facade = Color.Hex(0xE8F0DC), Shutters = Coral }),
+        (16, new(ParkGlassLounge, ParkSandpitGarden) { Facade = Color.Hex(0xE0EEF6), Shutters = Sage }),
+        (17, new(AvenueKitchen, AvenueDiningRoom, AvenueBedroom)
+        {
+            Bricks = Color.Hex(0x8C7C98), Facade = Color.Hex(0xF4E4EC), Shutters = Navy,
+        }),
+        (14, new(ParkTwinBedroom, ParkHobbyRoom)
+        {
+            Bricks = Color.Hex(0x7898B0), Facade = Color.Hex(0xE8F0DC), Shutters = Coral,
+        }),
         (55, new(TerraceLounge, TerraceBedroom, TerraceGarden) { Facade = Color.Hex(0xFCE8C8), Shutters = Teal }),
-        (24, new(BallroomSalon, ParkMasterBedroom, PleasureGarden) { Bricks = Color.Hex(0xB8A898), Facade = Color.Hex(0xFFF6E8), Shutters = Lilac }),
+        (24, new(ParkBallroom, ParkMasterBedroom, ParkPleasureGarden)
+        {
+            Bricks = Color.Hex(0x8A8CA8), Facade = Color.Hex(0xD8E2F2), Shutters = Navy,
+        }),
     ];
 
     static IndoorPlan ParkMusicRoom => new()
@@ -31,12 +40,14 @@ public static partial class Flats
         Slots = [DoubleCouch.In(Navy).Right(0.2f), CoffeeTable.In(Wood).At(1.6f, 0.2f, 90), Dresser.In(Coral).Right(4)],
         Clutter =
         [
-            Junk.Boxes.At(3.8f, 4), Junk.OpenBox.At(-3.8f, 3.6f, 20), Wreckage.Crates.At(2.6f, -3.8f), Junk.Newspapers.At(1.2f, 0.8f, 20),
+            Junk.Boxes.At(3.8f, 4), Junk.OpenBox.At(-3.8f, 3.6f, 20), Wreckage.Crates.At(2.6f, -3.8f),
+            Junk.Newspapers.At(1.2f, 0.8f, 20),
             Wreckage.BrokenChair.At(0.8f, 2.8f, 70), Junk.Rubble.At(-4, -3.6f), Wreckage.Shrouded.At(4, 0.2f, 90), Junk.Cobweb,
         ],
         Decor =
         [
-            Rugs.Round(Navy, Coral).At(1.4f, 0.2f), Heirlooms.Gramophone(Mustard).At(3.6f, -4.4f), Art.Framed(Artwork.Shapes, Brass).Right(0.2f, 5.2f),
+            Rugs.Round(Navy, Coral).At(1.4f, 0.2f), Heirlooms.Gramophone(Mustard).At(3.6f, -4.4f),
+            Art.Framed(Artwork.Shapes, Brass).Right(0.2f, 5.2f),
             Lamps.Globes.At(-4.4f, -4.4f), Plants.Large(Navy).At(3, 4.3f), Comforts.Pouf(Mustard).At(2, -2.6f),
             Hangings.Clock.Right(4, 5.4f),
         ],
@@ -56,7 +67,8 @@ public static partial class Flats
         Slots = [Bathtub.In(Coral, set: 2).Left(0.4f), Sink.In(White).Right(-0.6f), Closet.In(Coral).Left(-3.8f)],
         Clutter =
         [
-            Wreckage.MopAndBucket.At(-2, -2), Junk.BinBags.At(0.8f, -3.8f, 30), Wreckage.Puddle.At(0.4f, 0.6f), Junk.Boxes.At(-4, 0.2f, 15),
+            Wreckage.MopAndBucket.At(-2, -2), Junk.BinBags.At(0.8f, -3.8f, 30), Wreckage.Puddle.At(0.4f, 0.6f),
+            Junk.Boxes.At(-4, 0.2f, 15),
             Wreckage.Toolbox.At(2.6f, 1.4f, 20), Junk.Rubble.At(-1.6f, -3.6f), Junk.Cobweb,
         ],
         Decor =
@@ -67,7 +79,7 @@ public static partial class Flats
         ],
     };
 
-    static IndoorPlan GlassLounge => new()
+    static IndoorPlan ParkGlassLounge => new()
     {
         Repairs = Repairs.Window | Repairs.Floor,
         Walls = new(WallPattern.Trellis, White) { Accent = Sage },
@@ -83,7 +95,8 @@ public static partial class Flats
         ],
         Clutter =
         [
-            Wreckage.Leaves.At(-1.4f, 2.6f), Junk.OpenBox.At(-3.6f, 1.2f, 20), Wreckage.Sofa(Rose).Right(0.6f), Junk.DeadPlant.At(-4.4f, 4.4f),
+            Wreckage.Leaves.At(-1.4f, 2.6f), Junk.OpenBox.At(-3.6f, 1.2f, 20), Wreckage.Sofa(Rose).Right(0.6f),
+            Junk.DeadPlant.At(-4.4f, 4.4f),
             YardJunk.OldPots.At(2.4f, 3.8f), Junk.BinBags.At(-3.8f, -3.6f, 30), Junk.Newspapers.At(0.6f, -1.4f, 30),
             Wreckage.Crates.At(3.8f, -4.2f), Junk.Cobweb,
         ],
@@ -96,7 +109,7 @@ public static partial class Flats
         ],
     };
 
-    static GardenPlan SandpitGarden => new()
+    static GardenPlan ParkSandpitGarden => new()
     {
         Fence = Boundary.Slats(Sky),
         Weeds = Weeds.Parched,
@@ -104,12 +117,14 @@ public static partial class Flats
         Slots = [Bench.In(Mustard).Right(1.2f), Pergola.In(Teal, set: 2).Right(-2.8f), Fountain.In(Sky).At(0.6f, 1.2f)],
         Clutter =
         [
-            YardJunk.Tyres.At(1.6f, -3.2f), YardJunk.Brambles.At(-1.2f, 2.6f), Junk.BinBags.At(4, -0.4f, 20), YardJunk.Drum.At(-3.8f, 0.4f),
+            YardJunk.Tyres.At(1.6f, -3.2f), YardJunk.Brambles.At(-1.2f, 2.6f), Junk.BinBags.At(4, -0.4f, 20),
+            YardJunk.Drum.At(-3.8f, 0.4f),
             YardJunk.Sign.At(-1, -1.2f, 45), YardJunk.Branches.At(2.6f, 2.2f, 30),
         ],
         Decor =
         [
-            Yard.Swing(Coral).Left(-0.6f), Yard.Sandpit.At(-2.4f, -3.2f), Yard.Picnic(Coral).At(-2.6f, 1), Blooms.Clump(Mustard).At(-4.6f, 1.8f),
+            Yard.Swing(Coral).Left(-0.6f), Yard.Sandpit.At(-2.4f, -3.2f), Yard.Picnic(Coral).At(-2.6f, 1),
+            Blooms.Clump(Mustard).At(-4.6f, 1.8f),
             Blooms.Clump(Rose).At(0.6f, -5), Blooms.Clump(White).At(3.4f, 1.8f), Ornaments.Gnome(Sky).At(-1.6f, 3, 30),
         ],
     };
@@ -154,13 +169,15 @@ public static partial class Flats
         Slots = [Table.In(Navy).At(-1.2f, -0.6f), Dresser.In(Rose).Left(2.8f)],
         Clutter =
         [
-            Wreckage.Sacks.At(-1.2f, -0.4f), Junk.Boxes.At(3.8f, 4), Junk.Planks.Right(-0.4f), Wreckage.BrokenChair.At(-3.6f, -3.2f, 60),
+            Wreckage.Sacks.At(-1.2f, -0.4f), Junk.Boxes.At(3.8f, 4), Junk.Planks.Right(-0.4f),
+            Wreckage.BrokenChair.At(-3.6f, -3.2f, 60),
             Junk.SpiltPaint(Rose).At(0.6f, 2, 30), Junk.Newspapers.At(-3, 2.2f, 10), Wreckage.Bottles.At(-1, -4), Junk.Cobweb,
         ],
         Decor =
         [
             Rugs.Round(Rose, Navy).At(-1.2f, -0.6f).Sized(1.2f), Art.Framed(Artwork.Lemons, Wood).Left(2.8f, 5.3f),
-            Plants.Flowering(Terracotta, Rose).At(4.6f, 3.4f), Lamps.Tripod.At(-4.4f, 2.6f), Pets.Dog(Color.Hex(0x9A7050)).At(0.8f, 2.4f, 45),
+            Plants.Flowering(Terracotta, Rose).At(4.6f, 3.4f), Lamps.Tripod.At(-4.4f, 2.6f),
+            Pets.Dog(Color.Hex(0x9A7050)).At(0.8f, 2.4f, 45),
         ],
     };
 
@@ -176,18 +193,21 @@ public static partial class Flats
         Slots = [Bed.In(Lilac).Right(0), Wardrobe.In(Rose, set: 2).Left(-3), Dresser.In(Lilac, set: 2).Left(2.6f)],
         Clutter =
         [
-            Wreckage.Mattress.Left(-0.6f), Junk.Boxes.At(-3.8f, 1.6f), Wreckage.Suitcases.At(1.4f, -3.6f, 30), Junk.BinBags.At(3.8f, -3.8f, 20),
+            Wreckage.Mattress.Left(-0.6f), Junk.Boxes.At(-3.8f, 1.6f), Wreckage.Suitcases.At(1.4f, -3.6f, 30),
+            Junk.BinBags.At(3.8f, -3.8f, 20),
             Junk.DeadPlant.At(-4.4f, -2.6f), Junk.CrookedPicture.Right(0, 4.8f), Junk.Cobweb,
         ],
         Decor =
         [
-            Comforts.Nightstand.Right(-2.9f), Comforts.Nightstand.Right(2.9f), Art.Pair(Artwork.Moon, Artwork.Rainbow, White).Right(0, 5.2f),
+            Comforts.Nightstand.Right(-2.9f), Comforts.Nightstand.Right(2.9f),
+            Art.Pair(Artwork.Moon, Artwork.Rainbow, White).Right(0, 5.2f),
             Rugs.Fleece(Lilac).At(-0.9f, -0.6f, 90), Plants.Blades(Lilac).At(4.5f, 4.6f), Lamps.Paper.At(-0.8f, 4.6f),
-            Hangings.Mirror(Brass).Left(-0.8f, 4.8f), Pets.Rabbit(Color.Hex(0xC8B8A8)).At(-2.4f, -3, 45), Plants.Potted(Lilac).At(-4.4f, -4),
+            Hangings.Mirror(Brass).Left(-0.8f, 4.8f), Pets.Rabbit(Color.Hex(0xC8B8A8)).At(-2.4f, -3, 45),
+            Plants.Potted(Lilac).At(-4.4f, -4),
         ],
     };
 
-    static IndoorPlan TwinBedroom => new()
+    static IndoorPlan ParkTwinBedroom => new()
     {
         Repairs = Repairs.Floor | Repairs.Window,
         Walls = new(WallPattern.Stripes, Color.Hex(0x9CC8E0)) { Accent = Navy },
@@ -202,18 +222,21 @@ public static partial class Flats
         ],
         Clutter =
         [
-            Junk.Boxes.At(-4, -2.6f), Wreckage.Suitcases.At(0, 3.2f, 10), Junk.OpenBox.At(2.4f, -2.6f, 20), Junk.BinBags.At(-1.6f, -4),
+            Junk.Boxes.At(-4, -2.6f), Wreckage.Suitcases.At(0, 3.2f, 10), Junk.OpenBox.At(2.4f, -2.6f, 20),
+            Junk.BinBags.At(-1.6f, -4),
             Junk.Newspapers.At(-0.8f, -0.8f, 30), Junk.DeadPlant.At(4.3f, 4.3f), Wreckage.Mouse.At(3.2f, 0.6f, 30), Junk.Cobweb,
         ],
         Decor =
         [
-            Comforts.Nightstand.Left(-0.2f), Rugs.Striped(Navy, Cream).At(-0.2f, -1), Art.Framed(Artwork.Rainbow, White).Left(-2.6f, 5.2f),
-            Art.Framed(Artwork.Whale, White).Left(2.2f, 5.2f), Lamps.Paper.At(-4.4f, -0.4f), Content.Nursery.Teddy.At(1.4f, -1, 45),
+            Comforts.Nightstand.Left(-0.2f), Rugs.Striped(Navy, Cream).At(-0.2f, -1),
+            Art.Framed(Artwork.Rainbow, White).Left(-2.6f, 5.2f),
+            Art.Framed(Artwork.Whale, White).Left(2.2f, 5.2f), Lamps.Paper.At(-4.4f, -0.4f),
+            Content.Nursery.Teddy.At(1.4f, -1, 45),
             Lounge.Beanbag(Navy).At(2.4f, -2.8f, 30), Plants.Potted(Sky).At(4.5f, 4.6f),
         ],
     };
 
-    static IndoorPlan HobbyRoom => new()
+    static IndoorPlan ParkHobbyRoom => new()
     {
         Repairs = Repairs.Wall,
         Walls = new(WallPattern.Bricks, Color.Hex(0x8C6A5C)),
@@ -231,13 +254,14 @@ public static partial class Flats
         ],
         Clutter =
         [
-            Study.BookPile.At(-2, 2.8f, 30), Junk.Boxes.At(-4, 4), Wreckage.Toolbox.At(-0.6f, 0.2f, 20), Junk.Newspapers.At(2.4f, -0.4f, 40),
+            Study.BookPile.At(-2, 2.8f, 30), Junk.Boxes.At(-4, 4), Wreckage.Toolbox.At(-0.6f, 0.2f, 20),
+            Junk.Newspapers.At(2.4f, -0.4f, 40),
             Wreckage.Crates.At(-3.8f, -3.6f), Junk.Ladder.At(0.6f, 3.6f, 20), Junk.Cobweb,
         ],
         Decor =
         [
             Study.Desk(Sage).Left(-2.8f), Study.Pinboard.Left(-2.8f, 5), Rugs.Round(Sage, Mustard).At(1.6f, 1.4f),
-            Lamps.Arc.At(4.4f, -4.6f, 90), Hangings.Clock.Right(3.4f, 5.4f), Plants.Large(Cream).At(-4.3f, -1.6f),
+            Lamps.Arc.At(4.4f, -4.6f, 90), Hangings.Clock.Right(3.4f, 5.4f), Plants.Potted(Cream).At(-4.4f, -1.6f),
             Study.Globe.At(4.6f, 4.8f), Comforts.Pouf(Mustard).At(-1.6f, -1),
         ],
     };
@@ -254,7 +278,8 @@ public static partial class Flats
         Slots = [DoubleCouch.In(Coral).Left(1.4f), CoffeeTable.In(Wood).At(1, 0.8f), TvUnit.In(Navy, set: 2).Right(0.2f)],
         Clutter =
         [
-            Wreckage.Sofa(Teal).Left(1.4f), Junk.Boxes.At(-4, 2), Junk.Ladder.At(-1.6f, 3.6f, 10), Wreckage.BrokenTv.At(3.6f, 0.2f, 80),
+            Wreckage.Sofa(Teal).Left(1.4f), Junk.Boxes.At(-4, 2), Junk.Ladder.At(-1.6f, 3.6f, 10),
+            Wreckage.BrokenTv.At(3.6f, 0.2f, 80),
             Junk.Rubble.At(0.2f, -1), Junk.Newspapers.At(-2.6f, -2.8f, 40), Junk.OpenBox.At(2.6f, -3.6f, 30),
         ],
         Decor =
@@ -279,13 +304,17 @@ public static partial class Flats
         Slots = [Bed.In(Sage, set: 2).Right(-1), Wardrobe.In(Cream).Left(-3.4f), Dresser.In(Sage).Right(2.8f)],
         Clutter =
         [
-            Wreckage.Mattress.Right(-1), Junk.Boxes.At(-3.6f, 1.6f), Wreckage.Suitcases.At(0.4f, 3.4f, 20), Junk.BinBags.At(-3.6f, -3.6f),
-            Junk.Newspapers.At(-1, 0.2f, 40), Junk.CrookedPicture.Left(-0.8f, 4.6f), Wreckage.Mouse.At(2.6f, -3.6f, 30), Junk.Cobweb,
+            Wreckage.Mattress.Right(-1), Junk.Boxes.At(-3.6f, 1.6f), Wreckage.Suitcases.At(0.4f, 3.4f, 20),
+            Junk.BinBags.At(-3.6f, -3.6f),
+            Junk.Newspapers.At(-1, 0.2f, 40), Junk.CrookedPicture.Left(-0.8f, 4.6f), Wreckage.Mouse.At(2.6f, -3.6f, 30),
+            Junk.Cobweb,
         ],
         Decor =
         [
-            Comforts.Nightstand.Right(-3.7f), Rugs.Fleece(Sage).At(-0.9f, -0.6f, 90), Art.Framed(Artwork.Tulips, White).Right(-1, 5.2f),
-            Hangings.Mirror(Brass).Left(-0.4f, 4.8f), Lamps.Paper.At(-0.4f, 4.6f), Plants.Flowering(Terracotta, Coral).At(3.6f, -4.5f),
+            Comforts.Nightstand.Right(-3.7f), Rugs.Fleece(Sage).At(-0.9f, -0.6f, 90),
+            Art.Framed(Artwork.Tulips, White).Right(-1, 5.2f),
+            Hangings.Mirror(Brass).Left(-0.4f, 4.8f), Lamps.Paper.At(-0.4f, 4.6f),
+            Plants.Flowering(Terracotta, Coral).At(3.6f, -4.5f),
             Comforts.Pouf(Sage).At(2.6f, 2.8f),
         ],
     };
@@ -308,13 +337,14 @@ public static partial class Flats
         ],
         Decor =
         [
-            Yard.Barbecue.At(1.2f, -3.8f), Yard.Lounger(Coral).At(-3.6f, -3.6f, 45), Blooms.Planter(White, Coral).Right(2.2f, 1.6f),
+            Yard.Barbecue.At(1.2f, -3.8f), Yard.Lounger(Coral).At(-3.6f, -3.6f, 45),
+            Blooms.Planter(White, Coral).Right(2.2f, 1.6f),
             Ornaments.LampPost.At(-4.6f, -0.6f), Blooms.Clump(Mustard).At(-4.6f, 1.6f), Blooms.Clump(Rose).At(0.2f, -4.6f),
             Blooms.Clump(White).At(0.8f, 2.4f), Ornaments.Gnome(Navy).At(-0.2f, -2.8f, 30),
         ],
     };
 
-    static IndoorPlan BallroomSalon => new()
+    static IndoorPlan ParkBallroom => new()
     {
         Repairs = Repairs.All,
         Walls = new(WallPattern.Flowers, Color.Hex(0xE8C0D0)),
@@ -332,8 +362,10 @@ public static partial class Flats
         ],
         Clutter =
         [
-            Wreckage.Shrouded.Right(-3.1f), Wreckage.Crates.At(2.4f, 4.2f), Junk.Ladder.At(1.4f, 0.6f, 30), Wreckage.Tyres.At(-4, -3.8f),
-            Junk.Rubble.At(-1.2f, -1), Junk.Newspapers.At(1.8f, -2, 20), Wreckage.Drum.At(-0.6f, 3.8f), Wreckage.Boarding.Left(-3.4f, 4.3f),
+            Wreckage.Shrouded.Right(-3.1f), Wreckage.Crates.At(2.4f, 4.2f), Junk.Ladder.At(1.4f, 0.6f, 30),
+            Wreckage.Tyres.At(-4, -3.8f),
+            Junk.Rubble.At(-1.2f, -1), Junk.Newspapers.At(1.8f, -2, 20), Wreckage.Drum.At(-0.6f, 3.8f),
+            Wreckage.Boarding.Left(-3.4f, 4.3f),
             Junk.Cobweb,
         ],
         Decor =
@@ -355,12 +387,15 @@ public static partial class Flats
         Windows = [Window.OnRight(French, 2.8f, Lilac)],
         Slots =
         [
-            Bed.In(Lilac, set: 2).Left(-1), Wardrobe.In(Navy).Left(2.9f), Dresser.In(Navy).Right(-1.2f), SingleCouch.In(Coral).Right(-4.3f),
+            Bed.In(Lilac, set: 2).Left(-1), Wardrobe.In(Navy).Left(2.9f), Dresser.In(Navy).Right(-1.2f),
+            SingleCouch.In(Coral).Right(-4.3f),
         ],
         Clutter =
         [
-            Wreckage.Mattress.Left(-4.2f), Junk.Boxes.At(2.6f, 2.4f), Wreckage.Suitcases.At(-1.6f, -2.6f, 30), Junk.BinBags.At(3.8f, -4),
-            Wreckage.RolledCarpet.At(0.6f, -0.6f, 70), Junk.DeadPlant.At(-4.4f, -3.6f), Junk.CrookedPicture.Left(-1, 4.8f), Junk.Cobweb,
+            Wreckage.Mattress.Left(-4.2f), Junk.Boxes.At(2.6f, 2.4f), Wreckage.Suitcases.At(-1.6f, -2.6f, 30),
+            Junk.BinBags.At(3.8f, -4),
+            Wreckage.RolledCarpet.At(0.6f, -0.6f, 70), Junk.DeadPlant.At(-4.4f, -3.6f), Junk.CrookedPicture.Left(-1, 4.8f),
+            Junk.Cobweb,
         ],
         Decor =
         [
@@ -370,7 +405,7 @@ public static partial class Flats
         ],
     };
 
-    static GardenPlan PleasureGarden => new()
+    static GardenPlan ParkPleasureGarden => new()
     {
         Fence = Boundary.Plastered(Color.Hex(0xF0E0C8)),
         RightFence = Boundary.Hedge(Lilac),
@@ -383,7 +418,8 @@ public static partial class Flats
         ],
         Clutter =
         [
-            YardJunk.Brambles.At(-2.4f, 3.6f), YardJunk.Stump.At(0.8f, 0.2f), YardJunk.Tyres.At(-2.8f, -2.6f), Junk.BinBags.At(4, -2.6f, 20),
+            YardJunk.Brambles.At(-2.4f, 3.6f), YardJunk.Stump.At(0.8f, 0.2f), YardJunk.Tyres.At(-2.8f, -2.6f),
+            Junk.BinBags.At(4, -2.6f, 20),
             YardJunk.Branches.At(1.6f, -2.2f, 40), YardJunk.Drum.At(-4.2f, 0.6f), YardJunk.Sign.At(1.8f, 3.2f, 45),
         ],
         Decor =
