@@ -39,9 +39,8 @@ public static partial class Flats
         [
             Study.Desk(Navy).Left(-2.4f), Study.Pinboard.Left(-2.4f, 4.9f), Rugs.Braided(Navy, Mustard).At(1.2f, 1.2f),
             Plants.Large(Cream).At(4.15f, 4.2f), Comforts.FloorLamp.At(-0.05f, 4.7f),
-            Art.Framed(Artwork.Town, Navy).Left(2, 5.3f),
-            Hangings.Clock.Right(1.8f, 4.9f), Study.Globe.At(-4.3f, 0.4f), Plants.Potted(Terracotta).At(-4.4f, -2.2f),
-            Study.BookPile.At(2.8f, -3.4f, 20),
+            Art.Framed(Artwork.Town, Navy).Left(2, 5.3f), Hangings.Clock.Right(1.8f, 4.9f), Study.Globe.At(-4.3f, 0.4f),
+            Plants.Potted(Terracotta).At(-4.4f, -2.2f), Study.BookPile.At(2.8f, -3.4f, 20),
         ],
     };
 
@@ -124,8 +123,7 @@ public static partial class Flats
             Rugs.Striped(Teal, Cream).At(-0.8f, 0.6f, 90).Sized(1.1f), Plants.LemonTree(Terracotta).At(2.6f, 4.5f),
             Lamps.SideTable(Mustard).At(-4.4f, 4.3f), Hangings.Clock.Right(1.1f, 5.4f),
             Art.Trio(Artwork.Lemons, Artwork.Shapes, Artwork.Rainbow, Navy).Left(2.2f, 4.9f),
-            Plants.Potted(Teal).At(-4.4f, -1.8f),
-            Lounge.Trolley.At(-3.6f, -3.8f, 30),
+            Plants.Potted(Teal).At(-4.4f, -1.8f), Lounge.Trolley.At(-3.6f, -3.8f, 30),
         ],
     };
 
@@ -153,9 +151,9 @@ public static partial class Flats
         Decor =
         [
             Rugs.Round(Mustard, Teal).At(-2.6f, 1.5f), Plants.Large(Terracotta).At(4.15f, 4.3f),
-            Hangings.Gallery.Left(-2.8f, 4.8f),
-            Hangings.SunMirror.Right(-2.4f, 4.9f), Lamps.Tripod.At(4.3f, -4.4f), Lounge.LogBasket.At(2.9f, 0.2f),
-            Comforts.Pouf(Coral).At(0.6f, -1.6f), Comforts.Cat(Color.Hex(0x9A90A8)).At(-0.6f, 1.4f, 45),
+            Hangings.Gallery.Left(-2.8f, 4.8f), Hangings.SunMirror.Right(-2.4f, 4.9f), Lamps.Tripod.At(4.3f, -4.4f),
+            Lounge.LogBasket.At(2.9f, 0.2f), Comforts.Pouf(Coral).At(0.6f, -1.6f),
+            Comforts.Cat(Color.Hex(0x9A90A8)).At(-0.6f, 1.4f, 45),
         ],
     };
 
@@ -201,9 +199,9 @@ public static partial class Flats
         ],
         Decor =
         [
-            Rugs.Chequered(Mustard).At(-0.6f, -0.6f), Kitchen.Pans.Right(0.4f, 5.6f),
-            Hangings.Clock.Right(-3, 5), Plants.Potted(Terracotta).At(-4.4f, 1.8f), Lamps.Globes.At(-4.4f, -4.4f),
-            Pets.Basket(Coral).At(1.6f, -4.2f), Plants.Large(White).At(4.15f, -4.1f),
+            Rugs.Chequered(Mustard).At(-0.6f, -0.6f), Kitchen.Pans.Right(0.4f, 5.6f), Hangings.Clock.Right(-3, 5),
+            Plants.Potted(Terracotta).At(-4.4f, 1.8f), Lamps.Globes.At(-4.4f, -4.4f), Pets.Basket(Coral).At(1.6f, -4.2f),
+            Plants.Large(White).At(4.15f, -4.1f),
         ],
     };
 
@@ -262,8 +260,8 @@ public static partial class Flats
         Decor =
         [
             Rugs.Medallion(Navy, Mustard).At(-2.4f, 1.2f), Lounge.Piano(DarkWood).At(-4, -1.4f, 90).Sized(0.8f),
-            Hangings.Gallery.Left(-2.9f, 5), Heirlooms.LongcaseClock(DarkWood).At(4.2f, -1.2f, 90),
-            Lamps.Globes.At(-4.5f, -4.4f), Plants.Large(Navy).At(3.6f, -4.1f), Comforts.Pouf(Coral).At(-0.2f, -3.6f),
+            Hangings.Gallery.Left(-2.9f, 5), Heirlooms.LongcaseClock(DarkWood).At(4.2f, -1.2f, 90), Lamps.Globes.At(-4.5f, -4.4f),
+            Plants.Large(Navy).At(3.6f, -4.1f), Comforts.Pouf(Coral).At(-0.2f, -3.6f),
             Pets.Dog(Color.Hex(0xE0B070)).At(-1.6f, -0.8f, 45),
         ],
     };

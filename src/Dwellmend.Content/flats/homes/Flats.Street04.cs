@@ -74,8 +74,7 @@ public static partial class Flats
         [
             Rugs.Mat(Sky).At(1.9f, 0.6f, 90), Hangings.Towels(Teal).Right(-3.6f, 4.8f), Lamps.Sconce.Right(0.6f, 5),
             Plants.Potted(Coral).At(-4.4f, 0.4f), Washroom.DuckStool(Coral).At(-0.6f, 2.6f),
-            Washroom.Hamper(Teal).At(-2.6f, -3.8f),
-            Plants.Trailing(White).Left(4.6f, 5.6f),
+            Washroom.Hamper(Teal).At(-2.6f, -3.8f), Plants.Trailing(White).Left(4.6f, 5.6f),
         ],
     };
 
@@ -98,16 +97,14 @@ public static partial class Flats
         Clutter =
         [
             Wreckage.Sofa(Sage).Right(1.2f), Junk.Boxes.At(-4, -3.2f), Junk.Ladder.At(0.4f, 3.8f, 20),
-            Wreckage.Tyres.At(-1.4f, -3.8f),
-            Junk.Rubble.At(0.2f, 0.4f), Junk.Newspapers.At(0.6f, -2.8f, 40), Wreckage.Crates.At(3.9f, -4.2f),
-            Wreckage.Boarding.Left(1, 4.5f), Junk.Cobweb,
+            Wreckage.Tyres.At(-1.4f, -3.8f), Junk.Rubble.At(0.2f, 0.4f), Junk.Newspapers.At(0.6f, -2.8f, 40),
+            Wreckage.Crates.At(3.9f, -4.2f), Wreckage.Boarding.Left(1, 4.5f), Junk.Cobweb,
         ],
         Decor =
         [
             Rugs.Striped(Navy, White).At(1.2f, 1.2f, 90), Hangings.Lifebelt.Right(1.2f, 4.8f),
-            Art.Framed(Artwork.Whale, White).Left(4, 4.8f),
-            Lamps.Tripod.At(4.4f, -2.6f), Plants.Potted(Navy).At(4.6f, 4.7f), Lounge.RecordPlayer(Coral).Left(3),
-            Comforts.Pouf(Coral).At(1.8f, -2.4f), Plants.Plumes(Navy).At(-4.4f, -2.4f),
+            Art.Framed(Artwork.Whale, White).Left(4, 4.8f), Lamps.Tripod.At(4.4f, -2.6f), Plants.Potted(Navy).At(4.6f, 4.7f),
+            Lounge.RecordPlayer(Coral).Left(3), Comforts.Pouf(Coral).At(1.8f, -2.4f), Plants.Plumes(Navy).At(-4.4f, -2.4f),
         ],
     };
 
@@ -124,8 +121,7 @@ public static partial class Flats
         [
             Wreckage.Mattress.Left(-3.6f), Junk.Boxes.At(4.1f, 4.2f), Wreckage.Suitcases.At(-3.6f, 1.6f, 30),
             Junk.BinBags.At(-1.4f, -3.8f), Junk.Planks.Right(-4.4f), Wreckage.Mouse.At(0.4f, -1.4f, 30),
-            Junk.DeadPlant.At(3.6f, -4),
-            Junk.Cobweb,
+            Junk.DeadPlant.At(3.6f, -4), Junk.Cobweb,
         ],
         Decor =
         [
@@ -208,8 +204,7 @@ public static partial class Flats
         [
             Paving.Circle().At(-1.2f, -0.6f), Blooms.Tulips(Coral, Mustard).Left(0.8f), Blooms.Spires(Lilac).At(4.6f, 2.2f),
             Ornaments.Birdhouse(Coral).At(1.8f, 2.2f), Ornaments.Gnome(Mustard).At(-3.4f, 1.6f, 30),
-            Blooms.Clump(White).At(1.8f, -1.4f),
-            Blooms.Clump(Rose).At(-4.6f, -2.6f), Ornaments.FairyLights.Right(-2.2f, 2.3f),
+            Blooms.Clump(White).At(1.8f, -1.4f), Blooms.Clump(Rose).At(-4.6f, -2.6f), Ornaments.FairyLights.Right(-2.2f, 2.3f),
         ],
     };
 
@@ -229,9 +224,8 @@ public static partial class Flats
         Clutter =
         [
             Wreckage.BrokenTv.At(3.6f, 0.4f, 80), Junk.Boxes.At(3.8f, 4.2f), Junk.Ladder.At(0.6f, -1, 30),
-            Junk.OpenBox.At(-3.8f, -0.8f, 20),
-            Junk.Rubble.At(1.4f, 2.4f), Junk.Newspapers.At(-1, -3.2f, 10), Content.Nursery.Blocks.Shabby().At(2, -3.2f),
-            Junk.Cobweb,
+            Junk.OpenBox.At(-3.8f, -0.8f, 20), Junk.Rubble.At(1.4f, 2.4f), Junk.Newspapers.At(-1, -3.2f, 10),
+            Content.Nursery.Blocks.Shabby().At(2, -3.2f), Junk.Cobweb,
         ],
         Decor =
         [
@@ -262,15 +256,13 @@ public static partial class Flats
         [
             Junk.Boxes.At(-3.6f, 3.8f), Junk.OpenBox.At(0.4f, 1.4f, 20), Junk.BinBags.At(-3.8f, -3.4f, 30),
             Wreckage.Suitcases.At(4, -0.2f, 80), Junk.Newspapers.At(-1.2f, -0.6f, 30),
-            Content.Nursery.Teddy.Shabby().At(-2, 1.8f, 30),
-            Junk.Cobweb,
+            Content.Nursery.Teddy.Shabby().At(-2, 1.8f, 30), Junk.Cobweb,
         ],
         Decor =
         [
             Rugs.Daisy(Rose).At(-0.8f, -1), Content.Nursery.Cot(White).Left(1), Content.Nursery.Cloud.Left(1, 5.6f),
             Content.Nursery.Balloons.At(-4.4f, 0.8f), Content.Nursery.ToyBox(Teal).At(-3.4f, -1.4f, 20),
-            Lamps.Lantern(Rose).At(4.6f, 3.1f),
-            Plants.Potted(Sky).At(-4.4f, -3.8f), Hangings.Bunting.Right(-2.9f, 5.4f),
+            Lamps.Lantern(Rose).At(4.6f, 3.1f), Plants.Potted(Sky).At(-4.4f, -3.8f), Hangings.Bunting.Right(-2.9f, 5.4f),
         ],
     };
 
@@ -287,14 +279,13 @@ public static partial class Flats
         Slots =
         [
             TripleCouch.In(Teal).Left(1.6f).Sized(0.9f), CoffeeTable.In(Wood).At(1.4f, 1),
-            SingleCouch.In(Coral).At(-1.4f, 1.8f, 20),
-            Dresser.In(Navy).Right(2.8f),
+            SingleCouch.In(Coral).At(-1.4f, 1.8f, 20), Dresser.In(Navy).Right(2.8f),
         ],
         Clutter =
         [
             Wreckage.Shrouded.At(1.6f, 4), Wreckage.Crates.At(-4, -3.8f), Junk.Ladder.At(-0.8f, -1.4f, 40),
-            Junk.Rubble.At(2.6f, -0.8f),
-            Wreckage.Drum.At(-3.8f, 1.8f), Junk.Newspapers.At(0.6f, -3.6f, 20), Junk.Boxes.At(4.1f, 4.3f), Junk.Cobweb,
+            Junk.Rubble.At(2.6f, -0.8f), Wreckage.Drum.At(-3.8f, 1.8f), Junk.Newspapers.At(0.6f, -3.6f, 20),
+            Junk.Boxes.At(4.1f, 4.3f), Junk.Cobweb,
         ],
         Decor =
         [
@@ -345,9 +336,8 @@ public static partial class Flats
         Decor =
         [
             Shrubs.Bamboo.At(-4.4f, 4.4f), Ornaments.Rocks.At(-0.6f, 0.6f), Shrubs.Fern.At(-4.6f, -4.4f),
-            Shrubs.Round.At(-4.6f, 1.2f),
-            Blooms.Spires(Rose).At(4.6f, -4.8f), Ornaments.LampPost.At(-4.6f, -1.6f), Blooms.Clump(White).At(0.6f, 2.6f),
-            Paving.SteppingStones(4).At(-1.4f, 2), Ornaments.Toadstools.At(2.6f, 3.4f),
+            Shrubs.Round.At(-4.6f, 1.2f), Blooms.Spires(Rose).At(4.6f, -4.8f), Ornaments.LampPost.At(-4.6f, -1.6f),
+            Blooms.Clump(White).At(0.6f, 2.6f), Paving.SteppingStones(4).At(-1.4f, 2), Ornaments.Toadstools.At(2.6f, 3.4f),
         ],
     };
 }

@@ -41,15 +41,14 @@ public static partial class Flats
         Clutter =
         [
             Junk.Boxes.At(3.8f, 4), Junk.OpenBox.At(-3.8f, 3.6f, 20), Wreckage.Crates.At(2.6f, -3.8f),
-            Junk.Newspapers.At(1.2f, 0.8f, 20),
-            Wreckage.BrokenChair.At(0.8f, 2.8f, 70), Junk.Rubble.At(-4, -3.6f), Wreckage.Shrouded.At(4, 0.2f, 90), Junk.Cobweb,
+            Junk.Newspapers.At(1.2f, 0.8f, 20), Wreckage.BrokenChair.At(0.8f, 2.8f, 70), Junk.Rubble.At(-4, -3.6f),
+            Wreckage.Shrouded.At(4, 0.2f, 90), Junk.Cobweb,
         ],
         Decor =
         [
             Rugs.Round(Navy, Coral).At(1.4f, 0.2f), Heirlooms.Gramophone(Mustard).At(3.6f, -4.4f),
-            Art.Framed(Artwork.Shapes, Brass).Right(0.2f, 5.2f),
-            Lamps.Globes.At(-4.4f, -4.4f), Plants.Large(Navy).At(3, 4.3f), Comforts.Pouf(Mustard).At(2, -2.6f),
-            Hangings.Clock.Right(4, 5.4f),
+            Art.Framed(Artwork.Shapes, Brass).Right(0.2f, 5.2f), Lamps.Globes.At(-4.4f, -4.4f), Plants.Large(Navy).At(3, 4.3f),
+            Comforts.Pouf(Mustard).At(2, -2.6f), Hangings.Clock.Right(4, 5.4f),
         ],
     };
 
@@ -68,8 +67,7 @@ public static partial class Flats
         Clutter =
         [
             Wreckage.MopAndBucket.At(-2, -2), Junk.BinBags.At(0.8f, -3.8f, 30), Wreckage.Puddle.At(0.4f, 0.6f),
-            Junk.Boxes.At(-4, 0.2f, 15),
-            Wreckage.Toolbox.At(2.6f, 1.4f, 20), Junk.Rubble.At(-1.6f, -3.6f), Junk.Cobweb,
+            Junk.Boxes.At(-4, 0.2f, 15), Wreckage.Toolbox.At(2.6f, 1.4f, 20), Junk.Rubble.At(-1.6f, -3.6f), Junk.Cobweb,
         ],
         Decor =
         [
@@ -96,16 +94,15 @@ public static partial class Flats
         Clutter =
         [
             Wreckage.Leaves.At(-1.4f, 2.6f), Junk.OpenBox.At(-3.6f, 1.2f, 20), Wreckage.Sofa(Rose).Right(0.6f),
-            Junk.DeadPlant.At(-4.4f, 4.4f),
-            YardJunk.OldPots.At(2.4f, 3.8f), Junk.BinBags.At(-3.8f, -3.6f, 30), Junk.Newspapers.At(0.6f, -1.4f, 30),
-            Wreckage.Crates.At(3.8f, -4.2f), Junk.Cobweb,
+            Junk.DeadPlant.At(-4.4f, 4.4f), YardJunk.OldPots.At(2.4f, 3.8f), Junk.BinBags.At(-3.8f, -3.6f, 30),
+            Junk.Newspapers.At(0.6f, -1.4f, 30), Wreckage.Crates.At(3.8f, -4.2f), Junk.Cobweb,
         ],
         Decor =
         [
             Rugs.Daisy(Mustard).At(1.2f, 0.6f), Plants.Palm(Terracotta).At(-4.3f, 2.4f), Plants.LemonTree(Cream).At(-0.1f, 4.5f),
             Plants.Large(White).At(4.15f, 4.3f), Plants.Cactus(Coral).At(-4.4f, -1.6f), Pets.Birdcage.At(4.4f, -4.4f),
-            Art.Pair(Artwork.Tulips, Artwork.Lemons, White).Right(0.6f, 5.2f),
-            Lamps.Tripod.At(2.6f, -4.4f), Comforts.Cat(Orange).At(-1, 0.8f, 45),
+            Art.Pair(Artwork.Tulips, Artwork.Lemons, White).Right(0.6f, 5.2f), Lamps.Tripod.At(2.6f, -4.4f),
+            Comforts.Cat(Orange).At(-1, 0.8f, 45),
         ],
     };
 
@@ -118,14 +115,13 @@ public static partial class Flats
         Clutter =
         [
             YardJunk.Tyres.At(1.6f, -3.2f), YardJunk.Brambles.At(-1.2f, 2.6f), Junk.BinBags.At(4, -0.4f, 20),
-            YardJunk.Drum.At(-3.8f, 0.4f),
-            YardJunk.Sign.At(-1, -1.2f, 45), YardJunk.Branches.At(2.6f, 2.2f, 30),
+            YardJunk.Drum.At(-3.8f, 0.4f), YardJunk.Sign.At(-1, -1.2f, 45), YardJunk.Branches.At(2.6f, 2.2f, 30),
         ],
         Decor =
         [
             Yard.Swing(Coral).Left(-0.6f), Yard.Sandpit.At(-2.4f, -3.2f), Yard.Picnic(Coral).At(-2.6f, 1),
-            Blooms.Clump(Mustard).At(-4.6f, 1.8f),
-            Blooms.Clump(Rose).At(0.6f, -5), Blooms.Clump(White).At(3.4f, 1.8f), Ornaments.Gnome(Sky).At(-1.6f, 3, 30),
+            Blooms.Clump(Mustard).At(-4.6f, 1.8f), Blooms.Clump(Rose).At(0.6f, -5), Blooms.Clump(White).At(3.4f, 1.8f),
+            Ornaments.Gnome(Sky).At(-1.6f, 3, 30),
         ],
     };
 
@@ -170,8 +166,8 @@ public static partial class Flats
         Clutter =
         [
             Wreckage.Sacks.At(-1.2f, -0.4f), Junk.Boxes.At(3.8f, 4), Junk.Planks.Right(-0.4f),
-            Wreckage.BrokenChair.At(-3.6f, -3.2f, 60),
-            Junk.SpiltPaint(Rose).At(0.6f, 2, 30), Junk.Newspapers.At(-3, 2.2f, 10), Wreckage.Bottles.At(-1, -4), Junk.Cobweb,
+            Wreckage.BrokenChair.At(-3.6f, -3.2f, 60), Junk.SpiltPaint(Rose).At(0.6f, 2, 30), Junk.Newspapers.At(-3, 2.2f, 10),
+            Wreckage.Bottles.At(-1, -4), Junk.Cobweb,
         ],
         Decor =
         [
@@ -194,16 +190,14 @@ public static partial class Flats
         Clutter =
         [
             Wreckage.Mattress.Left(-0.6f), Junk.Boxes.At(-3.8f, 1.6f), Wreckage.Suitcases.At(1.4f, -3.6f, 30),
-            Junk.BinBags.At(3.8f, -3.8f, 20),
-            Junk.DeadPlant.At(-4.4f, -2.6f), Junk.CrookedPicture.Right(0, 4.8f), Junk.Cobweb,
+            Junk.BinBags.At(3.8f, -3.8f, 20), Junk.DeadPlant.At(-4.4f, -2.6f), Junk.CrookedPicture.Right(0, 4.8f), Junk.Cobweb,
         ],
         Decor =
         [
             Comforts.Nightstand.Right(-2.9f), Comforts.Nightstand.Right(2.9f),
-            Art.Pair(Artwork.Moon, Artwork.Rainbow, White).Right(0, 5.2f),
-            Rugs.Fleece(Lilac).At(-0.9f, -0.6f, 90), Plants.Blades(Lilac).At(4.5f, 4.6f), Lamps.Paper.At(-0.8f, 4.6f),
-            Hangings.Mirror(Brass).Left(-0.8f, 4.8f), Pets.Rabbit(Color.Hex(0xC8B8A8)).At(-2.4f, -3, 45),
-            Plants.Potted(Lilac).At(-4.4f, -4),
+            Art.Pair(Artwork.Moon, Artwork.Rainbow, White).Right(0, 5.2f), Rugs.Fleece(Lilac).At(-0.9f, -0.6f, 90),
+            Plants.Blades(Lilac).At(4.5f, 4.6f), Lamps.Paper.At(-0.8f, 4.6f), Hangings.Mirror(Brass).Left(-0.8f, 4.8f),
+            Pets.Rabbit(Color.Hex(0xC8B8A8)).At(-2.4f, -3, 45), Plants.Potted(Lilac).At(-4.4f, -4),
         ],
     };
 
@@ -223,16 +217,15 @@ public static partial class Flats
         Clutter =
         [
             Junk.Boxes.At(-4, -2.6f), Wreckage.Suitcases.At(0, 3.2f, 10), Junk.OpenBox.At(2.4f, -2.6f, 20),
-            Junk.BinBags.At(-1.6f, -4),
-            Junk.Newspapers.At(-0.8f, -0.8f, 30), Junk.DeadPlant.At(4.3f, 4.3f), Wreckage.Mouse.At(3.2f, 0.6f, 30), Junk.Cobweb,
+            Junk.BinBags.At(-1.6f, -4), Junk.Newspapers.At(-0.8f, -0.8f, 30), Junk.DeadPlant.At(4.3f, 4.3f),
+            Wreckage.Mouse.At(3.2f, 0.6f, 30), Junk.Cobweb,
         ],
         Decor =
         [
             Comforts.Nightstand.Left(-0.2f), Rugs.Striped(Navy, Cream).At(-0.2f, -1),
-            Art.Framed(Artwork.Rainbow, White).Left(-2.6f, 5.2f),
-            Art.Framed(Artwork.Whale, White).Left(2.2f, 5.2f), Lamps.Paper.At(-4.4f, -0.4f),
-            Content.Nursery.Teddy.At(1.4f, -1, 45),
-            Lounge.Beanbag(Navy).At(2.4f, -2.8f, 30), Plants.Potted(Sky).At(4.5f, 4.6f),
+            Art.Framed(Artwork.Rainbow, White).Left(-2.6f, 5.2f), Art.Framed(Artwork.Whale, White).Left(2.2f, 5.2f),
+            Lamps.Paper.At(-4.4f, -0.4f), Content.Nursery.Teddy.At(1.4f, -1, 45), Lounge.Beanbag(Navy).At(2.4f, -2.8f, 30),
+            Plants.Potted(Sky).At(4.5f, 4.6f),
         ],
     };
 
@@ -255,8 +248,7 @@ public static partial class Flats
         Clutter =
         [
             Study.BookPile.At(-2, 2.8f, 30), Junk.Boxes.At(-4, 4), Wreckage.Toolbox.At(-0.6f, 0.2f, 20),
-            Junk.Newspapers.At(2.4f, -0.4f, 40),
-            Wreckage.Crates.At(-3.8f, -3.6f), Junk.Ladder.At(0.6f, 3.6f, 20), Junk.Cobweb,
+            Junk.Newspapers.At(2.4f, -0.4f, 40), Wreckage.Crates.At(-3.8f, -3.6f), Junk.Ladder.At(0.6f, 3.6f, 20), Junk.Cobweb,
         ],
         Decor =
         [
@@ -279,8 +271,8 @@ public static partial class Flats
         Clutter =
         [
             Wreckage.Sofa(Teal).Left(1.4f), Junk.Boxes.At(-4, 2), Junk.Ladder.At(-1.6f, 3.6f, 10),
-            Wreckage.BrokenTv.At(3.6f, 0.2f, 80),
-            Junk.Rubble.At(0.2f, -1), Junk.Newspapers.At(-2.6f, -2.8f, 40), Junk.OpenBox.At(2.6f, -3.6f, 30),
+            Wreckage.BrokenTv.At(3.6f, 0.2f, 80), Junk.Rubble.At(0.2f, -1), Junk.Newspapers.At(-2.6f, -2.8f, 40),
+            Junk.OpenBox.At(2.6f, -3.6f, 30),
         ],
         Decor =
         [
@@ -300,22 +292,20 @@ public static partial class Flats
         Trim = White,
         Outlook = Outlook.Hills,
         Windows = [Window.OnLeft(French, 3, Sage)],
-        Dirty = Heirlooms.Gramophone(Navy).At(-1.4f, -2.4f, 30),
+        Dirty = Heirlooms.Gramophone(Navy).At(-1.6f, -3.8f, 30),
         Slots = [Bed.In(Sage, set: 2).Right(-1), Wardrobe.In(Cream).Left(-3.4f), Dresser.In(Sage).Right(2.8f)],
         Clutter =
         [
             Wreckage.Mattress.Right(-1), Junk.Boxes.At(-3.6f, 1.6f), Wreckage.Suitcases.At(0.4f, 3.4f, 20),
-            Junk.BinBags.At(-3.6f, -3.6f),
-            Junk.Newspapers.At(-1, 0.2f, 40), Junk.CrookedPicture.Left(-0.8f, 4.6f), Wreckage.Mouse.At(2.6f, -3.6f, 30),
-            Junk.Cobweb,
+            Junk.BinBags.At(-4, -0.2f), Junk.Newspapers.At(-1, 0.2f, 40), Junk.CrookedPicture.Left(-0.8f, 4.6f),
+            Wreckage.Mouse.At(2.6f, -3.6f, 30), Junk.Cobweb,
         ],
         Decor =
         [
             Comforts.Nightstand.Right(-3.7f), Rugs.Fleece(Sage).At(-0.9f, -0.6f, 90),
-            Art.Framed(Artwork.Tulips, White).Right(-1, 5.2f),
-            Hangings.Mirror(Brass).Left(-0.4f, 4.8f), Lamps.Paper.At(-0.4f, 4.6f),
-            Plants.Flowering(Terracotta, Coral).At(3.6f, -4.5f),
-            Comforts.Pouf(Sage).At(2.6f, 2.8f),
+            Art.Framed(Artwork.Tulips, White).Right(-1, 5.2f), Hangings.Mirror(Brass).Left(-0.4f, 4.8f),
+            Lamps.Paper.At(-0.4f, 4.6f), Plants.Flowering(Terracotta, Coral).At(3.6f, -4.5f), Comforts.Pouf(Sage).At(2.6f, 2.8f),
+            Comforts.Chest(Sage).At(-0.6f, -0.4f, 90),
         ],
     };
 
@@ -338,9 +328,9 @@ public static partial class Flats
         Decor =
         [
             Yard.Barbecue.At(1.2f, -3.8f), Yard.Lounger(Coral).At(-3.6f, -3.6f, 45),
-            Blooms.Planter(White, Coral).Right(2.2f, 1.6f),
-            Ornaments.LampPost.At(-4.6f, -0.6f), Blooms.Clump(Mustard).At(-4.6f, 1.6f), Blooms.Clump(Rose).At(0.2f, -4.6f),
-            Blooms.Clump(White).At(0.8f, 2.4f), Ornaments.Gnome(Navy).At(-0.2f, -2.8f, 30),
+            Blooms.Planter(White, Coral).Right(2.2f, 1.6f), Ornaments.LampPost.At(-4.6f, -0.6f),
+            Blooms.Clump(Mustard).At(-4.6f, 1.6f), Blooms.Clump(Rose).At(0.2f, -4.6f), Blooms.Clump(White).At(0.8f, 2.4f),
+            Ornaments.Gnome(Navy).At(-0.2f, -2.8f, 30),
         ],
     };
 
@@ -363,10 +353,8 @@ public static partial class Flats
         Clutter =
         [
             Wreckage.Shrouded.Right(-3.1f), Wreckage.Crates.At(2.4f, 4.2f), Junk.Ladder.At(1.4f, 0.6f, 30),
-            Wreckage.Tyres.At(-4, -3.8f),
-            Junk.Rubble.At(-1.2f, -1), Junk.Newspapers.At(1.8f, -2, 20), Wreckage.Drum.At(-0.6f, 3.8f),
-            Wreckage.Boarding.Left(-3.4f, 4.3f),
-            Junk.Cobweb,
+            Wreckage.Tyres.At(-4, -3.8f), Junk.Rubble.At(-1.2f, -1), Junk.Newspapers.At(1.8f, -2, 20),
+            Wreckage.Drum.At(-0.6f, 3.8f), Wreckage.Boarding.Left(-3.4f, 4.3f), Junk.Cobweb,
         ],
         Decor =
         [
@@ -393,9 +381,8 @@ public static partial class Flats
         Clutter =
         [
             Wreckage.Mattress.Left(-4.2f), Junk.Boxes.At(2.6f, 2.4f), Wreckage.Suitcases.At(-1.6f, -2.6f, 30),
-            Junk.BinBags.At(3.8f, -4),
-            Wreckage.RolledCarpet.At(0.6f, -0.6f, 70), Junk.DeadPlant.At(-4.4f, -3.6f), Junk.CrookedPicture.Left(-1, 4.8f),
-            Junk.Cobweb,
+            Junk.BinBags.At(3.8f, -4), Wreckage.RolledCarpet.At(0.6f, -0.6f, 70), Junk.DeadPlant.At(-4.4f, -3.6f),
+            Junk.CrookedPicture.Left(-1, 4.8f), Junk.Cobweb,
         ],
         Decor =
         [
@@ -419,8 +406,8 @@ public static partial class Flats
         Clutter =
         [
             YardJunk.Brambles.At(-2.4f, 3.6f), YardJunk.Stump.At(0.8f, 0.2f), YardJunk.Tyres.At(-2.8f, -2.6f),
-            Junk.BinBags.At(4, -2.6f, 20),
-            YardJunk.Branches.At(1.6f, -2.2f, 40), YardJunk.Drum.At(-4.2f, 0.6f), YardJunk.Sign.At(1.8f, 3.2f, 45),
+            Junk.BinBags.At(4, -2.6f, 20), YardJunk.Branches.At(1.6f, -2.2f, 40), YardJunk.Drum.At(-4.2f, 0.6f),
+            YardJunk.Sign.At(1.8f, 3.2f, 45),
         ],
         Decor =
         [
