@@ -225,7 +225,7 @@ public static partial class Flats
             Comforts.Nightstand.Left(-0.2f), Rugs.Striped(Navy, Cream).At(-0.2f, -1),
             Art.Framed(Artwork.Rainbow, White).Left(-2.6f, 5.2f), Art.Framed(Artwork.Whale, White).Left(2.2f, 5.2f),
             Lamps.Paper.At(-4.4f, -0.4f), Content.Nursery.Teddy.At(1.4f, -1, 45), Lounge.Beanbag(Navy).At(2.4f, -2.8f, 30),
-            Plants.Potted(Sky).At(4.5f, 4.6f),
+            Plants.Potted(Sky).At(4.5f, 4.6f), Hangings.Clock.Right(4.75f, 5),
         ],
     };
 
