@@ -10,6 +10,9 @@ public static partial class Flats
     [
         FirstStreet(),
         SecondStreet(),
+        ThirdStreet(),
+        FourthStreet(),
+        FifthStreet(),
         SixthStreet(),
         SeventhStreet(),
         EighthStreet(),
