@@ -27,9 +27,9 @@ public static partial class Flats
     public static int[] FurnitureCounts =>
         [.. Enumerable.Range(0, StreetLayout.TemplateCount).Select(t => Plan(t).FurnitureCount)];
 
-    // TODO: incomplete. Until every template has a plan, the others borrow one.
-    public static FlatPlan Plan(int template) =>
-        Plans.Value.GetValueOrDefault(template) ?? Plans.Value.Values.ElementAt(template % Plans.Value.Count);
+    public static FlatPlan Plan(int template) => Plans.Value.TryGetValue(template, out var plan)
+        ? plan
+        : throw new ArgumentOutOfRangeException(nameof(template), template, "No flat has this template.");
 
     /// <summary>Offers the flats as "Levels/Level1" and up.</summary>
     public static void Register()

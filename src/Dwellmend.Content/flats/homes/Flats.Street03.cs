@@ -4,20 +4,20 @@ using static Dwellmend.Game.FurnitureType;
 
 namespace Dwellmend.Content;
 
-// The third street, along the canal: a potter's study and a diner, lofts and a vegetable plot, up to a manor with an orchard.
+// The third street, along Willow Lane: a potter's study and a diner, lofts and a vegetable plot, up to a grange with an orchard.
 public static partial class Flats
 {
     static (int, FlatPlan)[] ThirdStreet() =>
     [
-        (19, new(CanalStudy) { Bricks = Color.Hex(0xB88A6A) }),
-        (6, new(CanalBedroom, HeatherBathroom) { Facade = Color.Hex(0xE8DCF0), Shutters = Coral }),
-        (8, new(CanalDiner) { Bricks = Color.Hex(0x7FA6C0) }),
-        (9, new(CanalLounge, CanalAllotment) { Facade = Color.Hex(0xDDEBC8), Shutters = Terracotta }),
-        (40, new(CanalKitchen, PotteryStudio) { Bricks = Color.Hex(0x9C8C7C), Facade = Color.Hex(0xF4DCC4), Shutters = Navy }),
-        (52, new(ManorHall, ManorBedroom, ManorOrchard) { Facade = Color.Hex(0xE4ECF4), Shutters = Sage }),
+        (19, new(WillowStudy) { Bricks = Color.Hex(0xB88A6A) }),
+        (6, new(WillowBedroom, HeatherBathroom) { Facade = Color.Hex(0xE8DCF0), Shutters = Coral }),
+        (8, new(WillowDiner) { Bricks = Color.Hex(0x7FA6C0) }),
+        (9, new(WillowLounge, WillowAllotment) { Facade = Color.Hex(0xDDEBC8), Shutters = Terracotta }),
+        (40, new(WillowKitchen, PotteryStudio) { Bricks = Color.Hex(0x9C8C7C), Facade = Color.Hex(0xF4DCC4), Shutters = Navy }),
+        (52, new(GrangeHall, GrangeBedroom, GrangeOrchard) { Facade = Color.Hex(0xE4ECF4), Shutters = Sage }),
     ];
 
-    static IndoorPlan CanalStudy => new()
+    static IndoorPlan WillowStudy => new()
     {
         Repairs = Repairs.Wall | Repairs.Floor,
         Walls = new(WallPattern.Plaster, Color.Hex(0xF4B183)),
@@ -44,7 +44,7 @@ public static partial class Flats
         ],
     };
 
-    static IndoorPlan CanalBedroom => new()
+    static IndoorPlan WillowBedroom => new()
     {
         Repairs = Repairs.Window,
         Walls = new(WallPattern.Stripes, Color.Hex(0xF6B7A0)) { Accent = White },
@@ -97,7 +97,7 @@ public static partial class Flats
         ],
     };
 
-    static IndoorPlan CanalDiner => new()
+    static IndoorPlan WillowDiner => new()
     {
         Repairs = Repairs.All,
         Walls = new(WallPattern.Stripes, Coral) { Accent = Cream },
@@ -127,7 +127,7 @@ public static partial class Flats
         ],
     };
 
-    static IndoorPlan CanalLounge => new()
+    static IndoorPlan WillowLounge => new()
     {
         Repairs = Repairs.Wall | Repairs.Window,
         Walls = new(WallPattern.Dots, Sage) { Accent = Cream },
@@ -157,7 +157,7 @@ public static partial class Flats
         ],
     };
 
-    static GardenPlan CanalAllotment => new()
+    static GardenPlan WillowAllotment => new()
     {
         Fence = Boundary.Boards(Sage),
         Weeds = Weeds.Poppies,
@@ -177,7 +177,7 @@ public static partial class Flats
         ],
     };
 
-    static IndoorPlan CanalKitchen => new()
+    static IndoorPlan WillowKitchen => new()
     {
         Repairs = Repairs.Floor | Repairs.Window,
         Walls = new(WallPattern.Tiles, Color.Hex(0x9FC8E8)) { Accent = White },
@@ -236,7 +236,7 @@ public static partial class Flats
         ],
     };
 
-    static IndoorPlan ManorHall => new()
+    static IndoorPlan GrangeHall => new()
     {
         Repairs = Repairs.All,
         Walls = new(WallPattern.Trellis, Navy) { Accent = Mustard },
@@ -266,7 +266,7 @@ public static partial class Flats
         ],
     };
 
-    static IndoorPlan ManorBedroom => new()
+    static IndoorPlan GrangeBedroom => new()
     {
         Repairs = Repairs.Window | Repairs.Floor,
         Walls = new(WallPattern.Flowers, Sage) { Accent = Rose },
@@ -295,7 +295,7 @@ public static partial class Flats
         ],
     };
 
-    static GardenPlan ManorOrchard => new()
+    static GardenPlan GrangeOrchard => new()
     {
         Fence = Boundary.StoneWall,
         RightFence = Boundary.Hedge(White),

@@ -9,7 +9,7 @@ public static partial class Flats
 {
     static (int, FlatPlan)[] FourthStreet() =>
     [
-        (11, new(HarbourKitchen, HarbourBathroom)
+        (11, new(QuayKitchen, QuayBathroom)
         {
             Bricks = Color.Hex(0x8CA8C0), Facade = Color.Hex(0xDCEAF2), Shutters = Coral,
         }),
@@ -26,7 +26,7 @@ public static partial class Flats
         }),
     ];
 
-    static IndoorPlan HarbourKitchen => new()
+    static IndoorPlan QuayKitchen => new()
     {
         Repairs = Repairs.Wall,
         Walls = new(WallPattern.Planks, Color.Hex(0x7FB0C8)),
@@ -52,7 +52,7 @@ public static partial class Flats
         ],
     };
 
-    static IndoorPlan HarbourBathroom => new()
+    static IndoorPlan QuayBathroom => new()
     {
         Repairs = Repairs.Window,
         Walls = new(WallPattern.Tiles, Color.Hex(0xF4B0A0)) { Accent = White },
