@@ -60,12 +60,25 @@ public sealed class GameProcess : IDisposable
     }
 
     /// <summary>Reads standard error, where --verbose puts the log, up to the next line with this text.</summary>
-    public string WaitForLine(string text)
+    public string WaitForLine(string text) => WaitForLine(line => line.Contains(text), $"\"{text}\"");
+
+    /// <summary>Reads standard error up to the next line that is wanted.</summary>
+    public string WaitForLine(Func<string, bool> wanted, string what)
     {
         using var patience = new CancellationTokenSource(Patience);
-        return errorLines.GetConsumingEnumerable(patience.Token).FirstOrDefault(line => line.Contains(text))
-            ?? throw new InvalidOperationException($"The game ended without saying \"{text}\".");
+        try
+        {
+            return errorLines.GetConsumingEnumerable(patience.Token).FirstOrDefault(wanted)
+                ?? throw new InvalidOperationException($"The game ended without saying {what}.");
+        }
+        catch (OperationCanceledException)
+        {
+            throw new TimeoutException($"The game did not say {what} within {Patience.TotalMinutes} minutes.");
+        }
     }
+
+    /// <summary>The next line of standard error, if one has come.</summary>
+    public bool TryReadLine(out string line) => errorLines.TryTake(out line!);
 
     /// <summary>The exit code, and the lines of standard error that have not been read yet.</summary>
     public (int Code, string[] Lines) WaitForExit()
