@@ -12,8 +12,11 @@ namespace Dwellmend.Tests;
 /// </summary>
 public sealed partial class RehearsedPlay
 {
-    /// <summary>Waits that the rehearsal had beyond this, such as strokes that the window can skip, are not kept.</summary>
-    static readonly TimeSpan LongestPause = TimeSpan.FromSeconds(3);
+    /// <summary>How much faster than in the rehearsal the strokes go.</summary>
+    const double StrokePace = 2;
+
+    /// <summary>A stroke is made in pieces this long, in rehearsal seconds, so that it can stop between two.</summary>
+    const double PieceSeconds = 0.5;
 
     readonly string[] milestones;
     readonly List<Gesture> gestures = [];
@@ -21,26 +24,23 @@ public sealed partial class RehearsedPlay
     RehearsedPlay(string[] milestones, double[] times, List<(double At, int Step, float X, float Y, int After)> points)
     {
         this.milestones = milestones;
-        double lastRelease = times.FirstOrDefault();
-        foreach (var point in points)
+        double lastRelease = times[0];
+        for (int i = 0; i < points.Count; i++)
         {
+            var point = points[i];
             if ((PointerStep)point.Step == PointerStep.Press)
             {
+                // A stroke belongs to the job in hand, and once that can be called done the window needs no more of them.
                 int anchor = point.After - 1;
+                bool stroke = (PointerStep)points[i + 1].Step == PointerStep.Move;
+                while (stroke && anchor > 0 && !milestones[anchor].StartsWith("Took up the tool", StringComparison.Ordinal))
+                    anchor--;
                 Assert.True(anchor >= 0, "The player pressed before the game was ready.");
-                gestures.Add(new(anchor, point.At - times[anchor], point.At - lastRelease));
+                gestures.Add(new(anchor, point.At - Math.Max(times[anchor], lastRelease)));
             }
             gestures[^1].Points.Add((point.X, point.Y, point.At));
             if ((PointerStep)point.Step == PointerStep.Release)
                 lastRelease = point.At;
-        }
-
-        // A stroke belongs to the job in hand, and once that can be called done the window needs no more of them.
-        foreach (var stroke in gestures.Where(gesture => gesture.IsStroke))
-        {
-            while (!milestones[stroke.Anchor].StartsWith("Took up the tool", StringComparison.Ordinal))
-                stroke.Anchor--;
-            stroke.SinceAnchor = stroke.Points[0].At - times[stroke.Anchor];
         }
     }
 
@@ -54,7 +54,8 @@ public sealed partial class RehearsedPlay
     }
 
     /// <summary>The milestone that a log line tells of, if any.</summary>
-    public static string? MilestoneIn(string line) => MilestonePattern().Match(line) is { Success: true } found ? found.Groups[1].Value : null;
+    public static string? MilestoneIn(string line) =>
+        MilestonePattern().Match(line) is { Success: true } found ? found.Groups[1].Value : null;
 
     /// <summary>Does it all again in the real window, by pointer, and waits for the game to say the last milestone.</summary>
     public void PlayIn(GameProcess game, int viewHeight)
@@ -86,14 +87,18 @@ public sealed partial class RehearsedPlay
         foreach (var gesture in gestures)
         {
             AwaitMilestones(gesture.Anchor + 1);
-            if (gesture.IsStroke && seen.Count > gesture.Anchor + 1)
+            bool JobCanBeDone()
+            {
+                AwaitMilestones(0);
+                return seen.Count > gesture.Anchor + 1;
+            }
+            if (gesture.IsStroke && JobCanBeDone())
                 continue;
 
-            var since = TimeSpan.FromSeconds(gesture.SinceAnchor) < LongestPause ? TimeSpan.FromSeconds(gesture.SinceAnchor) : LongestPause;
-            var due = Later(seen[gesture.Anchor] + since, lastRelease + TimeSpan.FromSeconds(gesture.SincePrevious));
+            var due = Later(seen[gesture.Anchor], lastRelease) + TimeSpan.FromSeconds(gesture.Pause);
             if (due > DateTime.UtcNow)
                 Thread.Sleep(due - DateTime.UtcNow);
-            game.Xdotool([.. gesture.XdotoolSteps(game.Window, viewHeight)]);
+            gesture.Make(game, viewHeight, stopEarly: gesture.IsStroke ? JobCanBeDone : () => false);
             lastRelease = DateTime.UtcNow;
         }
         AwaitMilestones(milestones.Length);
@@ -127,45 +132,46 @@ public sealed partial class RehearsedPlay
         return ([.. milestones], [.. times], points);
     }
 
-    [GeneratedRegex(@"(Ready to play|Took up the tool for \w+|Job \w+ (?:can be called )?done|The furniture cards are open|Furnished \d+ of \d+ slots|Content Opened: \w+|Panel shown: \w+)\.?$")]
+    [GeneratedRegex(@"(Ready to play|Took up the tool for \w+|Job \w+ (?:can be called )?done|The furniture cards are open"
+        + @"|Furnished \d+ of \d+ slots|Content Opened: \w+|Panel shown: \w+)\.?$")]
     private static partial Regex MilestonePattern();
 
     /// <summary>One press, the moves that it made, and its release, in view pixels from the bottom left.</summary>
-    sealed class Gesture(int anchor, double sinceAnchor, double sincePrevious)
+    sealed class Gesture(int anchor, double pause)
     {
         /// <summary>The milestone that it waits for.</summary>
-        public int Anchor { get; set; } = anchor;
+        public int Anchor { get; } = anchor;
 
-        /// <summary>Seconds from that milestone to the press, in the rehearsal.</summary>
-        public double SinceAnchor { get; set; } = sinceAnchor;
-
-        /// <summary>Seconds from the release before to this press.</summary>
-        public double SincePrevious { get; } = sincePrevious;
+        /// <summary>Seconds from that milestone, or from the release before if that came later, to the press.</summary>
+        public double Pause { get; } = pause;
 
         public List<(float X, float Y, double At)> Points { get; } = [];
 
         public bool IsStroke => Points.Count > 2;
 
-        /// <summary>The same pointer path, at the same pace, from the window's top left.</summary>
-        public IEnumerable<object> XdotoolSteps(string window, int viewHeight)
+        /// <summary>
+        /// Presses, follows the path, and lets go. A stroke goes faster than in the rehearsal, since the brushes fill the way between
+        /// one frame's point and the next, and it stops where it may.
+        /// </summary>
+        public void Make(GameProcess game, int viewHeight, Func<bool> stopEarly)
         {
-            for (int i = 0; i < Points.Count; i++)
+            double pace = IsStroke ? StrokePace : 1;
+            object[] MoveTo(int i) =>
+                ["mousemove", "--window", game.Window, (int)MathF.Round(Points[i].X), viewHeight - (int)MathF.Round(Points[i].Y)];
+
+            game.Xdotool([.. MoveTo(0), "mousedown", 1]);
+            for (int next = 1; next < Points.Count && !stopEarly();)
             {
-                if (i > 0 && Points[i].At > Points[i - 1].At)
+                List<object> steps = [];
+                for (double end = Points[next].At + PieceSeconds; next < Points.Count && Points[next].At < end; next++)
                 {
-                    yield return "sleep";
-                    yield return (Points[i].At - Points[i - 1].At).ToString("0.####", CultureInfo.InvariantCulture);
+                    steps.Add("sleep");
+                    steps.Add(((Points[next].At - Points[next - 1].At) / pace).ToString("0.####", CultureInfo.InvariantCulture));
+                    steps.AddRange(MoveTo(next));
                 }
-                foreach (var argument in (object[])["mousemove", "--window", window, (int)MathF.Round(Points[i].X), viewHeight - (int)MathF.Round(Points[i].Y)])
-                    yield return argument;
-                if (i == 0)
-                {
-                    yield return "mousedown";
-                    yield return 1;
-                }
+                game.Xdotool([.. steps]);
             }
-            yield return "mouseup";
-            yield return 1;
+            game.Xdotool("mouseup", 1);
         }
     }
 }
