@@ -9,10 +9,12 @@ public sealed class PlayCommandTests : IDisposable
 
     public void Dispose() => folder.Dispose();
 
+    // Twenty flats offline, with no videos to pay, run short of coins: the player waits for the hourly reward and goes on.
     [Theory]
-    [InlineData(7, false, 1)]
-    [InlineData(3, true, 0)]
-    public void SellsFlatsOneAfterAnotherAndMovesToTheNextStreet(int flats, bool offline, int lastStreet)
+    [InlineData(7, false, 1, false)]
+    [InlineData(3, true, 0, false)]
+    [InlineData(20, true, 3, true)]
+    public void SellsFlatsOneAfterAnotherAndMovesToTheNextStreet(int flats, bool offline, int lastStreet, bool waitsForTheReward)
     {
         string[] arguments = ["play", "--flats", $"{flats}", "--data-dir", folder.Path, .. offline ? ["--offline"] : Array.Empty<string>()];
         var (exitCode, output, errors) = Run(arguments);
@@ -23,6 +25,8 @@ public sealed class PlayCommandTests : IDisposable
         var sales = lines.Where(line => line.StartsWith("street ", StringComparison.Ordinal)).ToList();
         Assert.Equal(flats, sales.Count);
         Assert.StartsWith($"street {lastStreet}, ", sales[^1]);
+        var waits = lines.Where(line => line.StartsWith("took the hourly reward", StringComparison.Ordinal) && !line.EndsWith(" 0 min"));
+        Assert.Equal(waitsForTheReward, waits.Any());
     }
 
     static (int ExitCode, string Output, string Errors) Run(string[] arguments)
