@@ -43,7 +43,17 @@ public sealed class GameProcess : IDisposable
     public string Xdotool(params object[] arguments) => Encoding.UTF8.GetString(desktop!.Run("xdotool", arguments));
 
     /// <summary>A press and a release with no time between them, at a pixel from the window's top left.</summary>
-    public void Click(int x, int y) => Xdotool("mousemove", "--window", Window, x, y, "mousedown", 1, "mouseup", 1);
+    public void Click(int x, int y)
+    {
+        MoveTo(x, y);
+        Xdotool("mousedown", 1, "mouseup", 1);
+    }
+
+    /// <summary>
+    /// Puts the pointer on a pixel from the window's top left. Buttons are pressed in a command of their own: after a window in
+    /// the same command, xdotool sends each press twice, once to the screen and once to that window.
+    /// </summary>
+    public void MoveTo(int x, int y) => Xdotool("mousemove", "--window", Window, x, y);
 
     public Texture Screenshot() => Png.Decode(desktop!.Run("import", "-window", Window, "png32:-"))!;
 

@@ -156,18 +156,18 @@ public sealed partial class RehearsedPlay
         public void Make(GameProcess game, int viewHeight, Func<bool> stopEarly)
         {
             double pace = IsStroke ? StrokePace : 1;
-            object[] MoveTo(int i) =>
-                ["mousemove", "--window", game.Window, (int)MathF.Round(Points[i].X), viewHeight - (int)MathF.Round(Points[i].Y)];
+            (int X, int Y) Pixel(int i) => ((int)MathF.Round(Points[i].X), viewHeight - (int)MathF.Round(Points[i].Y));
 
-            game.Xdotool([.. MoveTo(0), "mousedown", 1]);
+            game.MoveTo(Pixel(0).X, Pixel(0).Y);
+            game.Xdotool("mousedown", 1);
             for (int next = 1; next < Points.Count && !stopEarly();)
             {
                 List<object> steps = [];
                 for (double end = Points[next].At + PieceSeconds; next < Points.Count && Points[next].At < end; next++)
                 {
-                    steps.Add("sleep");
-                    steps.Add(((Points[next].At - Points[next - 1].At) / pace).ToString("0.####", CultureInfo.InvariantCulture));
-                    steps.AddRange(MoveTo(next));
+                    var seconds = (Points[next].At - Points[next - 1].At) / pace;
+                    steps.AddRange(["sleep", seconds.ToString("0.####", CultureInfo.InvariantCulture)]);
+                    steps.AddRange(["mousemove", "--window", game.Window, Pixel(next).X, Pixel(next).Y]);
                 }
                 game.Xdotool([.. steps]);
             }

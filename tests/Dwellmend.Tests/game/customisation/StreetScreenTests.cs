@@ -111,9 +111,11 @@ public sealed class StreetScreenTests : GameTest
         var popup = Assert.IsType<NeedCashPopup>(Nav.Popup.ActiveView);
         Assert.True(dim.ActiveInScene);
 
+        var reward = Number(popup.HourlyReward.Reward);
         ClickAndWait(game, popup.HourlyReward.ClaimButton.SceneObject);
-        game.Pass(2);
-        Assert.True(PlayerData.HourlyRewardTakenAtLeastOnce && Coins > 100);
+        game.Pass(40);
+        Assert.True(PlayerData.HourlyRewardTakenAtLeastOnce);
+        Assert.Equal(100 + reward, Coins);
         Assert.False(dim.ActiveInScene || TutorialController.Instance.IsTutorialRunning);
         ClickAndWait(game, popup.CloseButton!.SceneObject);
         Assert.Null(Nav.Popup.ActiveView);
