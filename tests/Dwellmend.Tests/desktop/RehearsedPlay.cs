@@ -150,8 +150,8 @@ public sealed partial class RehearsedPlay
         public bool IsStroke => Points.Count > 2;
 
         /// <summary>
-        /// Presses, follows the path, and lets go. A stroke goes faster than in the rehearsal, since the brushes fill the way between
-        /// one frame's point and the next, and it stops where it may.
+        /// Presses, follows the path, and lets go. A stroke goes faster than in the rehearsal, since the brushes fill the way
+        /// between one frame's point and the next, and it stops where it may.
         /// </summary>
         public void Make(GameProcess game, int viewHeight, Func<bool> stopEarly)
         {

@@ -25,8 +25,8 @@ public sealed class PlayCommandTests : IDisposable
         var sales = lines.Where(line => line.StartsWith("street ", StringComparison.Ordinal)).ToList();
         Assert.Equal(flats, sales.Count);
         Assert.StartsWith($"street {lastStreet}, ", sales[^1]);
-        var waits = lines.Where(line => line.StartsWith("took the hourly reward", StringComparison.Ordinal) && !line.EndsWith(" 0 min"));
-        Assert.Equal(waitsForTheReward, waits.Any());
+        var rewards = lines.Where(line => line.StartsWith("took the hourly reward", StringComparison.Ordinal));
+        Assert.Equal(waitsForTheReward, rewards.Any(line => !line.EndsWith(" 0 min", StringComparison.Ordinal)));
     }
 
     static (int ExitCode, string Output, string Errors) Run(string[] arguments)

@@ -68,7 +68,9 @@ public sealed partial class AutoPlayer
         Noticed?.Invoke("street");
     }
 
-    /// <summary>Buys the first unsold flat, unlocking the next street if there is none. Short of coins, it takes the hourly reward.</summary>
+    /// <summary>
+    /// Buys the first unsold flat, unlocking the next street if there is none. Short of coins, it takes the hourly reward.
+    /// </summary>
     public void BuyNextFlat()
     {
         WaitFor("the street", () => IsOnStreet);
@@ -102,13 +104,13 @@ public sealed partial class AutoPlayer
     }
 
     /// <summary>
-    /// Takes the hourly reward from the need-cash popup. While it cools down the player puts the game away, on the simulated clock,
-    /// until it is free again.
+    /// Takes the hourly reward from the need-cash popup. While it cools down the player puts the game away, on the simulated
+    /// clock, until it is free again.
     /// </summary>
     public void TakeHourlyReward()
     {
-        var waited = PlayerData.RewardCooldownEndDate - Clock.UtcNow;
-        waited = waited > TimeSpan.Zero ? waited + TimeSpan.FromSeconds(1) : TimeSpan.Zero;
+        var left = PlayerData.RewardCooldownEndDate - Clock.UtcNow;
+        var waited = left > TimeSpan.Zero ? left + TimeSpan.FromSeconds(1) : TimeSpan.Zero;
         if (waited > TimeSpan.Zero)
             game.Minimise(waited);
         Tap("the need-cash button", () => Street.NeedCashButton);

@@ -16,7 +16,7 @@ public sealed partial class AutoPlayer(SimulatedGame game)
     /// <summary>Something worth a picture is on screen; the text names it.</summary>
     public event Action<string>? Noticed;
 
-    /// <summary>Each press, move and release of the pointer, as the player makes it, so that it can be made again elsewhere.</summary>
+    /// <summary>Each press, move and release of the pointer as the player makes it, to be made again elsewhere.</summary>
     public event Action<PointerStep, Vector2>? Pointed;
 
     /// <summary>Where the player is, for reports.</summary>
@@ -134,7 +134,13 @@ public sealed partial class AutoPlayer(SimulatedGame game)
     void Point(PointerStep step, Vector2 point)
     {
         Pointed?.Invoke(step, point);
-        (step switch { PointerStep.Press => Input.Press, PointerStep.Move => Input.Move, _ => (Action<Vector2>)Input.Release })(point);
+        Action<Vector2> send = step switch
+        {
+            PointerStep.Press => Input.Press,
+            PointerStep.Move => Input.Move,
+            _ => Input.Release,
+        };
+        send(point);
     }
 
     void Frame()

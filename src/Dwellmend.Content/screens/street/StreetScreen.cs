@@ -71,7 +71,8 @@ public static class StreetScreen
         var hint = HourlyRewardHint.Build(needCash.Transform, Nav.Popup.GetDefinition<NeedCashPopup>(), dim.Require<Image>());
         TutorialController.Existing?.Tutorials[TutorialTypes.HourlyRewardTutorial] = hint;
 
-        return Sheet("Street", title.SlidingIn(120), previous, next, cards, unlock, needCash, starterPack, counter, dim, hint.SceneObject)
+        return Sheet("Street", title.SlidingIn(120), previous, next, cards, unlock, needCash, starterPack, counter, dim,
+                hint.SceneObject)
             .Add(panel);
     }
 

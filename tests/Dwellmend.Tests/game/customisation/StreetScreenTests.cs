@@ -85,7 +85,7 @@ public sealed class StreetScreenTests : GameTest
     });
 
     [Fact]
-    public void On_a_later_street_the_hint_takes_a_player_who_never_took_the_hourly_reward_to_it_and_then_lets_go() => Isolated.Run(() =>
+    public void On_a_later_street_a_hint_takes_a_player_who_never_took_the_hourly_reward_to_it() => Isolated.Run(() =>
     {
         Isolated.Run(() =>
         {
