@@ -9,5 +9,6 @@ public static partial class MainScene
     {
         Canvas.Create("Play view", parent: screens).With(Sheet("Touch surface").Having(new InputController()));
         screens.AddChild(Screens.Build().Root);
+        screens.Add<TutorialController>();
     }
 }

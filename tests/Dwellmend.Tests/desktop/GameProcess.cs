@@ -43,7 +43,17 @@ public sealed class GameProcess : IDisposable
     public string Xdotool(params object[] arguments) => Encoding.UTF8.GetString(desktop!.Run("xdotool", arguments));
 
     /// <summary>A press and a release with no time between them, at a pixel from the window's top left.</summary>
-    public void Click(int x, int y) => Xdotool("mousemove", "--window", Window, x, y, "mousedown", 1, "mouseup", 1);
+    public void Click(int x, int y)
+    {
+        MoveTo(x, y);
+        Xdotool("mousedown", 1, "mouseup", 1);
+    }
+
+    /// <summary>
+    /// Puts the pointer on a pixel from the window's top left. Buttons are pressed in a command of their own: after a window in
+    /// the same command, xdotool sends each press twice, once to the screen and once to that window.
+    /// </summary>
+    public void MoveTo(int x, int y) => Xdotool("mousemove", "--window", Window, x, y);
 
     public Texture Screenshot() => Png.Decode(desktop!.Run("import", "-window", Window, "png32:-"))!;
 
@@ -60,12 +70,25 @@ public sealed class GameProcess : IDisposable
     }
 
     /// <summary>Reads standard error, where --verbose puts the log, up to the next line with this text.</summary>
-    public string WaitForLine(string text)
+    public string WaitForLine(string text) => WaitForLine(line => line.Contains(text), $"\"{text}\"");
+
+    /// <summary>Reads standard error up to the next line that is wanted.</summary>
+    public string WaitForLine(Func<string, bool> wanted, string what)
     {
         using var patience = new CancellationTokenSource(Patience);
-        return errorLines.GetConsumingEnumerable(patience.Token).FirstOrDefault(line => line.Contains(text))
-            ?? throw new InvalidOperationException($"The game ended without saying \"{text}\".");
+        try
+        {
+            return errorLines.GetConsumingEnumerable(patience.Token).FirstOrDefault(wanted)
+                ?? throw new InvalidOperationException($"The game ended without saying {what}.");
+        }
+        catch (OperationCanceledException)
+        {
+            throw new TimeoutException($"The game did not say {what} within {Patience.TotalMinutes} minutes.");
+        }
     }
+
+    /// <summary>The next line of standard error, if one has come.</summary>
+    public bool TryReadLine(out string line) => errorLines.TryTake(out line!);
 
     /// <summary>The exit code, and the lines of standard error that have not been read yet.</summary>
     public (int Code, string[] Lines) WaitForExit()

@@ -6,6 +6,8 @@ namespace Dwellmend.Tests;
 [Collection(RendererTests.Drawing)]
 public sealed class WindowTests(VirtualDesktop desktop) : IClassFixture<VirtualDesktop>, IDisposable
 {
+    const int Width = 270, Height = 480;
+
     readonly TempFolder folder = new();
 
     public void Dispose() => folder.Dispose();
@@ -28,6 +30,15 @@ public sealed class WindowTests(VirtualDesktop desktop) : IClassFixture<VirtualD
 
         game.Click(250 + x, 720 - y);
         game.WaitForPicture("the job's close-up", seen => Resembles(seen, job, left: 250));
+        AssertEndsCleanly(game, () => game.Signal("TERM"));
+    }
+
+    [Fact]
+    public void PlaysTheFirstFlatByPointerToTheStreet()
+    {
+        var play = RehearsedPlay.OfFirstFlat(Width, Height);
+        using var game = Start(offline: true);
+        play.PlayIn(game, Height);
         AssertEndsCleanly(game, () => game.Signal("TERM"));
     }
 
@@ -86,9 +97,10 @@ public sealed class WindowTests(VirtualDesktop desktop) : IClassFixture<VirtualD
 
     static int Difference(Color32 a, Color32 b) => Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G) + Math.Abs(a.B - b.B);
 
-    GameProcess Start(string? program = null)
+    GameProcess Start(string? program = null, bool offline = false)
     {
-        var game = new GameProcess(desktop, ["--data-dir", folder.Path, "--size", "270x480", "--verbose"], program);
+        string[] arguments = ["--data-dir", folder.Path, "--size", $"{Width}x{Height}", "--verbose"];
+        var game = new GameProcess(desktop, offline ? [.. arguments, "--offline"] : arguments, program);
         try
         {
             game.WaitForLine(GameHost.ReadyLine);

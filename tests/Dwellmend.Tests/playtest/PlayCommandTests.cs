@@ -10,12 +10,14 @@ public sealed class PlayCommandTests : IDisposable
 
     public void Dispose() => folder.Dispose();
 
+    // Twenty flats offline, with no videos to pay, run short of coins: the player waits for the hourly reward and goes on.
     // Eighty flats go past the eleven laid-out streets into those that are drawn by lot.
     [Theory]
-    [InlineData(7, false, 1)]
-    [InlineData(3, true, 0)]
-    [InlineData(80, false, 13)]
-    public void SellsFlatsOneAfterAnotherAndMovesToTheNextStreet(int flats, bool offline, int lastStreet)
+    [InlineData(7, false, 1, false)]
+    [InlineData(3, true, 0, false)]
+    [InlineData(20, true, 3, true)]
+    [InlineData(80, false, 13, false)]
+    public void SellsFlatsOneAfterAnotherAndMovesToTheNextStreet(int flats, bool offline, int lastStreet, bool waitsForTheReward)
     {
         string[] arguments = ["play", "--flats", $"{flats}", "--data-dir", folder.Path, .. offline ? ["--offline"] : Array.Empty<string>()];
         var (exitCode, output, errors) = Run(arguments, GameProcess.Patience * Math.Max(1, flats / 20));
@@ -26,6 +28,8 @@ public sealed class PlayCommandTests : IDisposable
         var sales = lines.Where(line => line.StartsWith("street ", StringComparison.Ordinal)).ToList();
         Assert.Equal(flats, sales.Count);
         Assert.StartsWith($"street {lastStreet}, ", sales[^1]);
+        var rewards = lines.Where(line => line.StartsWith("took the hourly reward", StringComparison.Ordinal));
+        Assert.Equal(waitsForTheReward, rewards.Any(line => !line.EndsWith(" 0 min", StringComparison.Ordinal)));
     }
 
     // Each template in a game of its own, several at once.

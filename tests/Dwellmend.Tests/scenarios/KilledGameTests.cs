@@ -82,6 +82,9 @@ public sealed class KilledGameTests : GameTest
                 StreetDataController.Instance.UpdateLevelDataAfterPurchase(0, flat, 1, 1);
             (PlayerData.Coin, PlayerData.NewFlatRequired) = (40_000, true);
 
+            // Else the second street would bring the hourly reward hint, and its coins.
+            PlayerData.HourlyRewardTakenAtLeastOnce = true;
+
             // What the previous flat leaves when the game is killed just as its sale is stored.
             GameStatePersistencyController.SaveToTxtFile(new FillState { Progress = 1 }, "WallRepairFilling0");
         });

@@ -138,7 +138,7 @@ public sealed partial class AutoPlayer
     {
         var hand = Strokes.StartingPoint(near: path[0]) ?? throw Stall("with the work covered");
         float stride = HandSpeed * Screen.Width * (float)SimulatedFrames.FrameSeconds;
-        Input.Press(hand);
+        Point(PointerStep.Press, hand);
         for (int next = 0; next < path.Count && !effort.IsEnough;)
         {
             Frame();
@@ -150,7 +150,7 @@ public sealed partial class AutoPlayer
                 (left, hand) = (left - Vector2.Distance(hand, path[next]), path[next]);
             if (next < path.Count)
                 hand += Vector2.Normalize(path[next] - hand) * left;
-            Input.Move(hand);
+            Point(PointerStep.Move, hand);
         }
         Release(hand);
     }

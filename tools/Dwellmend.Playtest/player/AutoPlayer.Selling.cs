@@ -6,6 +6,9 @@ public sealed partial class AutoPlayer
     /// <summary>Whether the player multiplies the profit by video, when there is a connection.</summary>
     public bool WatchesVideos { get; set; }
 
+    /// <summary>The coins that the hourly reward paid, and how long the player waited for it to be free.</summary>
+    public event Action<ScientificFloat, TimeSpan>? HourlyRewardTaken;
+
     static bool IsOnStreet => Nav.Panel.ActiveView is NewFlatPanel;
     static OfferPopup? Offers => Nav.Popup.ActiveView as OfferPopup;
     static SoldPopup? Sale => Nav.Popup.ActiveView as SoldPopup;
@@ -65,21 +68,30 @@ public sealed partial class AutoPlayer
         Noticed?.Invoke("street");
     }
 
-    /// <summary>Buys the first unsold flat, unlocking the next street if there is none.</summary>
+    /// <summary>
+    /// Buys the first unsold flat, unlocking the next street if there is none. Short of coins, it takes the hourly reward.
+    /// </summary>
     public void BuyNextFlat()
     {
         WaitFor("the street", () => IsOnStreet);
         Wait(1);
+        FollowTheHint();
         if (GameExtensions.GetFirstUnsoldFlat() is null)
         {
-            int streets = StreetDataController.Instance.Streets.Count;
+            var streets = StreetDataController.Instance;
+            int count = streets.Streets.Count;
+            while (PlayerData.Coin < streets.CalculateStreetPrice(count))
+                TakeHourlyReward();
             Tap("the unlock button", () => Street.UnlockNextStreetButton);
-            WaitFor("the next street", () => StreetDataController.Instance.Streets.Count > streets);
+            WaitFor("the next street", () => streets.Streets.Count > count);
             Wait(1);
+            FollowTheHint();
         }
 
-        if (GameExtensions.GetFirstUnsoldFlat() is not { } flat || PlayerData.Coin < flat.Price)
-            throw Stall("without the money for the next flat");
+        if (GameExtensions.GetFirstUnsoldFlat() is not { } flat)
+            throw Stall("without a flat for sale");
+        while (PlayerData.Coin < flat.Price)
+            TakeHourlyReward();
         while (Street.CurrentPageIndex != flat.StreetId)
         {
             var (page, later) = (Street.CurrentPageIndex, Street.CurrentPageIndex < flat.StreetId);
@@ -89,5 +101,35 @@ public sealed partial class AutoPlayer
         Tap("the flat's card", () => Street.Cards.FirstOrDefault(card => card.LevelData == flat)?.SceneObject);
         WaitFor("the flat", () => !PlayerData.NewFlatRequired);
         Wait(1);
+    }
+
+    /// <summary>
+    /// Takes the hourly reward from the need-cash popup. While it cools down the player puts the game away, on the simulated
+    /// clock, until it is free again.
+    /// </summary>
+    public void TakeHourlyReward()
+    {
+        var left = PlayerData.RewardCooldownEndDate - Clock.UtcNow;
+        var waited = left > TimeSpan.Zero ? left + TimeSpan.FromSeconds(1) : TimeSpan.Zero;
+        if (waited > TimeSpan.Zero)
+            game.Minimise(waited);
+        Tap("the need-cash button", () => Street.NeedCashButton);
+
+        // The hint, if it shows, dims the cross until the reward is taken.
+        WantedPopups.Add(ContentTypes.NeedCashPopup);
+        var coins = PlayerData.Coin;
+        Tap("the hourly reward", () => (Nav.Popup.ActiveView as NeedCashPopup)?.HourlyReward.ClaimButton.SceneObject);
+        WaitFor("the reward", () => PlayerData.Coin > coins);
+        HourlyRewardTaken?.Invoke(PlayerData.Coin - coins, waited);
+        Wait(ReadingSeconds);
+        WantedPopups.Remove(ContentTypes.NeedCashPopup);
+        WaitFor("the street", () => Nav.Popup.ActiveView is null);
+    }
+
+    /// <summary>The hint that leads to the hourly reward leaves nothing else to press until the reward is taken.</summary>
+    void FollowTheHint()
+    {
+        if (Scene.Find<HourlyRewardTutorial>() is { CurrentStep: HourlyRewardTutorial.Step.One or HourlyRewardTutorial.Step.Two })
+            TakeHourlyReward();
     }
 }

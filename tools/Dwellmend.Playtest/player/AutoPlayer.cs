@@ -1,5 +1,7 @@
 namespace Dwellmend.Playtest;
 
+public enum PointerStep { Press, Move, Release }
+
 /// <summary>
 /// Plays as a person would: it looks at the scene to find its way, but acts with the pointer alone, and takes its time.
 /// This file has its eyes and hands; each file beside it knows one part of the game.
@@ -13,6 +15,9 @@ public sealed partial class AutoPlayer(SimulatedGame game)
 
     /// <summary>Something worth a picture is on screen; the text names it.</summary>
     public event Action<string>? Noticed;
+
+    /// <summary>Each press, move and release of the pointer as the player makes it, to be made again elsewhere.</summary>
+    public event Action<PointerStep, Vector2>? Pointed;
 
     /// <summary>Where the player is, for reports.</summary>
     public static string Whereabouts
@@ -113,17 +118,29 @@ public sealed partial class AutoPlayer(SimulatedGame game)
 
     void Click(Vector2 point)
     {
-        Input.Press(point);
+        Point(PointerStep.Press, point);
         Frame();
         Release(point);
     }
 
     void Release(Vector2 point)
     {
-        Input.Release(point);
+        Point(PointerStep.Release, point);
         do
             Frame();
         while (Input.HasPendingEvents);
+    }
+
+    void Point(PointerStep step, Vector2 point)
+    {
+        Pointed?.Invoke(step, point);
+        Action<Vector2> send = step switch
+        {
+            PointerStep.Press => Input.Press,
+            PointerStep.Move => Input.Move,
+            _ => Input.Release,
+        };
+        send(point);
     }
 
     void Frame()

@@ -70,6 +70,8 @@ static class PlayCommand
         }
         var player = new AutoPlayer(game) { Thoroughness = Thoroughness, WatchesVideos = true };
         player.JobWorked += (job, seconds) => Console.WriteLine($"  {job}: {seconds:0.0} s to the threshold");
+        player.HourlyRewardTaken += (coins, waited) =>
+            Console.WriteLine($"  took the hourly reward of {coins.Beautify()} coins after waiting {waited.TotalMinutes:0} min");
         int pictures = 0;
         if (shots is not null)
             player.Noticed += scene =>

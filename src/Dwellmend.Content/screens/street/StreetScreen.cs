@@ -12,6 +12,9 @@ public static class StreetScreen
     // Over the popups, so that a reward paid there is seen arriving.
     const int CounterOrder = 51;
 
+    // The hourly reward hint dims the street and its popups, but not the overlays, which must stay within reach.
+    const int HintDimOrder = ScreenLayers.OverlayOrder - 1;
+
     static readonly Template Card = new("Flat card", BuildCard);
 
     public static NewFlatPanel Build()
@@ -22,6 +25,7 @@ public static class StreetScreen
         coins.Initialize();
 
         var needCash = RoundButton(Role.Green, Icons.CoinsMedium, size: 120).CenteredAt(Anchor.TopLeft, 100, Counters.TopBarY);
+        needCash.Add(new NeedCashButtonElement { Image = needCash.Require<Image>() });
         var starterPack = RoundButton(Role.Violet, Icons.Gift, size: 120).CenteredAt(Anchor.TopRight, -100, Counters.TopBarY)
             .Pulsing(0.04f);
 
@@ -63,7 +67,12 @@ public static class StreetScreen
         needCash.OnClick(panel.OnNeedCashButtonClicked);
         starterPack.OnClick(panel.OnStarterPackButtonClicked);
 
-        var sheet = Sheet("Street", title.SlidingIn(120), previous, next, cards, unlock, needCash, starterPack, counter);
+        var dim = Dimmer().Named("Hint dim").Having(new Canvas { OverrideSorting = true, SortingOrder = HintDimOrder }).Hidden();
+        var hint = HourlyRewardHint.Build(needCash.Transform, Nav.Popup.GetDefinition<NeedCashPopup>(), dim.Require<Image>());
+        TutorialController.Existing?.Tutorials[TutorialTypes.HourlyRewardTutorial] = hint;
+
+        var sheet = Sheet("Street", title.SlidingIn(120), previous, next, cards, unlock, needCash, starterPack, counter, dim,
+            hint.SceneObject);
         sheet.Add(new PicturesAhead { Street = panel });
         return sheet.Add(panel);
     }

@@ -56,6 +56,8 @@ public sealed class InGameController : SingletonBehaviour<InGameController>
     public void ChangeTool()
     {
         CurrentToolType = FindJob()?.JobType ?? JobType.None;
+        if (CurrentToolType != JobType.None)
+            Log.Info($"Took up the tool for {CurrentToolType}.");
         ToolChanged?.Invoke(CurrentToolType);
     }
 

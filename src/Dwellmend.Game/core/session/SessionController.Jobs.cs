@@ -100,6 +100,7 @@ public sealed partial class SessionController
         }
         else if (record.Progress >= Config.JobProgressThreshold && !record.CanBeCompleted)
         {
+            Log.Info($"Job {CurrentJobType} can be called done.");
             JobCanBeCompleted?.Invoke(CurrentJobType);
             record.CanBeCompleted = true;
         }
@@ -121,6 +122,7 @@ public sealed partial class SessionController
         job.ProgressChanged -= OnJobProgressChanged;
         record.Completed = true;
         record.Progress = job.Progress * 100;
+        Log.Info($"Job {CurrentJobType} done.");
         JobCompleted?.Invoke(CurrentJobType);
         CurrentJobType = JobType.None;
 

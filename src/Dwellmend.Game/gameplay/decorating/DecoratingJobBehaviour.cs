@@ -165,6 +165,7 @@ public sealed class DecoratingJobBehaviour : JobBehaviour
         int filled = GetFilledSlotCount();
         if (filled == Slots.Count)
             ToggleStaticFurnitureContainer(true);
+        Log.Info($"Furnished {filled} of {Slots.Count} slots.");
         Progress = (float)filled / Slots.Count;
         FurniturePlaced?.Invoke(slot, piece, data);
     }

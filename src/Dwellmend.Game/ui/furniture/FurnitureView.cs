@@ -50,6 +50,7 @@ public sealed class FurnitureView : Component
         HudScene.ShowBanner(false);
         SessionController.Instance.JobCompleted += OnJobCompleted;
         FurnitureViewElement.FurniturePurchased += OnFurniturePurchased;
+        Log.Info("The furniture cards are open.");
         FurnitureViewOpened?.Invoke();
     }
 

@@ -41,6 +41,7 @@ public sealed class StreetScreenTests : GameTest
         Assert.Equal(["500", "0", "-300"], cards.Take(3).Select(card => card.ProfitText.Text));
         Assert.Equal([SaleLooks.Gain, SaleLooks.Loss, SaleLooks.Loss], cards.Take(3).Select(card => card.ProfitText.Color));
         Assert.All(cards.Skip(3), card => Assert.True(card.PriceContainer.ActiveSelf));
+        Assert.False(TutorialController.Instance.IsTutorialRunning, "The first street shows no hint.");
 
         // A flat that is too dear is not bought: the coins shake, and a sold one takes no tap at all.
         ClickAndWait(game, cards[3].SceneObject);
@@ -60,6 +61,9 @@ public sealed class StreetScreenTests : GameTest
             for (var flat = 0; flat < 4; flat++)
                 streets.UpdateLevelDataAfterPurchase(0, flat, 1, 1);
             (PlayerData.Coin, PlayerData.NewFlatRequired) = (streets.CalculateStreetPrice(1) + streets.CalculateStreetPrice(2), true);
+
+            // Else the second street would bring the hourly reward hint, whose dim takes the taps.
+            PlayerData.HourlyRewardTakenAtLeastOnce = true;
             PlayerData.SaveNow();
             var price = Number(streets.CalculateStreetPrice(2));
             game.Kill();
@@ -78,6 +82,48 @@ public sealed class StreetScreenTests : GameTest
         Assert.Equal((true, "2", 34f), (Street.PreviousBadge.ActiveSelf, Street.PreviousBadgeText.Text, Street.PreviousBadgeText.FontSize));
         ClickAndWait(game, Street.PreviousStreetButton);
         Assert.Equal((0, false, "6"), (Street.CurrentPageIndex, Street.UnlockNextStreetButton.ActiveSelf, Street.NextBadgeText.Text));
+    });
+
+    [Fact]
+    public void On_a_later_street_a_hint_takes_a_player_who_never_took_the_hourly_reward_to_it() => Isolated.Run(() =>
+    {
+        Isolated.Run(() =>
+        {
+            using var game = Launch("{}");
+            StreetDataController.Instance.GenerateStreet();
+            (PlayerData.CurrentStreetIndex, PlayerData.Coin, PlayerData.NewFlatRequired) = (1, 100, true);
+            PlayerData.SaveNow();
+            game.Kill();
+        });
+
+        using var game = Launch("{}");
+        game.PassUntil(() => Nav.Panel.ActiveView is NewFlatPanel);
+        game.Pass(1);
+        var needCash = Street.NeedCashButton;
+        var dim = Street.SceneObject.GetAllInChildren<Image>().Single(image => image.SceneObject.Name == "Hint dim").SceneObject;
+        Assert.True(TutorialController.Instance.IsTutorialRunning);
+        Assert.True(dim.ActiveInScene && needCash.Require<NeedCashButtonElement>().IsAnimating);
+
+        // Under the dim only the lifted button takes a press: the street does not page, the popup opens.
+        ClickAndWait(game, Street.PreviousStreetButton);
+        Assert.Equal(1, Street.CurrentPageIndex);
+        ClickAndWait(game, needCash);
+        var popup = Assert.IsType<NeedCashPopup>(Nav.Popup.ActiveView);
+        Assert.True(dim.ActiveInScene);
+
+        var reward = Number(popup.HourlyReward.Reward);
+        ClickAndWait(game, popup.HourlyReward.ClaimButton.SceneObject);
+        game.Pass(40);
+        Assert.True(PlayerData.HourlyRewardTakenAtLeastOnce);
+        Assert.Equal(100 + reward, Coins);
+        Assert.False(dim.ActiveInScene || TutorialController.Instance.IsTutorialRunning);
+        ClickAndWait(game, popup.CloseButton!.SceneObject);
+        Assert.Null(Nav.Popup.ActiveView);
+        ClickAndWait(game, Street.PreviousStreetButton);
+        Assert.Equal(0, Street.CurrentPageIndex);
+
+        ClickAndWait(game, Street.StarterPackButton);
+        Assert.Equal(ContentTypes.StarterPackPopup, Nav.Popup.ActiveView?.ContentType);
     });
 
     [Theory]

@@ -23,6 +23,8 @@ public sealed class PanelManager : ContentManagerBase
         Log.Debug("Opening Panel: " + parameters.ContentType);
         var panel = Initialize(parameters) as PanelView;
         panel?.OpenPanel(parameters);
+        if (panel is not null)
+            Log.Info("Panel shown: " + parameters.ContentType);
         return panel;
     }
 
