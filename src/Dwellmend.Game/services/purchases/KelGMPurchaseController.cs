@@ -114,6 +114,11 @@ public sealed partial class KelGMPurchaseController : Sdk.SingletonBehaviour<Kel
     protected override void OnAwake()
     {
         Log.Debug("Initialize started", "Initialize");
+        if (IsInitialized)
+        {
+            Log.Info("Already initialized", "Initialize");
+            return;
+        }
         InternetConnectionController.DoAfterConnectionAvailable(() =>
         {
             Log.Debug("Initialize builder started", "InitializeBuilder");

@@ -41,6 +41,14 @@ public sealed class QuenNumber
     {
     }
 
+    /// <summary>A number shown only on a label with markup. Labels are of one kind, so this cannot be a constructor of its own.</summary>
+    public static QuenNumber OnRichText(
+        Label richNumberText, Func<double, string>? formatter, float increaseTime, float decreaseTime, int updateInterval) =>
+        new(formatter, increaseTime, decreaseTime, updateInterval) { RichNumberText = richNumberText };
+
+    public static QuenNumber OnRichText(Label richNumberText, float increaseTime, float decreaseTime, int updateInterval) =>
+        OnRichText(richNumberText, null, increaseTime, decreaseTime, updateInterval);
+
     /// <summary>Raised just before the text changes its length, for owners that lay out again.</summary>
     public event Action? DigitCountChanged;
 
