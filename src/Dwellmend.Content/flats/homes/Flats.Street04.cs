@@ -219,20 +219,23 @@ public static partial class Flats
         Windows = [Window.OnRight(Wide, 0.4f, Mustard)],
         Slots =
         [
-            DoubleCouch.In(Mustard).Left(-1.4f), CoffeeTable.In(Wood).At(-1.4f, 1.6f), TvUnit.In(White, set: 2).Right(0.4f),
+            DoubleCouch.In(Mustard).Left(-2.2f), CoffeeTable.In(Wood).At(-2, 1.4f), TvUnit.In(White, set: 2).Right(0.4f),
         ],
         Clutter =
         [
-            Wreckage.BrokenTv.At(3.6f, 0.4f, 80), Junk.Boxes.At(3.8f, 4.2f), Junk.Ladder.At(0.6f, -1, 30),
-            Junk.OpenBox.At(-3.8f, -0.8f, 20), Junk.Rubble.At(1.4f, 2.4f), Junk.Newspapers.At(-1, -3.2f, 10),
-            Content.Nursery.Blocks.Shabby().At(2, -3.2f), Junk.Cobweb,
+            Wreckage.Sofa(Sage).Left(-2.2f), Wreckage.BrokenTv.At(3.6f, 0.4f, 80), Junk.Boxes.At(3.8f, 4.2f),
+            Junk.Ladder.At(0.6f, -1, 30), Junk.OpenBox.At(-3.8f, -1.4f, 20), Junk.Rubble.At(1.4f, 2.4f),
+            Junk.Newspapers.At(-1, -3.2f, 10), Content.Nursery.Blocks.Shabby().At(2, -3.2f), Wreckage.Bottles.At(-1.6f, -4.2f),
+            Junk.DeadPlant.At(1.2f, 4.6f), Wreckage.Puddle.At(3.4f, -2.6f), Junk.Cobweb,
         ],
         Decor =
         [
-            Rugs.Round(Coral, Mustard).At(-1.4f, 1.4f), Plants.Large(Coral).At(4.15f, 4.2f), Lamps.Arc.At(-4.5f, 4.5f),
-            Art.Trio(Artwork.Rainbow, Artwork.Cat, Artwork.Town, White).Left(-1.4f, 4.9f), Hangings.Shelf.Left(3.4f, 4.4f),
-            Content.Nursery.Teddy.At(-3.2f, -3.4f, 45), Lounge.Beanbag(Coral).At(1.6f, -2.8f, 30),
-            Pets.Dog(Color.Hex(0xD8A868)).At(0.6f, -0.8f, 45),
+            Rugs.Round(Coral, Mustard).At(-2, 1.2f).Sized(1.2f), Plants.Large(Coral).At(4.15f, 4.2f), Lamps.Arc.At(-4.8f, 4.6f),
+            Art.Trio(Artwork.Rainbow, Artwork.Cat, Artwork.Town, White).Left(-2.2f, 4.9f), Comforts.Bookcase.Left(1.6f),
+            Content.Nursery.Train.At(0.8f, -3.8f, 30), Content.Nursery.Teddy.At(-3.4f, -3.4f, 45),
+            Lounge.Beanbag(Coral).At(1.8f, -0.6f, 30), Lounge.Wool(Mustard).At(-4.6f, -0.6f),
+            Pets.Dog(Color.Hex(0xD8A868)).At(-0.6f, -1.6f, 45), Pets.Basket(Coral).At(4, -2.6f, 45),
+            Plants.Potted(White).At(-4.6f, -4.6f),
         ],
     };
 

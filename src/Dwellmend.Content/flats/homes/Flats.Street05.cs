@@ -282,30 +282,34 @@ public static partial class Flats
         ],
     };
 
+    // The bed under fairy lights, a wing chair to read in and the gramophone by the French window.
     static IndoorPlan TerraceBedroom => new()
     {
         Repairs = Repairs.Window,
         Walls = new(WallPattern.Trellis, Color.Hex(0xF0C0C8)) { Accent = White },
         Floor = Flooring.Parquet,
-        Damage = Damage.Damp | Damage.Cracks | Damage.Peeling,
+        Damage = Damage.Damp | Damage.Cracks | Damage.Peeling | Damage.Mould,
         Wainscot = Wainscot.Panels,
         Trim = White,
         Outlook = Outlook.Hills,
-        Windows = [Window.OnLeft(French, 3, Sage)],
-        Dirty = Heirlooms.Gramophone(Navy).At(-1.6f, -3.8f, 30),
-        Slots = [Bed.In(Sage, set: 2).Right(-1), Wardrobe.In(Cream).Left(-3.4f), Dresser.In(Sage).Right(2.8f)],
+        Windows = [Window.OnLeft(French, 0.4f, Sage)],
+        Dirty = Heirlooms.Gramophone(Navy).At(2.2f, 3.3f, 20),
+        Slots = [Bed.In(Sage, set: 2).Right(-1.2f), Wardrobe.In(Cream).Right(3.7f), Dresser.In(Sage).Left(-3.7f)],
         Clutter =
         [
-            Wreckage.Mattress.Right(-1), Junk.Boxes.At(-3.6f, 1.6f), Wreckage.Suitcases.At(0.4f, 3.4f, 20),
-            Junk.BinBags.At(-4, -0.2f), Junk.Newspapers.At(-1, 0.2f, 40), Junk.CrookedPicture.Left(-0.8f, 4.6f),
-            Wreckage.Mouse.At(2.6f, -3.6f, 30), Junk.Cobweb,
+            Wreckage.Mattress.Right(-1.2f), Wreckage.Shrouded.At(-3.8f, -1.4f, 30), Wreckage.Suitcases.At(-0.6f, 2.4f, 20),
+            Junk.Boxes.At(-3.6f, 3.6f, 5), Wreckage.Leaves.At(0.4f, 3.8f), Junk.BinBags.At(-1.6f, -3.8f, 20),
+            Wreckage.Bottles.At(1.8f, -3.6f), Junk.Newspapers.At(-1, 0.6f, 40), Junk.CrookedPicture.Right(-1.2f, 4.6f),
+            Wreckage.Mouse.At(-0.4f, -1.8f, 30), Junk.DeadPlant.At(4.4f, -4.6f), Junk.Cobweb,
         ],
         Decor =
         [
-            Comforts.Nightstand.Right(-3.7f), Rugs.Fleece(Sage).At(-0.9f, -0.6f, 90),
-            Art.Framed(Artwork.Tulips, White).Right(-1, 5.2f), Hangings.Mirror(Brass).Left(-0.4f, 4.8f),
-            Lamps.Paper.At(-0.4f, 4.6f), Plants.Flowering(Terracotta, Coral).At(3.6f, -4.5f), Comforts.Pouf(Sage).At(2.6f, 2.8f),
-            Comforts.Chest(Sage).At(-0.6f, -0.4f, 90),
+            Lamps.FairyLights.Right(-1.2f, 5.5f), Comforts.Nightstand.Right(1.6f), Comforts.Nightstand.Right(-4.4f),
+            Lamps.Sconce.Right(1.6f, 4.3f), Rugs.Medallion(Rose, Sage).At(0.6f, -1.2f),
+            Comforts.Chest(Rose).At(-0.9f, -1.2f, 90).Sized(0.85f), Hangings.Mirror(Brass).Left(-3.7f, 4.8f),
+            Art.Framed(Artwork.Tulips, White).Right(-4.6f, 4.8f).Sized(0.8f), Heirlooms.WingChair(Coral).At(-4, -1.2f, 60),
+            Lamps.Paper.At(-4.6f, -3.4f), Plants.Flowering(Terracotta, Coral).At(2.2f, -4.6f),
+            Plants.Trailing(White).Left(-5, 5.4f), Comforts.Cat(Orange).At(-0.2f, -4, 45),
         ],
     };
 

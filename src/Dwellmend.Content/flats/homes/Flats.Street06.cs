@@ -71,7 +71,7 @@ public static partial class Flats
     {
         Repairs = Repairs.Window | Repairs.Floor,
         Walls = new(WallPattern.Flowers, Color.Hex(0x9DB8E0)) { Accent = White },
-        Damage = Damage.Damp | Damage.PictureMarks | Damage.Cracks,
+        Damage = Damage.Damp | Damage.PictureMarks | Damage.Cracks | Damage.Mould,
         Wainscot = Wainscot.Panels,
         Trim = White,
         Outlook = Outlook.Hills,
@@ -81,14 +81,16 @@ public static partial class Flats
         [
             Wreckage.Mattress.Right(-3.2f), Junk.Boxes.At(-4.2f, 1.6f, 10), Wreckage.Suitcases.At(2, -1, 30),
             Junk.OpenBox.At(2.2f, 2.2f, 20), Junk.DeadPlant.At(-2.8f, -3.6f), Junk.Newspapers.At(-0.6f, 1.2f, 50),
-            Wreckage.RolledCarpet.At(0.6f, -3.4f, 10), Junk.CrookedPicture.Right(1, 4.6f), Junk.Cobweb,
+            Wreckage.RolledCarpet.At(0.6f, -3.4f, 10), Junk.CrookedPicture.Right(1, 4.6f), Wreckage.Crates.At(4.2f, 4.4f),
+            Wreckage.Leaves.At(-3.6f, 4.4f), Wreckage.Mouse.At(-1.6f, -1.6f, 30), Junk.Cobweb,
         ],
         Decor =
         [
             Rugs.Daisy(Mustard).At(0.4f, -1.2f), Comforts.Nightstand.Left(-2.9f), Comforts.Nightstand.Left(2.9f),
-            Lamps.Tripod.At(-4.5f, 1.4f), Art.Framed(Artwork.Mountains, White).Left(0, 5.2f),
+            Study.Globe.At(4.6f, 4.4f), Lamps.Tripod.At(-4.5f, 1.4f), Art.Framed(Artwork.Mountains, White).Left(0, 5.2f),
             Hangings.Mirror(Brass).Right(-3, 5), Plants.Flowering(White, Lilac).At(-4.6f, -1.2f),
-            Pets.Rabbit(White).At(-1.8f, -2.8f, 45), Comforts.Pouf(Rose).At(2.8f, -2),
+            Comforts.Chest(Navy).At(0, -0.5f).Sized(0.85f), Pets.Rabbit(White).At(-1.8f, -2.8f, 45),
+            Comforts.Pouf(Rose).At(2.8f, -2), Plants.Potted(Coral).At(-4.6f, -4.6f),
         ],
     };
 
@@ -313,25 +315,28 @@ public static partial class Flats
     {
         Repairs = Repairs.Window | Repairs.Floor,
         Walls = new(WallPattern.Stripes, Color.Hex(0xC8B0E0)) { Accent = White },
-        Damage = Damage.Damp | Damage.Cracks | Damage.PictureMarks,
+        Damage = Damage.Damp | Damage.Cracks | Damage.PictureMarks | Damage.Peeling,
         Wainscot = Wainscot.Panels,
         Trim = White,
         Outlook = Outlook.Sea,
         Windows = [Window.OnRight(French, 1.2f, Lilac)],
-        Dirty = Heirlooms.Wireless(Coral).At(2.2f, -2.8f, 45),
+        Dirty = Heirlooms.WingChair(Lilac).At(2.8f, -0.6f, 120),
         Slots = [Bed.In(Lilac, set: 2).Left(-1), Wardrobe.In(White, set: 2).Left(4), Dresser.In(Lilac).Right(-3.2f)],
         Clutter =
         [
             Junk.Boxes.At(-4.2f, 3.8f), Wreckage.Suitcases.At(-2.6f, 1.6f, 30), Junk.BinBags.At(-3.8f, -3.6f, 20),
             Wreckage.Mattress.Left(3.6f), Junk.DeadPlant.At(4.4f, 3.4f), Junk.Newspapers.At(-1, -1.2f, 70),
-            Junk.CrookedPicture.Left(-1, 4.8f), Junk.Cobweb,
+            Junk.CrookedPicture.Left(-1, 4.8f), Wreckage.Leaves.At(4.2f, 1.6f), Wreckage.Crates.At(0.6f, -3.6f, 20),
+            Wreckage.Bottles.At(-4.4f, 0.2f), Wreckage.Mouse.At(1.2f, -1.6f, 60), Junk.Cobweb,
         ],
         Decor =
         [
-            Rugs.Fleece(White).At(-1, -1, 90), Comforts.Nightstand.Left(-3.8f), Comforts.Nightstand.Left(1.8f),
-            Art.Pair(Artwork.Moon, Artwork.Sailboat, Brass).Left(-1, 5.2f), Hangings.Mirror(Brass).Right(-3.2f, 5),
-            Lamps.Lantern(Lilac).At(-4.4f, -0.4f), Plants.Flowering(Lilac, White).At(4.5f, -0.9f),
-            Comforts.Chest(Sky).At(-1, -1.6f).Sized(0.85f), Comforts.Cat(White).At(-3, -2.4f, 45),
+            Rugs.Medallion(Lilac, Navy).At(-1, -1.4f).Sized(1.2f), Comforts.Nightstand.Left(-3.8f),
+            Comforts.Nightstand.Left(1.8f), Lamps.Sconce.Left(-3.8f, 4.4f), Lamps.Sconce.Left(1.8f, 4.4f),
+            Art.Pair(Artwork.Moon, Artwork.Sailboat, Brass).Left(-1, 5.1f), Hangings.Mirror(Brass).Right(-3.2f, 5),
+            Heirlooms.Wireless(Coral).At(-4.4f, -0.6f, 60), Plants.Flowering(Lilac, White).At(-4.5f, 2.2f),
+            Plants.Trailing(White).Right(-1.1f, 5.4f), Lamps.Lantern(Lilac).At(-2.4f, -3.8f),
+            Comforts.Chest(Sky).At(-1, -0.6f).Sized(0.85f), Comforts.Cat(White).At(-0.2f, -2.8f, 45),
         ],
     };
 

@@ -46,25 +46,28 @@ public static partial class Flats
         Repairs = Repairs.Window,
         Walls = new(WallPattern.Trellis, Color.Hex(0xF0B8B0)) { Accent = Cream },
         Floor = Flooring.Herringbone,
-        Damage = Damage.Damp | Damage.Peeling | Damage.BareBrick,
+        Damage = Damage.Damp | Damage.Peeling | Damage.BareBrick | Damage.Cracks,
         Wainscot = Wainscot.Boards,
         Trim = White,
         Outlook = Outlook.Mountains,
         Windows = [Window.OnLeft(Tall, -0.6f, Coral), Window.OnLeft(Round, 3.4f)],
         Fixtures = [Fittings.Door(Sage).Left(-4)],
-        Dirty = Heirlooms.RockingHorse(Cream).At(-1.6f, -1.8f, 30),
+        Dirty = Heirlooms.RockingHorse(Cream).At(-2.2f, 2.8f, 20),
         Slots = [Bed.In(Sage).Right(-0.8f), Wardrobe.In(Wood).Right(2.9f)],
         Clutter =
         [
-            Wreckage.Mattress.Right(-0.8f), Junk.Boxes.At(-4.2f, 2.2f), Wreckage.Suitcases.At(1.6f, 1.4f, 20),
+            Wreckage.Mattress.Right(-0.8f), Junk.Boxes.At(-4.2f, 0.6f), Wreckage.Suitcases.At(1.6f, 2.6f, 20),
             Junk.DeadPlant.At(-4.4f, -1.8f), Junk.Newspapers.At(0.6f, -2, 30), Wreckage.Crates.At(3.8f, -4.2f),
-            Junk.BinBags.At(-3, -4, 30), Junk.CrookedPicture.Right(2.9f, 4.8f), Junk.Cobweb,
+            Junk.BinBags.At(-3, -4, 30), Junk.CrookedPicture.Right(2.9f, 4.8f), Wreckage.Leaves.At(-0.6f, 4.2f),
+            Wreckage.Sacks.At(-1, -0.6f, 40), Wreckage.Bottles.At(1.4f, -4.2f), Junk.Cobweb,
         ],
         Decor =
         [
-            Rugs.Striped(Sage, Cream).At(-0.4f, -0.8f, 90), Comforts.Nightstand.Right(-3.7f), Lamps.Tripod.At(-4.4f, 2.8f),
-            Hangings.Tapestry(Sage).Right(-0.8f, 5.2f), Plants.Flowering(Coral, Mustard).At(-4.4f, 0.4f),
-            Comforts.Pouf(Sage).At(-1.6f, 2.2f), Pets.Dog(Color.Hex(0xE0C090)).At(-3.4f, 1.2f, 60),
+            Rugs.Braided(Sage, Coral).At(-0.4f, -0.8f), Comforts.Nightstand.Right(-3.7f), Lamps.Sconce.Right(-3.7f, 4.3f),
+            Lamps.Tripod.At(-4.5f, 1.2f), Hangings.Tapestry(Sage).Right(-0.8f, 5.2f), Plants.Trailing(Coral).Left(1.7f, 5.5f),
+            Rugs.Fleece(White).At(-2.2f, 2.8f, 20), Comforts.Chest(Coral).At(-0.6f, -0.8f, 90).Sized(0.85f),
+            Plants.Flowering(Coral, Mustard).At(-4.5f, -0.6f), Pets.Dog(Color.Hex(0xE0C090)).At(-2.8f, -2.2f, 60),
+            Pets.Basket(Sage).At(-4, -4, 45), Plants.Potted(Cream).At(3.4f, -4.6f), Comforts.Pouf(Sage).At(0.6f, 2.8f),
         ],
     };
 
@@ -261,22 +264,27 @@ public static partial class Flats
     {
         Repairs = Repairs.Window | Repairs.Floor,
         Walls = new(WallPattern.Scallops, Color.Hex(0xF6C8A0)),
-        Damage = Damage.Damp | Damage.Cracks | Damage.PictureMarks,
+        Damage = Damage.Damp | Damage.Cracks | Damage.PictureMarks | Damage.Peeling,
         Wainscot = Wainscot.Panels,
         Outlook = Outlook.Mountains,
         Windows = [Window.OnRight(Wide, 1.4f), Window.OnLeft(Tall, -3.9f)],
-        Dirty = Heirlooms.Gramophone(Mustard).At(1.8f, -2.4f, 30),
+        Dirty = Heirlooms.Gramophone(Mustard).At(1.6f, -2.4f, 30),
         Slots = [Bed.In(Sage).Left(-0.4f), Wardrobe.In(Cream).Left(3.8f), Dresser.In(Cream).Right(-3.9f)],
         Clutter =
         [
-            Wreckage.Mattress.Right(-3.4f), Junk.Boxes.At(-4.2f, 0.2f), Wreckage.Suitcases.At(2, 1, 40), Junk.BinBags.At(-2.6f, -3.8f),
-            Junk.DeadPlant.At(3.6f, 3.8f), Junk.Newspapers.At(-0.4f, -0.6f, 30), Junk.CrookedPicture.Left(-0.4f, 5), Junk.Cobweb,
+            Wreckage.Mattress.Right(-3.4f), Junk.Boxes.At(-4.2f, 2.6f), Wreckage.Suitcases.At(2.6f, 2.2f, 40),
+            Junk.BinBags.At(2.8f, -4.4f), Junk.DeadPlant.At(3.6f, 3.8f), Junk.Newspapers.At(-0.4f, -0.6f, 30),
+            Junk.CrookedPicture.Left(-0.4f, 5), Wreckage.Shrouded.At(-4.2f, -1.2f, 60), Wreckage.Sawhorse.At(3.4f, -0.6f, 20),
+            Wreckage.RolledCarpet.At(-1.4f, -4.2f, 10), Wreckage.Leaves.At(-4.4f, 4.6f), Junk.Cobweb,
         ],
         Decor =
         [
-            Rugs.Braided(Sage, Coral).At(-0.4f, -0.8f), Comforts.Nightstand.Left(-3), Hangings.Tapestry(Coral).Left(-0.4f, 5.3f),
-            Hangings.Mirror(Brass).Right(-3.9f, 5), Lamps.Globes.At(4.5f, -1.6f), Plants.Flowering(Terracotta, Coral).At(-2.6f, -2.2f),
-            Comforts.Chest(Sage).At(-0.4f, -0.6f).Sized(0.85f), Pets.Birdcage.At(-4.4f, -3.6f),
+            Rugs.Medallion(Coral, Sage).At(-0.4f, -1.4f).Sized(1.2f), Comforts.Nightstand.Left(-3),
+            Hangings.Tapestry(Coral).Left(-0.4f, 5.3f), Hangings.Mirror(Brass).Right(-3.9f, 5),
+            Plants.Trailing(Cream).Left(1.75f, 5.4f), Heirlooms.WingChair(Coral).At(-4.2f, -1.2f, 60),
+            Lamps.SideTable(Cream).At(-4.6f, 1), Lamps.Globes.At(-4.6f, 2.6f), Comforts.Chest(Sage).At(-0.4f, -0.6f).Sized(0.85f),
+            Pets.Birdcage.At(3.4f, -4.6f), Plants.Flowering(Terracotta, Coral).At(3.6f, 0.4f),
+            Comforts.Cat(Color.Hex(0x9A90A8)).At(0.2f, -3.4f, 45),
         ],
     };
 

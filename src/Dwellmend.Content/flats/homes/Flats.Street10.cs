@@ -51,7 +51,7 @@ public static partial class Flats
     {
         Repairs = Repairs.Window | Repairs.Floor,
         Walls = new(WallPattern.Flowers, Sage) { Accent = White },
-        Damage = Damage.Damp | Damage.PictureMarks | Damage.Peeling,
+        Damage = Damage.Damp | Damage.PictureMarks | Damage.Peeling | Damage.Mould,
         Wainscot = Wainscot.Boards,
         Trim = White,
         Outlook = Outlook.Hills,
@@ -59,19 +59,23 @@ public static partial class Flats
         Fixtures = [Fittings.Door(Coral).Left(3.9f)],
         Slots =
         [
-            Bed.In(Teal, set: 2).Left(-0.4f), Wardrobe.In(White).Right(2.6f), Dresser.In(Rose, set: 2).Right(-3.5f).Sized(0.85f),
+            Bed.In(Teal, set: 2).Left(-0.4f), Wardrobe.In(White).Right(2.6f), Dresser.In(Rose, set: 2).Right(-4).Sized(0.85f),
         ],
         Clutter =
         [
-            Junk.Planks.Left(-4.4f), Junk.Boxes.At(-1.8f, 3.6f, 10), Junk.OpenBox.At(1.6f, -1.6f, 50), Junk.DeadPlant.At(4.3f, 4.3f),
-            Junk.BinBags.At(4.2f, 0.6f), Junk.Newspapers.At(0.6f, -3, 60), Junk.CrookedPicture.Left(-1.6f, 4.4f),
-            Wreckage.RolledCarpet.At(-2.4f, -0.6f, 20),
+            Junk.Planks.Left(-4.4f), Junk.Boxes.At(-1.8f, 3.6f, 10), Junk.OpenBox.At(1.6f, -1.6f, 50),
+            Junk.DeadPlant.At(4.4f, -0.2f), Junk.BinBags.At(-4.2f, -3.4f), Junk.Newspapers.At(0.6f, -3, 60),
+            Junk.CrookedPicture.Left(-1.6f, 4.4f), Wreckage.RolledCarpet.At(-2.4f, -0.6f, 20),
+            Wreckage.Suitcases.At(2.6f, 0.8f, 30), Wreckage.Leaves.At(4.2f, -1.6f), Wreckage.Mouse.At(-0.6f, -2, 40),
         ],
         Decor =
         [
-            Rugs.Striped(Teal, White).At(-0.6f, -1.4f), Comforts.Nightstand.Left(-3.6f),
-            Art.Framed(Artwork.Moon, White).Left(-0.4f, 5.2f), Comforts.Chest(Rose).At(-0.4f, -1.3f).Sized(0.85f),
-            Plants.Blades(Cream).At(-0.4f, -4.2f), Pets.Rabbit(White).At(-3.8f, -2.6f, 60), Lamps.Paper.At(-4.5f, -4.5f),
+            Rugs.Zigzag(Sage, White).At(-0.4f, -1.4f), Comforts.Nightstand.Left(-3.6f), Lamps.Sconce.Left(-3.6f, 4.3f),
+            Art.Trio(Artwork.Moon, Artwork.Mountains, Artwork.Tulips, White).Left(-0.4f, 5.1f),
+            Comforts.Chest(Rose).At(-0.4f, -1.3f).Sized(0.85f), Comforts.Armchair(Cream).At(3, -1.6f, 100),
+            Lamps.SideTable(White).At(3.4f, 0.3f), Plants.Trailing(Cream).Right(-1.6f, 5.5f),
+            Plants.Flowering(Cream, Rose).At(2.2f, -4.6f), Pets.Rabbit(White).At(-3.8f, -2.6f, 60), Lamps.Globes.At(-4.6f, -4.6f),
+            Lounge.Wool(Rose).At(1, -3.8f),
         ],
     };
 
@@ -108,25 +112,27 @@ public static partial class Flats
         Repairs = Repairs.Wall | Repairs.Window,
         Walls = new(WallPattern.Scallops, Color.Hex(0xF0A888)),
         Floor = Flooring.Octagons(Terracotta),
-        Damage = Damage.Damp | Damage.Mould | Damage.Peeling,
+        Damage = Damage.Damp | Damage.Mould | Damage.Peeling | Damage.Cracks,
         Wainscot = Wainscot.Tiles,
         Trim = White,
         Outlook = Outlook.Hills,
         Windows = [Window.OnRight(Round, -1.4f)],
         Fixtures = [Washroom.Shower(Sage).Left(4)],
-        Slots = [Bathtub.In(Sage, set: 2).Left(-1.2f), Sink.In(Terracotta).Right(1.4f), Closet.In(Sage, set: 2).Right(-3.6f)],
+        Slots = [Bathtub.In(Sage, set: 2).Right(-1.4f), Sink.In(Terracotta).Left(0.2f), Closet.In(Sage, set: 2).Left(-3.8f)],
         Clutter =
         [
-            Wreckage.MopAndBucket.At(0.4f, -1), Junk.Rubble.At(-2.6f, 1.6f), Wreckage.Puddle.At(-1.4f, -1.6f),
-            Junk.BinBags.At(-4.2f, -3.2f, 30), Wreckage.Toolbox.At(1.6f, 1.2f, 20), Junk.Boxes.At(3.6f, -1.2f, 80),
-            Junk.Ladder.At(-0.6f, -3.8f, 10),
+            Wreckage.Puddle.At(0.6f, -0.8f), Wreckage.MopAndBucket.At(1.4f, -0.2f), Junk.Rubble.At(-1.8f, -0.8f),
+            Junk.BinBags.At(-4.2f, -3.2f, 30), Wreckage.Toolbox.At(-1.4f, 2.6f, 20), Junk.Boxes.At(-3.8f, 0.2f, 80),
+            Junk.Ladder.At(0.8f, 1.8f, 10), Wreckage.Bottles.At(-0.8f, -3.6f),
         ],
         Decor =
         [
-            Rugs.Mat(Sage).At(-1.2f, 1.6f), Washroom.TowelLadder(Terracotta).At(-4.2f, 1.2f, 30),
-            Plants.Trailing(Sage).Left(-4.6f, 5), Plants.Trailing(White).Right(-3.6f, 5.2f),
-            Lamps.Sconce.Left(-1.2f, 5.4f),
-            Plants.Cactus(Terracotta).At(-4.5f, -4.5f), Washroom.DuckStool(Coral).At(1.2f, -2.8f),
+            Rugs.Mat(Sage).At(2.2f, -1.4f, 90), Rugs.Mat(Coral).At(0.2f, 3.2f).Sized(0.8f),
+            Washroom.DuckStool(Coral).At(2.4f, 1.6f), Washroom.Hamper(Sage).Left(-1.9f),
+            Washroom.TowelLadder(Terracotta).Right(1.7f), Plants.Large(Terracotta).At(-4.2f, 1),
+            Rugs.Braided(Coral, Sage).At(-0.4f, -0.8f), Lamps.Sconce.Left(-1.9f, 4.8f),
+            Art.Framed(Artwork.Lemons, White).Left(-3.8f, 5.2f), Plants.Trailing(White).Right(-4.6f, 5.2f),
+            Plants.Potted(Sage).At(-4.6f, -4.6f),
         ],
     };
 

@@ -45,24 +45,26 @@ public static partial class Flats
     {
         Repairs = Repairs.Window | Repairs.Floor,
         Walls = new(WallPattern.Planks, Color.Hex(0xBFE3E8)),
-        Damage = Damage.Damp | Damage.Mould | Damage.Peeling,
+        Damage = Damage.Damp | Damage.Mould | Damage.Peeling | Damage.Cracks,
         Wainscot = Wainscot.Boards,
         Trim = White,
         Outlook = Outlook.Sea,
-        Windows = [Window.OnLeft(Arched, 0.2f, Coral)],
-        Fixtures = [Fittings.Radiator.Right(3.6f)],
-        Slots = [Bathtub.In(Coral, set: 2).Left(0.2f), Sink.In(White, set: 2).Right(0.9f), Closet.In(Sky).Right(-3.3f)],
+        Windows = [Window.OnLeft(Arched, 0.2f, Coral), Window.OnRight(Round, -3.2f)],
+        Fixtures = [Fittings.Radiator.Right(3.6f), Washroom.Shelves(White).Right(1.2f)],
+        Slots = [Bathtub.In(Coral, set: 2).Left(0.2f), Sink.In(White, set: 2).Left(-3.8f), Closet.In(Sky).Right(-1.2f)],
         Clutter =
         [
-            Junk.Ladder.At(-3.6f, 3.4f, 10), Wreckage.Puddle.At(-0.6f, -1.6f), Junk.Rubble.At(-0.6f, -3.6f),
+            Junk.Ladder.At(-3.6f, 2.4f, 10), Wreckage.Puddle.At(-0.6f, -1.6f), Junk.Rubble.At(-0.6f, -3.6f),
             Junk.BinBags.At(2.4f, -1, 45), Wreckage.MopAndBucket.At(-1.6f, 0.6f), Junk.OpenBox.At(3.6f, -3.8f),
-            Wreckage.Bottles.At(-4.2f, -1), Junk.Cobweb,
+            Wreckage.Bottles.At(-4.2f, -1), Wreckage.Leaves.At(1.2f, 2.6f), Wreckage.Toolbox.At(1.4f, -3.2f, 30), Junk.Cobweb,
         ],
         Decor =
         [
-            Rugs.Mat(Coral).At(0, 1.5f), Plants.Large(Terracotta).At(4.1f, 4.1f), Hangings.Towels(Coral).Left(-4, 3.6f),
-            Hangings.Lifebelt.Right(-3.3f, 4.6f), Washroom.Hamper(Sky).At(-4, 3.9f), Plants.Potted(White).At(-4.1f, -0.6f),
-            Washroom.DuckStool(Coral).At(2.2f, -0.6f), Lamps.Sconce.Right(0.9f, 5.9f),
+            Rugs.Striped(Sky, White).At(0.2f, 1.4f).Sized(0.9f), Plants.Large(Terracotta).At(4.1f, 4.1f),
+            Hangings.Lifebelt.Right(3.6f, 4.6f), Washroom.Hamper(Sky).Right(-4.4f), Washroom.DuckStool(Coral).At(2.2f, 0.2f),
+            Lamps.Sconce.Right(-1.2f, 4.8f), Plants.Trailing(White).Right(2.4f, 5.4f),
+            Washroom.TowelLadder(Coral).At(-4.2f, 1.8f, 60), Rugs.Mat(Coral).At(-3.8f, 3.2f).Sized(0.8f),
+            Plants.Blades(White).At(-1.6f, -4.4f),
         ],
     };
 
