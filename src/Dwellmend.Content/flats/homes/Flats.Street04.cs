@@ -235,7 +235,6 @@ public static partial class Flats
             Content.Nursery.Train.At(0.8f, -3.8f, 30), Content.Nursery.Teddy.At(-3.4f, -3.4f, 45),
             Lounge.Beanbag(Coral).At(1.8f, -0.6f, 30), Lounge.Wool(Mustard).At(-4.6f, -0.6f),
             Pets.Dog(Color.Hex(0xD8A868)).At(-0.6f, -1.6f, 45), Pets.Basket(Coral).At(4, -2.6f, 45),
-            Plants.Potted(White).At(-4.6f, -4.6f),
         ],
     };
 
@@ -303,24 +302,27 @@ public static partial class Flats
         Repairs = Repairs.Window | Repairs.Wall,
         Walls = new(WallPattern.Stripes, Sky) { Accent = White },
         Floor = Flooring.Carpet(Navy),
-        Damage = Damage.Damp | Damage.Cracks | Damage.PictureMarks,
+        Damage = Damage.Damp | Damage.Cracks | Damage.PictureMarks | Damage.Mould,
         Wainscot = Wainscot.Boards,
         Outlook = Outlook.Sea,
         Windows = [Window.OnRight(Round, -2.4f)],
-        Dirty = Heirlooms.Safe(Navy).At(-2.4f, -2.2f, 30),
+        Dirty = Heirlooms.Safe(Navy).At(-3.4f, 1.8f, 45),
         Slots = [Bed.In(Navy).Left(0.8f), Wardrobe.In(White, set: 2).Right(2.4f), Dresser.In(Coral).Left(-3.6f)],
         Clutter =
         [
             Wreckage.Mattress.Right(-0.4f), Junk.Boxes.At(-3.4f, 3.9f), Wreckage.Suitcases.At(2.2f, -1.6f, 30),
             Junk.BinBags.At(3.8f, -4), Wreckage.RolledCarpet.At(-0.2f, 1.4f, 80), Junk.CrookedPicture.Left(0.8f, 4.8f),
-            Junk.Cobweb,
+            Wreckage.Crates.At(-4.2f, -1.6f, 20), Wreckage.Bottles.At(0.4f, -3.6f), Wreckage.Sacks.At(-1.8f, -2.4f, 30),
+            Wreckage.Puddle.At(3.6f, -2.4f), Junk.Cobweb,
         ],
         Decor =
         [
-            Comforts.Nightstand.Left(3.6f), Rugs.Fleece(White).At(0.8f, -1.2f, 90), Hangings.Tapestry(Navy).Left(0.8f, 5.4f),
-            Art.Framed(Artwork.Sailboat, Navy).Left(-3.6f, 5.2f), Lamps.Sconce.Right(-0.2f, 4.6f),
-            Plants.Trailing(Terracotta).Right(4.9f, 5.6f), Plants.Potted(Navy).At(-4.4f, -1.4f),
-            Pets.Dog(White).At(1.6f, -3.4f, 45),
+            Comforts.Nightstand.Left(3.6f), Lamps.Sconce.Left(3.6f, 4.4f), Rugs.Striped(Navy, White).At(0.8f, -1.4f, 90),
+            Hangings.Tapestry(Navy).Left(0.8f, 5.4f), Art.Framed(Artwork.Sailboat, Navy).Left(-3.6f, 5.2f),
+            Plants.Trailing(Terracotta).Right(4.9f, 5.6f),
+            Study.Telescope.At(3.4f, -2.6f, 100), Study.Globe.At(-4.4f, -1.6f),
+            Comforts.Chest(Wood).At(0.8f, -1.2f, 90).Sized(0.85f), Lamps.Lantern(Navy).At(-2.6f, -4.4f),
+            Pets.Dog(White).At(1.6f, -3.4f, 45), Pets.Basket(Navy).At(-0.8f, -3.8f, 45),
         ],
     };
 

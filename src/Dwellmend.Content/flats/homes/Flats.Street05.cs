@@ -308,7 +308,7 @@ public static partial class Flats
             Lamps.Sconce.Right(1.6f, 4.3f), Rugs.Medallion(Rose, Sage).At(0.6f, -1.2f),
             Comforts.Chest(Rose).At(-0.9f, -1.2f, 90).Sized(0.85f), Hangings.Mirror(Brass).Left(-3.7f, 4.8f),
             Art.Framed(Artwork.Tulips, White).Right(-4.6f, 4.8f).Sized(0.8f), Heirlooms.WingChair(Coral).At(-4, -1.2f, 60),
-            Lamps.Paper.At(-4.6f, -3.4f), Plants.Flowering(Terracotta, Coral).At(2.2f, -4.6f),
+            Lamps.Paper.At(-4.6f, 1), Plants.Flowering(Terracotta, Coral).At(2.2f, -4.6f),
             Plants.Trailing(White).Left(-5, 5.4f), Comforts.Cat(Orange).At(-0.2f, -4, 45),
         ],
     };

@@ -87,10 +87,9 @@ public static partial class Flats
         Decor =
         [
             Rugs.Daisy(Mustard).At(0.4f, -1.2f), Comforts.Nightstand.Left(-2.9f), Comforts.Nightstand.Left(2.9f),
-            Study.Globe.At(4.6f, 4.4f), Lamps.Tripod.At(-4.5f, 1.4f), Art.Framed(Artwork.Mountains, White).Left(0, 5.2f),
-            Hangings.Mirror(Brass).Right(-3, 5), Plants.Flowering(White, Lilac).At(-4.6f, -1.2f),
-            Comforts.Chest(Navy).At(0, -0.5f).Sized(0.85f), Pets.Rabbit(White).At(-1.8f, -2.8f, 45),
-            Comforts.Pouf(Rose).At(2.8f, -2), Plants.Potted(Coral).At(-4.6f, -4.6f),
+            Study.Globe.At(4.6f, 4.4f), Art.Framed(Artwork.Mountains, White).Left(0, 5.2f), Hangings.Mirror(Brass).Right(-3, 5),
+            Plants.Flowering(White, Lilac).At(-4.6f, -1.2f), Comforts.Chest(Navy).At(0, -0.5f).Sized(0.85f),
+            Pets.Rabbit(White).At(-1.8f, -2.8f, 45), Comforts.Pouf(Rose).At(2.8f, -2),
         ],
     };
 
@@ -334,7 +333,7 @@ public static partial class Flats
             Rugs.Medallion(Lilac, Navy).At(-1, -1.4f).Sized(1.2f), Comforts.Nightstand.Left(-3.8f),
             Comforts.Nightstand.Left(1.8f), Lamps.Sconce.Left(-3.8f, 4.4f), Lamps.Sconce.Left(1.8f, 4.4f),
             Art.Pair(Artwork.Moon, Artwork.Sailboat, Brass).Left(-1, 5.1f), Hangings.Mirror(Brass).Right(-3.2f, 5),
-            Heirlooms.Wireless(Coral).At(-4.4f, -0.6f, 60), Plants.Flowering(Lilac, White).At(-4.5f, 2.2f),
+            Plants.Flowering(Lilac, White).At(-4.5f, 2.2f),
             Plants.Trailing(White).Right(-1.1f, 5.4f), Lamps.Lantern(Lilac).At(-2.4f, -3.8f),
             Comforts.Chest(Sky).At(-1, -0.6f).Sized(0.85f), Comforts.Cat(White).At(-0.2f, -2.8f, 45),
         ],

@@ -74,7 +74,7 @@ public static partial class Flats
             Art.Trio(Artwork.Moon, Artwork.Mountains, Artwork.Tulips, White).Left(-0.4f, 5.1f),
             Comforts.Chest(Rose).At(-0.4f, -1.3f).Sized(0.85f), Comforts.Armchair(Cream).At(3, -1.6f, 100),
             Lamps.SideTable(White).At(3.4f, 0.3f), Plants.Trailing(Cream).Right(-1.6f, 5.5f),
-            Plants.Flowering(Cream, Rose).At(2.2f, -4.6f), Pets.Rabbit(White).At(-3.8f, -2.6f, 60), Lamps.Globes.At(-4.6f, -4.6f),
+            Plants.Flowering(Cream, Rose).At(2.2f, -4.6f), Pets.Rabbit(White).At(-3.8f, -2.6f, 60),
             Lounge.Wool(Rose).At(1, -3.8f),
         ],
     };
