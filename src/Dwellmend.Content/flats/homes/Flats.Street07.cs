@@ -66,7 +66,7 @@ public static partial class Flats
             Rugs.Braided(Sage, Coral).At(-0.4f, -0.8f), Comforts.Nightstand.Right(-3.7f), Lamps.Sconce.Right(-3.7f, 4.3f),
             Lamps.Tripod.At(-4.6f, -2.4f), Hangings.Tapestry(Sage).Right(-0.8f, 5.2f), Plants.Trailing(Coral).Right(4.9f, 5.5f),
             Rugs.Fleece(White).At(-2.2f, 2.8f, 20), Comforts.Chest(Coral).At(-0.6f, -0.8f, 90).Sized(0.85f),
-            Plants.Flowering(Coral, Mustard).At(-4.5f, -0.6f), Pets.Dog(Color.Hex(0xE0C090)).At(-2.8f, -2.2f, 60),
+            Plants.Flowering(Coral, Mustard).At(1.8f, -4.4f), Pets.Dog(Color.Hex(0xE0C090)).At(-2.8f, -2.2f, 60),
             Pets.Basket(Sage).At(-1.4f, -4.2f, 45), Plants.Potted(Cream).At(3.4f, -4.6f), Comforts.Pouf(Sage).At(0.6f, 2.8f),
         ],
     };
