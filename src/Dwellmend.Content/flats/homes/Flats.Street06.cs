@@ -89,7 +89,8 @@ public static partial class Flats
             Rugs.Daisy(Mustard).At(0.4f, -1.2f), Comforts.Nightstand.Left(-2.9f), Comforts.Nightstand.Left(2.9f),
             Study.Globe.At(4.6f, 4.4f), Art.Framed(Artwork.Mountains, White).Left(0, 5.2f), Hangings.Mirror(Brass).Right(-3, 5),
             Plants.Flowering(White, Lilac).At(-4.6f, -1.2f), Comforts.Chest(Navy).At(0, -0.5f).Sized(0.85f),
-            Pets.Rabbit(White).At(-1.8f, -2.8f, 45), Comforts.Pouf(Rose).At(2.8f, -2),
+            Pets.Rabbit(White).At(-1.8f, -2.8f, 45), Lounge.Beanbag(Navy).At(2.6f, -2.4f, 30), Study.BookPile.At(3.4f, -0.8f, 20),
+            Hangings.Shelf.Right(-1.6f, 4.4f),
         ],
     };
 

@@ -129,7 +129,7 @@ public static partial class Flats
         [
             Rugs.Mat(Sage).At(2.2f, -1.4f, 90), Rugs.Mat(Coral).At(0.2f, 3.2f).Sized(0.8f),
             Washroom.DuckStool(Coral).At(2.4f, 1.6f), Washroom.Hamper(Sage).Left(-1.9f),
-            Washroom.TowelLadder(Terracotta).Right(1.7f), Plants.Large(Terracotta).At(-4.2f, 1),
+            Washroom.TowelLadder(Terracotta).Right(1.7f), Plants.Blades(Terracotta).At(-4.5f, -1.4f),
             Rugs.Braided(Coral, Sage).At(-0.4f, -0.8f), Lamps.Sconce.Left(-1.9f, 4.8f),
             Art.Framed(Artwork.Lemons, White).Left(-3.8f, 5.2f), Plants.Trailing(White).Right(-4.6f, 5.2f),
             Plants.Potted(Sage).At(-4.6f, -4.6f),

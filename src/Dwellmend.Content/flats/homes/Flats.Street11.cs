@@ -63,7 +63,7 @@ public static partial class Flats
             Rugs.Striped(Sky, White).At(0.2f, 1.4f).Sized(0.9f), Plants.Large(Terracotta).At(4.1f, 4.1f),
             Hangings.Lifebelt.Right(3.6f, 4.6f), Washroom.Hamper(Sky).Right(-4.4f), Washroom.DuckStool(Coral).At(2.2f, 0.2f),
             Lamps.Sconce.Right(-1.2f, 4.8f), Plants.Trailing(White).Right(2.4f, 5.4f),
-            Washroom.TowelLadder(Coral).At(-4.2f, 1.8f, 60), Rugs.Mat(Coral).At(-3.8f, 3.2f).Sized(0.8f),
+            Rugs.Mat(Coral).At(-3.8f, 3.2f).Sized(0.8f),
             Plants.Blades(White).At(-1.6f, -4.4f),
         ],
     };
