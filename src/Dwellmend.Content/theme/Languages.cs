@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Dwellmend.Content;
 
 /// <summary>The language of each nationality, by the code of its texts.</summary>
@@ -26,4 +28,36 @@ public static class Languages
         [Nationality.UnitedKingdom] = "en",
         [Nationality.UnitedStates] = "en-US",
     };
+
+    // The country of a language offered without a region.
+    static readonly Dictionary<string, string> HomeRegions = new(StringComparer.OrdinalIgnoreCase)
+    {
+        ["en"] = "GB",
+        ["pt"] = "PT",
+        ["es"] = "ES",
+        ["zh"] = "CN",
+        ["ja"] = "JP",
+        ["ko"] = "KR",
+        ["ar"] = "SA",
+        ["he"] = "IL",
+    };
+
+    /// <summary>A language's name for itself and for its country, such as "Português" and "Brasil".</summary>
+    public static (string Language, string Country) NativeNames(string code)
+    {
+        try
+        {
+            var culture = CultureInfo.GetCultureInfo(code);
+            var language = culture.IsNeutralCulture ? culture : culture.Parent;
+            var region = code.Contains('-') ? code[(code.IndexOf('-') + 1)..] : HomeRegions.GetValueOrDefault(code, code.ToUpperInvariant());
+            var country = CultureInfo.GetCultureInfo($"{language.Name}-{region}");
+            return (Capitalised(language.NativeName), new RegionInfo(country.Name).NativeName);
+        }
+        catch (Exception exception) when (exception is CultureNotFoundException or ArgumentException)
+        {
+            return (code, "");
+        }
+    }
+
+    static string Capitalised(string name) => name.Length > 0 ? char.ToUpper(name[0], CultureInfo.InvariantCulture) + name[1..] : name;
 }

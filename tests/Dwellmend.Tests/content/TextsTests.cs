@@ -38,13 +38,18 @@ public partial class TextsTests
     });
 
     [Fact]
-    public void Each_nationality_speaks_a_language_of_its_own_that_is_on_offer() => Isolated.Run(() =>
+    public void Each_nationality_speaks_a_language_of_its_own_that_is_on_offer_and_named_in_its_own_letters() => Isolated.Run(() =>
     {
         Theme.Install();
         var codes = Languages.CountryCodes();
 
         Assert.Equal(Enum.GetValues<Nationality>(), codes.Keys);
         Assert.Equal(codes.Values.Order(), Localization.Languages.Order());
+        Assert.All(codes.Values, code =>
+        {
+            var (language, country) = Languages.NativeNames(code);
+            Assert.True(language != code && country.Length > 0 && Fonts.Cover(language + country), $"{code}: {language} {country}");
+        });
     });
 
     static IEnumerable<string> Parameters(string text) => Parameter().Matches(text).Select(found => found.Value).Order();
