@@ -39,6 +39,7 @@ public static partial class MainScene
         Resources.Register(NameGenerator.WordsPath, () => PlayerNames.Words);
         Flats.Register();
         FurnitureCatalogue.Register();
+        Languages.RegisterFlags();
     }
 
     static void AddRules(SceneObject rules)

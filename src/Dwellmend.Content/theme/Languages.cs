@@ -29,6 +29,12 @@ public static class Languages
         [Nationality.UnitedStates] = "en-US",
     };
 
+    /// <summary>Where the flags are found among the resources, by the code of the language that each stands for.</summary>
+    public const string FlagsPath = "UI/Languages";
+
+    public static void RegisterFlags() => Resources.Register(FlagsPath, () =>
+        Assets.NamesIn("flags", ".svg").ToDictionary(code => code, code => Icons.Svg($"flags/{code}.svg", new(100))));
+
     // The country of a language offered without a region.
     static readonly Dictionary<string, string> HomeRegions = new(StringComparer.OrdinalIgnoreCase)
     {

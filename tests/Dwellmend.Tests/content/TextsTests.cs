@@ -38,13 +38,14 @@ public partial class TextsTests
     });
 
     [Fact]
-    public void Each_nationality_speaks_a_language_of_its_own_that_is_on_offer_and_named_in_its_own_letters() => Isolated.Run(() =>
+    public void Each_nationality_speaks_a_language_of_its_own_that_is_on_offer_with_a_flag_and_named_in_its_own_letters() => Isolated.Run(() =>
     {
         Theme.Install();
         var codes = Languages.CountryCodes();
 
         Assert.Equal(Enum.GetValues<Nationality>(), codes.Keys);
         Assert.Equal(codes.Values.Order(), Localization.Languages.Order());
+        Assert.Equal(codes.Values.Order(), Assets.NamesIn("flags", ".svg").Order());
         Assert.All(codes.Values, code =>
         {
             var (language, country) = Languages.NativeNames(code);

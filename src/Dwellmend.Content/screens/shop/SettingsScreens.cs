@@ -97,7 +97,7 @@ public static class SettingsScreens
             LanguageContents = list,
             SelectedSpriteBG = Skin.Plate(Role.Green.Top.WithAlpha(0.35f), 36, Role.Green.Lip),
             DefaultSpriteBG = Skin.Plate(Theme.Sand, 36),
-            Flags = () => Localization.Languages.ToDictionary(code => code, _ => Icons.Globe),
+            Flags = () => Resources.Load<Dictionary<string, Sprite>>(Content.Languages.FlagsPath) ?? [],
             EntryTemplate = LanguageEntry,
         });
     }
