@@ -9,7 +9,7 @@ public static partial class MainScene
     public static void Build()
     {
         Theme.Install();
-        Localization.RememberLanguage();
+        Localization.RememberLanguage(Platform.Device.LanguageCode);
         RegisterResources();
 
         // Creation hooks run in this order, and the main controller needs all the rest.
@@ -39,6 +39,7 @@ public static partial class MainScene
         Resources.Register(NameGenerator.WordsPath, () => PlayerNames.Words);
         Flats.Register();
         FurnitureCatalogue.Register();
+        Languages.RegisterFlags();
     }
 
     static void AddRules(SceneObject rules)
@@ -47,7 +48,7 @@ public static partial class MainScene
         rules.Add(new StreetDataController { LevelFurnitureCounts = Flats.FurnitureCounts });
         rules.Add<GameStatePersistencyController>();
         rules.Add<ExperienceController>();
-        rules.Add<LanguageController>();
+        rules.Add(new LanguageController { CountryCodes = Languages.CountryCodes() });
         rules.Add<LawnHideStateController>();
     }
 }

@@ -36,11 +36,12 @@ public static partial class Localization
     } = DefaultLanguageCode;
 
     /// <summary>
-    /// At start-up, once the languages are offered: takes up the last run's language and stores every later choice.
+    /// At start-up, once the languages are offered: takes up the last run's language, or on the first run the system's,
+    /// and stores every later choice.
     /// </summary>
-    public static void RememberLanguage()
+    public static void RememberLanguage(string systemLanguage = DefaultLanguageCode)
     {
-        CurrentLanguageCode = PrefsStore.GetString(LanguageKey, DefaultLanguageCode);
+        CurrentLanguageCode = PrefsStore.GetString(LanguageKey, systemLanguage);
         LanguageChanged += () => PrefsStore.SetString(LanguageKey, CurrentLanguageCode);
     }
 

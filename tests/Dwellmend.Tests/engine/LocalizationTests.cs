@@ -47,24 +47,26 @@ public class LocalizationTests
     });
 
     [Fact]
-    public void The_language_is_kept_for_the_next_run()
+    public void The_first_run_follows_the_system_and_a_choice_is_kept_for_the_next_run()
     {
         using var folder = new TempFolder();
         var path = folder.Path;
-        Isolated.Run(() =>
+        Assert.Equal("Autocarro", Isolated.Run(() =>
         {
             App.DataFolder = path;
             OfferLanguages();
-            Localization.RememberLanguage();
+            Localization.RememberLanguage("pt_PT");
+            var first = Localization.Translate("Bus");
             Localization.CurrentLanguageCode = "pt-BR";
             App.Shutdown();
-        });
+            return first;
+        }));
 
         Assert.Equal("Ônibus", Isolated.Run(() =>
         {
             App.DataFolder = path;
             OfferLanguages();
-            Localization.RememberLanguage();
+            Localization.RememberLanguage("es-MX");
             return Localization.Translate("Bus");
         }));
     }

@@ -90,47 +90,37 @@ public static class SettingsScreens
 
     public static LanguageSelectionPopup Languages()
     {
-        var list = Column(Space.Small).Named("Languages").FillWidth();
+        var list = Grid(2, new(430, 118), Space.Small).Named("Languages");
         return Popup(Ribbon("Settings/Language"), out var close, list).Add(new LanguageSelectionPopup
         {
             CloseButton = close,
             LanguageContents = list,
             SelectedSpriteBG = Skin.Plate(Role.Green.Top.WithAlpha(0.35f), 36, Role.Green.Lip),
             DefaultSpriteBG = Skin.Plate(Theme.Sand, 36),
-            Flags = () => Localization.Languages.ToDictionary(code => code, _ => Icons.Globe),
+            Flags = () => Resources.Load<Dictionary<string, Sprite>>(Content.Languages.FlagsPath) ?? [],
             EntryTemplate = LanguageEntry,
         });
     }
 
-    // The flag, the language's own name for itself and a tick for the one in use.
+    // The flag with a tick on it for the one in use, the language's own name for itself and its country's.
     static (Image, Image, Button, SceneObject) LanguageEntry(string code)
     {
-        var tick = CheckBadge(64).Hidden();
+        var tick = CheckBadge(48).Hidden();
+        var (language, country) = Content.Languages.NativeNames(code);
         var entry = Row(
-                Icon(null, 84).Out(out Image flag),
-                Text(TextLook.Heading, NativeName(code)).FillWidth().Aligned(Anchor.Left),
-                Box(72, 72, tick))
+                Space.Small,
+                Box(76, 76, Icon(null, 76).Out(out Image flag), tick.At(Anchor.BottomRight, 10, -10)),
+                Column(0,
+                        Text(TextLook.Heavy(42), language).FillWidth().Tall(50).Aligned(Anchor.Left),
+                        Text(TextLook.Caption with { Style = TextLook.Caption.Style with { Wrap = false } }, country)
+                            .FillWidth().Tall(38).Aligned(Anchor.Left))
+                    .FillWidth())
             .Named("Language")
-            .Padded(new(28, 14))
-            .FillWidth()
-            .Tall(112)
+            .Padded(new(20, 10))
             .Backed(Skin.Plate(Theme.Sand, 36))
             .Out(out Image background)
             .Having(new Button());
         return (background, flag, entry.Require<Button>(), tick);
-    }
-
-    static string NativeName(string code)
-    {
-        try
-        {
-            var name = System.Globalization.CultureInfo.GetCultureInfo(code).NativeName;
-            return name.Length > 0 ? char.ToUpperInvariant(name[0]) + name[1..] : code;
-        }
-        catch (System.Globalization.CultureNotFoundException)
-        {
-            return code;
-        }
     }
 
     public static ConsentOverlay Consent()

@@ -157,11 +157,12 @@ public static class ShopScreens
         });
     }
 
-    /// <summary>"PaintRoller2" as "Paint roller 2".</summary>
+    /// <summary>"Filling2" as the tool's name in the current language with its number: "Filler 2".</summary>
     public static string SkinName(SkinTypes skin)
     {
-        var words = System.Text.RegularExpressions.Regex.Replace(skin.ToString(), "(?<=[a-z])(?=[A-Z0-9])", " ");
-        return words[..1] + words[1..].ToLowerInvariant();
+        var job = CustomizationController.FindJobTypeOfSkin(skin);
+        var number = string.Concat(skin.ToString().Where(char.IsDigit));
+        return $"{Localization.Translate($"Skins/{job}")} {number}".TrimEnd();
     }
 
     static SceneObject Marker(string name, float y) => Box(1, 1).Named(name).CenteredAt(Anchor.Center, 0, y);

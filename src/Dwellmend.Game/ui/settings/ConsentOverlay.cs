@@ -3,10 +3,6 @@ namespace Dwellmend.Game;
 /// <summary>Asks for the player's consent before ads start, with a link to the privacy policy. OK is the only answer.</summary>
 public sealed class ConsentOverlay : OverlayView, IPointerClickHandler
 {
-    const string Description = "Your privacy is our concern.\nWe intend to provide\ntransparency and ensure \nuser privacy. Please "
-        + "learn more about how we process the data\nthat can be obtained about you\nor your device. By continuing\nyou "
-        + "confirm that you acknowledge and accept our ";
-
     string selectedPrivacyPolicyLink = "";
 
     public required Label LinkText { get; init; }
@@ -21,7 +17,8 @@ public sealed class ConsentOverlay : OverlayView, IPointerClickHandler
         selectedPrivacyPolicyLink =
             Platform.Device.Kind == PlatformKind.Android ? AndroidPrivacyPolicyLink : IosPrivacyPolicyLink;
         LinkText.Style = LinkText.Style with { RichText = true };
-        LinkText.Text = Description + Markup.Link(selectedPrivacyPolicyLink, "privacy policy") + ".";
+        var link = Markup.Link(selectedPrivacyPolicyLink, Localization.Translate("Settings/PrivacyPolicy"));
+        LinkText.Text = Localization.Translate("Settings/ConsentText", applyParameters: false).Replace("{PrivacyPolicy}", link);
     }
 
     public void OnOkButtonClicked()
