@@ -184,9 +184,15 @@ sealed class LeaderboardApi(ServerOptions options, ServerDatabase database, Play
             row => (row.GetInt32(0), row.GetString(1), row.GetInt32(2), row.GetInt64(3)), id)[0];
         return new JsonObject
         {
-            ["id"] = id, ["expiresOn"] = expires, ["level"] = Math.Max(level, 1), ["gameId"] = options.GameId, ["mode"] = mode,
-            ["region"] = region, ["totalReward"] = new JsonObject { ["soft"] = Pot(mode, level) }.ToJsonString(),
-            ["rewardedPlayerCount"] = RewardedCount, ["promotionRank"] = mode == League ? PromotionRank : 0,
+            ["id"] = id,
+            ["expiresOn"] = expires,
+            ["level"] = Math.Max(level, 1),
+            ["gameId"] = options.GameId,
+            ["mode"] = mode,
+            ["region"] = region,
+            ["totalReward"] = new JsonObject { ["soft"] = Pot(mode, level) }.ToJsonString(),
+            ["rewardedPlayerCount"] = RewardedCount,
+            ["promotionRank"] = mode == League ? PromotionRank : 0,
             ["relegationRank"] = mode == League ? RelegationRank : 0,
         };
     }
