@@ -45,26 +45,12 @@ public sealed class QuenGmLeaderboard
     public void Initialize(Dictionary<string, object?> parameters, KelGmGameSettings settings) =>
         KelGm.RemoteSettings.DoAfterInitialized(() => ReadParameters(parameters));
 
-    public IEnumerator<Wait> RefreshLeaderboardData(Action<LeaderboardDTO[]?>? callback, int[] ids)
+    public IEnumerator<Wait> RefreshLeaderboardData(Action<LeaderboardDTO[]?>? callback, int[] ids) => Send(callback, () =>
     {
-        if (!KelGm.IsInitialized)
-        {
-            callback?.Invoke(null);
-            yield break;
-        }
         var form = PlayerForm().Add("countryCode", PlayerData.PlayerRegion).Add("lbPlayerData", ProfileText);
-        if (ids.Length > 0)
-            form.Add(LeaderboardsKey, GetUpdateIdRequest(ids));
-        var request = Post("/leaderboard/refreshLeaderboardData", form);
-        Log.Info("Sending RefreshLeaderboardData request for " + GetUpdateIdRequest(ids));
-        yield return request.Completion;
-        var reply = request.Reply;
-        if (!reply.IsOk)
-        {
-            callback?.Invoke(null);
-            yield break;
-        }
-
+        return ids.Length > 0 ? form.Add(LeaderboardsKey, GetUpdateIdRequest(ids)) : form;
+    }, "/leaderboard/refreshLeaderboardData", "Sending RefreshLeaderboardData request for " + GetUpdateIdRequest(ids), reply =>
+    {
         Log.Debug("Refresh Leaderboard Data request Succeed\n" + Code(reply) + "Result: " + reply.Body);
         Guarded(callback, reply, "Refresh Leaderboard Data request failed\n", () =>
         {
@@ -76,67 +62,67 @@ public sealed class QuenGmLeaderboard
                 ? ReadBoards(members[LeaderboardsKey]) ?? throw new FormatException("The leaderboards cannot be read.")
                 : null;
         });
-    }
+    });
 
-    public IEnumerator<Wait> GetRankingList(Action<RankingDTO[]?>? callback, int[] ids)
-    {
-        if (!KelGm.IsInitialized)
+    public IEnumerator<Wait> GetRankingList(Action<RankingDTO[]?>? callback, int[] ids) => Send(callback,
+        () => PlayerForm().Add(LeaderboardsKey, GetUpdateIdRequest(ids)), "/leaderboard/getRankingList",
+        "Sending GetRankingList request for " + GetUpdateIdRequest(ids), reply =>
         {
-            callback?.Invoke(null);
-            yield break;
-        }
-        var request = Post("/leaderboard/getRankingList", PlayerForm().Add(LeaderboardsKey, GetUpdateIdRequest(ids)));
-        Log.Info("Sending GetRankingList request for " + GetUpdateIdRequest(ids));
-        yield return request.Completion;
-        var reply = request.Reply;
-        if (!reply.IsOk)
-        {
-            if (reply.Status != 0)
-                Log.Error("Failed to receive applicable response code for get ranking list request, the response code is: " +
-                    reply.Status.ToString(CultureInfo.InvariantCulture));
-            callback?.Invoke(null);
-            yield break;
-        }
+            Log.Debug("Get Ranking List request succeed\n" + Code(reply) + "Result: " + reply.Body);
+            Guarded(callback, reply, "Get Ranking List request failed.\n", () =>
+            {
+                var rankings = JsonRecord.Read<LeaderboardRankingCollectionDTO>(
+                    QuenJsonUtility.WrapAsObject(LeaderboardsKey, reply.Body)).leaderboards ?? [];
+                Log.Info($"Getting ranking lists for {rankings.Length} leaderboards.");
+                foreach (var ranking in rankings)
+                    Log.Info($"Leaderboard {ranking.leaderboardId}, player count: {ranking.players?.Length ?? 0}");
+                return rankings;
+            });
+        }, refused: reply => Log.Error(
+            "Failed to receive applicable response code for get ranking list request, the response code is: " +
+            reply.Status.ToString(CultureInfo.InvariantCulture)));
 
-        Log.Debug("Get Ranking List request succeed\n" + Code(reply) + "Result: " + reply.Body);
-        Guarded(callback, reply, "Get Ranking List request failed.\n", () =>
+    public IEnumerator<Wait> IncreaseScore(Action<IncreaseScoreRankingDTO[]?>? callback, long deltaScore, int[] ids) => Send(
+        callback, () => PlayerForm().Add(LeaderboardsKey, GetUpdateIdRequest(ids)).Add("playerData", ProfileText)
+            .Add("deltaScore", deltaScore),
+        "/leaderboard/increaseScore", "Sending IncreaseScore request for " + GetUpdateIdRequest(ids), reply =>
         {
-            var rankings = JsonRecord.Read<LeaderboardRankingCollectionDTO>(
-                QuenJsonUtility.WrapAsObject(LeaderboardsKey, reply.Body)).leaderboards ?? [];
-            Log.Info($"Getting ranking lists for {rankings.Length} leaderboards.");
-            foreach (var ranking in rankings)
-                Log.Info($"Leaderboard {ranking.leaderboardId}, player count: {ranking.players?.Length ?? 0}");
-            return rankings;
+            Log.Debug("IncreaseScore request succeed\n" + Code(reply) + "Result: " + reply.Body);
+            Guarded(callback, reply, "IncreaseScore response is invalid\n", () =>
+            {
+                var rankings = JsonRecord.Read<IncreaseScoreResponseDTO>(
+                    QuenJsonUtility.WrapAsObject(LeaderboardsKey, reply.Body)).leaderboards ?? [];
+                Log.Info("Increase score response came for " +
+                    GetUpdateIdRequest(rankings.Select(ranking => ranking.leaderboardId)));
+                return rankings;
+            }, withMessage: true);
         });
-    }
 
-    public IEnumerator<Wait> IncreaseScore(Action<IncreaseScoreRankingDTO[]?>? callback, long deltaScore, int[] ids)
+    /// <summary>
+    /// Posts the form once there is a player, and hands a reply of status 200 on. Anything else is answered with null; a
+    /// reply with another status is also told to <paramref name="refused"/>.
+    /// </summary>
+    static IEnumerator<Wait> Send<T>(
+        Action<T?>? callback, Func<HttpForm> form, string path, string sending, Action<HttpReply> answered,
+        Action<HttpReply>? refused = null) where T : class
     {
         if (!KelGm.IsInitialized)
         {
             callback?.Invoke(null);
             yield break;
         }
-        var form = PlayerForm().Add(LeaderboardsKey, GetUpdateIdRequest(ids)).Add("playerData", ProfileText)
-            .Add("deltaScore", deltaScore);
-        var request = Post("/leaderboard/increaseScore", form);
-        Log.Info("Sending IncreaseScore request for " + GetUpdateIdRequest(ids));
+        var request = Post(path, form());
+        Log.Info(sending);
         yield return request.Completion;
         var reply = request.Reply;
-        if (!reply.IsOk)
+        if (reply.IsOk)
         {
-            callback?.Invoke(null);
+            answered(reply);
             yield break;
         }
-
-        Log.Debug("IncreaseScore request succeed\n" + Code(reply) + "Result: " + reply.Body);
-        Guarded(callback, reply, "IncreaseScore response is invalid\n", () =>
-        {
-            var rankings = JsonRecord.Read<IncreaseScoreResponseDTO>(
-                QuenJsonUtility.WrapAsObject(LeaderboardsKey, reply.Body)).leaderboards ?? [];
-            Log.Info("Increase score response came for " + GetUpdateIdRequest(rankings.Select(ranking => ranking.leaderboardId)));
-            return rankings;
-        }, withMessage: true);
+        if (reply.Status != 0)
+            refused?.Invoke(reply);
+        callback?.Invoke(null);
     }
 
     static string ProfileText => PlayerData.Instance.SerializedPlayerProfile;
