@@ -32,7 +32,9 @@ public sealed class LocalServer : IDisposable
         {
             var routes = new FormRoutes(app, Database, options);
             var players = new Players(Database);
-            new TrackerApi(options, Database, players).Map(routes);
+            var tracker = new TrackerApi(options, Database, players);
+            tracker.Map(routes);
+            new LeaderboardApi(options, Database, players).Map(routes, tracker);
             Pages.Map(app);
             app.Start();
         }

@@ -23,6 +23,9 @@ public sealed class ServerOptions
     public string CountryCode { get; init; } =
         CultureInfo.CurrentCulture.Name.Split('-') is [_, .., { Length: 2 } region] ? region : "US";
 
+    /// <summary>How long a leaderboard's period lasts; every board of a kind ends at the same moment.</summary>
+    public TimeSpan LeaderboardPeriod { get; init; } = TimeSpan.FromDays(7);
+
     /// <summary>The server's clock. A simulated game hands in its own.</summary>
     public Func<DateTime> UtcNow { get; init; } = () => DateTime.UtcNow;
 

@@ -7,4 +7,12 @@ public sealed class PlayerProfile : PlayerProfileBase
     public string playerName = "";
     public int playerLevel;
     public int profilePicture;
+
+    public PlayerProfile() { }
+
+    public PlayerProfile(string region, string name, int level, int picture) =>
+        (this.region, playerName, playerLevel, profilePicture) = (region, name, level, picture);
+
+    public PlayerProfile(long playerId, string region, string name, int level, int picture)
+        : this(region, name, level, picture) => this.playerId = playerId;
 }

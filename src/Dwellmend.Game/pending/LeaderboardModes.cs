@@ -1,7 +1,0 @@
-namespace Dwellmend.Game;
-
-// TODO: incomplete
-public enum LeaderboardModes
-{
-    General, Regional, League
-}

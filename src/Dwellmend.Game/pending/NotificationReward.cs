@@ -1,4 +1,0 @@
-namespace Dwellmend.Game;
-
-// TODO: incomplete
-public sealed record NotificationReward(float Value);

@@ -1,6 +1,0 @@
-namespace Dwellmend.Game;
-
-// TODO: incomplete
-public sealed class QuenGmRewards
-{
-}
