@@ -146,7 +146,8 @@ public sealed class ProgressBarElement : Component
         number.Current = (long)(currentProgress * 100);
         number.ChangeTo((long)Math.Floor(end * 100));
         UpdateValue(currentProgress, true, 0);
-        CoroutineController.DoAfterGivenTime(BarDelay, () => UpdateValue(end, false, BarSeconds), $"ProgressBar{GetHashCode()}");
+        CoroutineController.DoAfterGivenTime(
+            BarDelay, () => UpdateValue(end, false, BarSeconds), $"ProgressBar{GetHashCode()}", overrideIfExists: true);
     }
 
     public void UpdateValue(float value, bool updateDirectly, float animationDuration) =>
