@@ -78,7 +78,8 @@ public static class SkinScreens
     /// <summary>The model that the preview spot films, standing on a soft shadow.</summary>
     public static SceneObject Turning(Sprite view) =>
         Box(440, 420,
-                Box(400, 90).Named("Shadow").Backed(Flourishes.Glow).Tinted(Theme.Ink.WithAlpha(0.22f)).CenteredAt(Anchor.Bottom, 0, 40),
+                Box(400, 90).Named("Shadow").Backed(Flourishes.Glow).Tinted(Theme.Ink.WithAlpha(0.22f))
+                    .CenteredAt(Anchor.Bottom, 0, 40),
                 Picture(view, 440, 440).CenteredAt(Anchor.Center, 0, 6))
             .Named("Turning skin");
 
