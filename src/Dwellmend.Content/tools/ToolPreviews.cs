@@ -26,9 +26,18 @@ public static class ToolPreviews
     static readonly Queue<SkinData> unpainted = [];
     static readonly HashSet<SkinTypes> painted = [];
 
-    /// <summary>The stand with its camera, which draws into <paramref name="view"/> while the stand is active.</summary>
+    /// <summary>
+    /// The one stand of the scene, with its camera, which draws into <paramref name="view"/> while the stand is active. The
+    /// first screen that asks for it builds it; every popup that shows a skin turning shares it.
+    /// </summary>
     public static SceneObject Spot(out Sprite view)
     {
+        if (Scene.FindAll<RotatingSpotController>(includeInactive: true) is [{ SpotCamera.TargetTexture: { } built } spot, ..])
+        {
+            view = new Sprite(built) { Name = "Preview" };
+            return spot.SceneObject;
+        }
+
         var target = new RenderTexture(SpotPixels, SpotPixels);
         var root = new SceneObject("Preview spot").Placed(SpotPlace);
         var turntable = new SceneObject("Turntable", root);
@@ -37,7 +46,7 @@ public static class ToolPreviews
         root.SetLayerWithChildren(Layer);
         root.SetActive(false);
         view = new Sprite(target) { Name = "Preview" };
-        return root;
+        return Scene.Add(root);
     }
 
     /// <summary>A skin's picture, which is empty until <see cref="Paint"/> has taken it.</summary>

@@ -29,7 +29,14 @@ public static class SoldScreen
             .CenteredAt(Anchor.Center, 0, -80);
         var sold = Text(TextLook.Heading.Sized(50)).Sized(760, 70).CenteredAt(Anchor.Center, 0, 50).Out(out Label soldText);
 
-        var surprise = Row(Space.Small, Icon(Icons.Gift, 90), ProgressBar(out var surpriseFill, 520, 48, Role.Violet))
+        var surpriseBar = ProgressBar(out var surpriseFill, 520, 48, Role.Violet)
+            .With(Text(TextLook.Heavy(36).On(Role.Violet)).Stretched().Out(out Label surprisePercent));
+        var surpriseProgress = surpriseBar.Add(new ProgressBarElement
+        {
+            Bar = surpriseBar.Add(new ProgressBarBehaviour { FillImage = surpriseFill }),
+            ProgressAmountText = surprisePercent,
+        });
+        var surprise = Row(Space.Small, Icon(Icons.Gift, 90), surpriseBar)
             .Named("Surprise")
             .CenteredAt(Anchor.Center, 0, -250)
             .Hidden();
@@ -107,7 +114,7 @@ public static class SoldScreen
             DefaultAdButtonTransform = defaultPlace.Transform,
             MultiplierAdButtonTransform = gaugePlace.Transform,
             MultiplyElement = multiplier,
-            SurpriseProgressFill = surpriseFill,
+            SurpriseProgressBar = surpriseProgress,
             PiggyBankButton = piggy.Require<Button>(),
             ExperienceElement = experienceBar,
         };

@@ -129,9 +129,9 @@ public static class ShopScreens
 
     static SurpriseRewardPopup SurpriseReward()
     {
-        var tool = Icon(null, 240).Out(out Image toolImage);
+        var spot = ToolPreviews.Spot(out var view);
         var popup = Popup(Ribbon("Shop/SurpriseTitle", Role.Gold),
-            Box(300, 300, Sunburst(480), tool.Bobbing(6)),
+            Box(460, 400, Sunburst(560).CenteredAt(Anchor.Center), SkinScreens.Turning(view).CenteredAt(Anchor.Center)),
             Text(TextLook.Heading).Out(out Label name),
             Body("Shop/SurpriseText"),
             Column(Space.Small,
@@ -149,20 +149,17 @@ public static class ShopScreens
             LoseRewardButton = lose,
             ButtonsContainer = buttons,
             PlayConfetti = paper.Play,
-            ShowTool = skin =>
-            {
-                toolImage.Sprite = Icons.For(CustomizationController.FindJobTypeOfSkin(skin));
-                name.Text = SkinName(skin);
-            },
+            PreviewSpot = spot,
+            ShowSkinName = skin => name.Text = SkinName(skin),
         });
     }
 
-    /// <summary>"Filling2" as the tool's name in the current language with its number: "Filler 2".</summary>
+    /// <summary>A skin by its tool's name, as the tool-skin popup calls the tool, and its place among the tool's skins.</summary>
     public static string SkinName(SkinTypes skin)
     {
         var job = CustomizationController.FindJobTypeOfSkin(skin);
-        var number = string.Concat(skin.ToString().Where(char.IsDigit));
-        return $"{Localization.Translate($"Skins/{job}")} {number}".TrimEnd();
+        var place = Array.IndexOf(JobSkinMapModel.JobSkinMapper[job], skin) + 1;
+        return $"{Localization.Translate($"Skins/{job}")} {place}";
     }
 
     static SceneObject Marker(string name, float y) => Box(1, 1).Named(name).CenteredAt(Anchor.Center, 0, y);

@@ -15,7 +15,7 @@ public static class SkinScreens
     public static SkinsPopup Build()
     {
         var catalogue = GameController.Instance.CustomizationController;
-        var spot = Scene.Add(ToolPreviews.Spot(out var view));
+        var spot = ToolPreviews.Spot(out var view);
         ToolPreviews.Paint(catalogue);
 
         var coins = Counters.CoinCounter(out var counter);
@@ -68,13 +68,20 @@ public static class SkinScreens
     static SceneObject Preview(Sprite view) =>
         Box(0, 420,
                 Glow(520, Color.White.WithAlpha(0.8f)).CenteredAt(Anchor.Center),
-                Box(400, 90).Named("Shadow").Backed(Flourishes.Glow).Tinted(Theme.Ink.WithAlpha(0.22f)).CenteredAt(Anchor.Bottom, 0, 40),
-                Picture(view, 440, 440).CenteredAt(Anchor.Center, 0, 6),
+                Turning(view).CenteredAt(Anchor.Center),
                 Sparkle(46).CenteredAt(Anchor.TopLeft, 70, -60),
                 Sparkle(34, 1.8f).CenteredAt(Anchor.TopRight, -80, -90))
             .Named("Preview")
             .FillWidth()
             .Backed(Skin.Sky(Role.Blue.Top.WithAlpha(0.55f), Color.Hex(0xCFEFFF), 40));
+
+    /// <summary>The model that the preview spot films, standing on a soft shadow.</summary>
+    public static SceneObject Turning(Sprite view) =>
+        Box(440, 420,
+                Box(400, 90).Named("Shadow").Backed(Flourishes.Glow).Tinted(Theme.Ink.WithAlpha(0.22f))
+                    .CenteredAt(Anchor.Bottom, 0, 40),
+                Picture(view, 440, 440).CenteredAt(Anchor.Center, 0, 6))
+            .Named("Turning skin");
 
     static SceneObject Tab(MiniGameType miniGame, ToggleGroup group, out ToggleTransmitter transmitter)
     {

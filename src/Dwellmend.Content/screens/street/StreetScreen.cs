@@ -2,12 +2,21 @@ using static Dwellmend.Content.Widgets;
 
 namespace Dwellmend.Content;
 
-/// <summary>The street between two flats: a card for each flat, the street's name with paging, and the next street's price.</summary>
+/// <summary>
+/// The street between two flats: a card for each flat, the street's name with paging, and the next street's price. Under the
+/// top bar, a title asks for the next flat; with leaderboards on, the experience bar takes its place and the leaderboard button
+/// that of the starter pack.
+/// </summary>
 public static class StreetScreen
 {
     const float CardWidth = 474;
-    const float CardHeight = 418;
-    const float PictureHeight = 300;
+    const float CardHeight = 398;
+    const float PictureHeight = 282;
+
+    // The heights, from the top of the view, of the title or experience bar, of the street's name and of the cards.
+    const float TitleY = -210;
+    const float StreetNameY = -344;
+    const float CardsY = -444;
 
     // Over the popups, so that a reward paid there is seen arriving.
     const int CounterOrder = 51;
@@ -29,11 +38,20 @@ public static class StreetScreen
         var starterPack = RoundButton(Role.Violet, Icons.Gift, size: 120).CenteredAt(Anchor.TopRight, -100, Counters.TopBarY)
             .Pulsing(0.04f);
 
-        var previous = Paging(Icons.Back, out var previousBadge, out var previousCount).CenteredAt(Anchor.Top, -440, -290);
-        var next = Paging(Icons.Next, out var nextBadge, out var nextCount).CenteredAt(Anchor.Top, 440, -290);
-        var title = Ribbon().Out(out Label titleText).CenteredAt(Anchor.Top, 0, -286);
+        // The starter pack shows within its slot by its own rules; the slot itself gives way to the leaderboards.
+        var starterPackSlot = Sheet("Starter pack slot", starterPack);
+        var leaderboard = RoundButton(Role.Gold, Icons.Trophy, size: 120).Named("Leaderboard button")
+            .CenteredAt(Anchor.TopRight, -100, Counters.TopBarY);
+        var buyNewFlat = Term(TextLook.Heavy(50).On(Role.Violet), "Ingame/BuyNewFlat").Named("Buy new flat title")
+            .CenteredAt(Anchor.Top, 0, TitleY);
+        var experience = Counters.ExperienceBar(out var experienceBar, out _).CenteredAt(Anchor.Top, 0, TitleY);
 
-        var cards = Grid(2, new(CardWidth, CardHeight), 26).Named("Flats").At(Anchor.Top, 0, -386);
+        const float PagingY = StreetNameY - 4;
+        var previous = Paging(Icons.Back, out var previousBadge, out var previousCount).CenteredAt(Anchor.Top, -440, PagingY);
+        var next = Paging(Icons.Next, out var nextBadge, out var nextCount).CenteredAt(Anchor.Top, 440, PagingY);
+        var title = Ribbon().Out(out Label titleText).CenteredAt(Anchor.Top, 0, StreetNameY);
+
+        var cards = Grid(2, new(CardWidth, CardHeight), 26).Named("Flats").At(Anchor.Top, 0, CardsY);
 
         var unlock = ButtonOf(Role.Gold, ButtonSize.Large,
                 Icon(Icons.Lock, 84),
@@ -71,9 +89,17 @@ public static class StreetScreen
         var hint = HourlyRewardHint.Build(needCash.Transform, Nav.Popup.GetDefinition<NeedCashPopup>(), dim.Require<Image>());
         TutorialController.Existing?.Tutorials[TutorialTypes.HourlyRewardTutorial] = hint;
 
-        var sheet = Sheet("Street", title.SlidingIn(120), previous, next, cards, unlock, needCash, starterPack, counter, dim,
-            hint.SceneObject);
+        var sheet = Sheet("Street", buyNewFlat, experience, title.SlidingIn(120), previous, next, cards, unlock, needCash,
+            starterPackSlot, leaderboard, counter, dim, hint.SceneObject);
         sheet.Add(new PicturesAhead { Street = panel });
+        var switcher = sheet.Add(new LbAndSpABTestBehaviour
+        {
+            StarterPackButton = starterPackSlot,
+            LeaderboardButton = leaderboard,
+            BuyNewFlatTitleObject = buyNewFlat,
+            ExperienceElement = experienceBar,
+        });
+        leaderboard.OnClick(switcher.OnLeaderboardButtonClicked);
         return sheet.Add(panel);
     }
 

@@ -65,8 +65,8 @@ public sealed class SoldPopup : PopupView
     /// <summary>How the picture of a flat of one room is fitted; a larger flat is drawn as the thumbnail's own fit.</summary>
     public ImageFit OneRoomFit { get; init; } = ImageFit.Contain;
 
-    /// <summary>The surprise skin's progress, from 0 to 1.</summary>
-    public Image? SurpriseProgressFill { get; init; }
+    /// <summary>The way to the next surprise skin, with its percentage.</summary>
+    public ProgressBarElement? SurpriseProgressBar { get; init; }
 
     public Button? PiggyBankButton { get; init; }
     public ExperienceElement? ExperienceElement { get; init; }
@@ -273,10 +273,10 @@ public sealed class SoldPopup : PopupView
 
         SurpriseToolContainer.SetActive(true);
         ButtonsContainer.LocalPosition = ButtonsPlaceUnderSurprise;
-        float step = 1f / Math.Max(1, Config.SurpriseRewardXLevel.Value);
-        if (SurpriseProgressFill is { } fill)
-            fill.FillAmount = PlayerData.RewardProgress;
-        PlayerData.RewardProgress = Math.Clamp(PlayerData.RewardProgress + step, 0, 1);
+        // The bar shows where the progress stood, then runs on to where this sale takes it.
+        var step = SurpriseRewardPopup.ProgressStep;
+        SurpriseProgressBar?.Initialize(PlayerData.RewardProgress, step);
+        PlayerData.RewardProgress = ProgressBarElement.ClampSum(PlayerData.RewardProgress, step);
     }
 
     void OfferNoThanks()

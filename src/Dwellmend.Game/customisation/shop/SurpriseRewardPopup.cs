@@ -17,8 +17,11 @@ public sealed class SurpriseRewardPopup : PopupView
     public required SceneObject ButtonsContainer { get; init; }
     public required Action PlayConfetti { get; init; }
 
-    /// <summary>Puts the skin on the turning preview spot.</summary>
-    public required Action<SkinTypes> ShowTool { get; init; }
+    /// <summary>The stand, camera and turntable of the preview, which are live while the popup is.</summary>
+    public required SceneObject PreviewSpot { get; init; }
+
+    /// <summary>Writes the skin's name under its preview.</summary>
+    public Action<SkinTypes>? ShowSkinName { get; init; }
 
     string LoseButtonKey => $"SurpriseRewardLoseButton{GetHashCode()}";
 
@@ -38,7 +41,9 @@ public sealed class SurpriseRewardPopup : PopupView
         ClaimWithAdButton.SceneObject.SetActive(true);
         CoroutineController.DoAfterGivenTime(LoseButtonDelay, () => LoseRewardButton.SceneObject.SetActive(true), LoseButtonKey);
         RegisterEvents();
-        ShowTool(surprise.RewardedTool);
+        PreviewSpot.SetActive(true);
+        RotatingSpotController.Instance.CreateTool(surprise.RewardedTool);
+        ShowSkinName?.Invoke(surprise.RewardedTool);
         IsSuccess = false;
     }
 
@@ -47,6 +52,12 @@ public sealed class SurpriseRewardPopup : PopupView
         UnregisterEvents();
         Dispose();
         base.Close();
+    }
+
+    public override void OnClosed()
+    {
+        PreviewSpot.SetActive(false);
+        base.OnClosed();
     }
 
     public void OnRegularClaimButtonClicked() => OnClaim();
@@ -146,7 +157,8 @@ public sealed class ProgressBarElement : Component
         number.Current = (long)(currentProgress * 100);
         number.ChangeTo((long)Math.Floor(end * 100));
         UpdateValue(currentProgress, true, 0);
-        CoroutineController.DoAfterGivenTime(BarDelay, () => UpdateValue(end, false, BarSeconds), $"ProgressBar{GetHashCode()}");
+        CoroutineController.DoAfterGivenTime(
+            BarDelay, () => UpdateValue(end, false, BarSeconds), $"ProgressBar{GetHashCode()}", overrideIfExists: true);
     }
 
     public void UpdateValue(float value, bool updateDirectly, float animationDuration) =>

@@ -7,7 +7,7 @@ public sealed class LbAndSpABTestBehaviour : Component
 {
     public required SceneObject StarterPackButton { get; init; }
     public required SceneObject LeaderboardButton { get; init; }
-    public required SceneObject BuyNewFlatTitle { get; init; }
+    public required SceneObject BuyNewFlatTitleObject { get; init; }
     public required ExperienceElement ExperienceElement { get; init; }
 
     public void OnLeaderboardButtonClicked() => Nav.Popup.Open(ContentTypes.LeaderboardPopup, NavigationType.Stack);
@@ -16,7 +16,7 @@ public sealed class LbAndSpABTestBehaviour : Component
     {
         var leaderboards = RuntimeConfig.LeaderboardEnabled;
         StarterPackButton.SetActive(!leaderboards);
-        BuyNewFlatTitle.SetActive(!leaderboards);
+        BuyNewFlatTitleObject.SetActive(!leaderboards);
         LeaderboardButton.SetActive(leaderboards);
         ExperienceElement.SceneObject.SetActive(leaderboards);
         if (leaderboards)

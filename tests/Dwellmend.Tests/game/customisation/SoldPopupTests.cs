@@ -72,4 +72,29 @@ public sealed class SoldPopupTests
             Assert.Equal(1, sold[0] - lastCoin.Value, 0.05);
             Assert.Equal(experience, (double)PlayerData.PlayerEXP);
         }));
+    [Fact]
+    public void Each_sale_runs_the_surprise_bar_on_by_a_fifth_from_where_it_stood() => Isolated.Run(() => HudStage.Play(stage =>
+    {
+        List<(string, float, string, float)> seen = [];
+        for (var sale = 0; sale < 5; sale++)
+        {
+            Nav.Popup.Register(new SoldPopupParams(OfferQualityTypes.Good, 100, 1000, Color.White, null, 1, reopening: false));
+            stage.Game.PassUntil(() => Nav.Popup.ActiveView is SoldPopup, 5);
+            var bar = Popup.SurpriseProgressBar!;
+            var before = bar.ProgressAmountText.Text;
+
+            // The count sets off at once, the bar half a second later.
+            stage.Game.Pass(0.4);
+            var waiting = MathF.Round(bar.Bar.FillImage.FillAmount, 3);
+            stage.Game.Pass(2);
+            seen.Add((before, waiting, bar.ProgressAmountText.Text, MathF.Round(bar.Bar.FillImage.FillAmount, 3)));
+            Nav.Popup.Close();
+            stage.Game.PassUntil(() => Nav.Popup.ActiveView is null, 5);
+        }
+        Assert.Equal(
+            [("0%", 0, "20%", 0.2f), ("20%", 0.2f, "40%", 0.4f), ("40%", 0.4f, "60%", 0.6f), ("60%", 0.6f, "80%", 0.8f),
+                ("80%", 0.8f, "100%", 1)],
+            seen);
+        Assert.Equal(1, PlayerData.RewardProgress);
+    }, """{ "surprisePopupEnabled": true }"""));
 }

@@ -159,4 +159,35 @@ public sealed class StreetScreenTests : GameTest
         PlayerData.StarterPackBought = true;
         Assert.False(Street.StarterPackButton.ActiveSelf);
     });
+
+    [Theory]
+    [InlineData(false, false, "title and starter pack")]
+    [InlineData(false, true, "title")]
+    [InlineData(true, false, "leaderboard and experience")]
+    public void Leaderboards_trade_the_title_and_starter_pack_for_their_button_and_the_experience_bar(
+        bool leaderboards, bool starterPackBought, string shown) => Isolated.Run(() =>
+    {
+        Isolated.Run(() =>
+        {
+            using var game = Launch("{}");
+            (PlayerData.NewFlatRequired, PlayerData.StarterPackBought) = (true, starterPackBought);
+            PlayerData.SaveNow();
+            game.Kill();
+        });
+
+        using var game = Launch($$"""{ "leaderboardEnabled": {{(leaderboards ? "true" : "false")}} }""");
+        game.PassUntil(() => Nav.Panel.ActiveView is NewFlatPanel);
+        game.Pass(1);
+        var street = Street.SceneObject.Require<LbAndSpABTestBehaviour>();
+        List<string> seen = [];
+        if (street.BuyNewFlatTitleObject.ActiveInScene)
+            seen.Add("title");
+        if (Street.StarterPackButton.ActiveInScene)
+            seen.Add("starter pack");
+        if (street.LeaderboardButton.ActiveInScene)
+            seen.Add("leaderboard");
+        if (street.ExperienceElement.SceneObject.ActiveInScene && street.ExperienceElement.CurrentLevelText.Text == "1")
+            seen.Add("experience");
+        Assert.Equal(shown, string.Join(" and ", seen));
+    });
 }

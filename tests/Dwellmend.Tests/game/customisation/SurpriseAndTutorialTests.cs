@@ -128,6 +128,9 @@ public sealed class SurpriseAndTutorialTests
         Nav.Popup.Open(new SurpriseRewardPopupParams(skin));
         Frames.Pass(1);
         var popup = (SurpriseRewardPopup)Nav.Popup.ActiveView!;
+        var spot = RotatingSpotController.Instance;
+        Assert.True(spot.SpotCamera.Enabled);
+        Assert.Equal(ToolPreviewPoses.Of(skin).Scale, spot.CurrentRotatingTool!.Transform.LocalScale);
         Assert.True(popup.ClaimWithAdButton.SceneObject.ActiveSelf);
         Assert.False(popup.LoseRewardButton.SceneObject.ActiveSelf || popup.RegularClaimButton.SceneObject.ActiveSelf);
         Frames.Pass(1.1);
@@ -147,6 +150,13 @@ public sealed class SurpriseAndTutorialTests
         Assert.DoesNotContain(skin, customisation.ObtainableSkins);
         Frames.Pass(2);
         Assert.Null(Nav.Popup.ActiveView);
+        Assert.False(spot.SpotCamera.Enabled);
+
+        // The tool-skin popup shows its skins on the same spot.
+        Nav.Popup.Open(new SkinsPopupParams(MiniGameType.WallRepair, SkinTypes.None));
+        Frames.Pass(0.6);
+        Assert.Same(spot, Assert.Single(Scene.FindAll<RotatingSpotController>(includeInactive: true)));
+        Assert.True(spot.SpotCamera.Enabled);
     }));
 
     [Fact]
