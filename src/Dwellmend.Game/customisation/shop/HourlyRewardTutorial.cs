@@ -37,8 +37,7 @@ public sealed class HourlyRewardTutorial : TutorialElement
             return;
         }
 
-        Popups.Opening -= PopupOnOpening;
-        Popups.Opening += PopupOnOpening;
+        ListenForAbort();
         base.StartTutorial();
         Hand.SceneObject.SetActive(false);
         (Hand.Transform.LocalScale, Hand.Transform.LocalRotation, Hand.Transform.LocalPosition) =
@@ -175,7 +174,16 @@ public sealed class HourlyRewardTutorial : TutorialElement
         Popups.Closed -= OnNeedCashClosed;
         PlayerData.Stats[StatKeys.HourlyRewardCooldownEndDate].Changed -= OnHourlyRewardClaimed;
         ResetStep2();
+
+        // Back at step 1, any other popup must end the hint again, or it would open under the dim, out of reach.
+        ListenForAbort();
         Step1();
+    }
+
+    void ListenForAbort()
+    {
+        Popups.Opening -= PopupOnOpening;
+        Popups.Opening += PopupOnOpening;
     }
 
     void ResetStep2()
