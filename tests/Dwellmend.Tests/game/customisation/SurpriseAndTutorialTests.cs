@@ -52,6 +52,7 @@ public sealed class SurpriseAndTutorialTests
 
         Open(ContentTypes.NeedCashPopup);
         NeedCash.HourlyReward.OnRewardClaimed();
+        Frames.Pass(3);
         Assert.Equal(HourlyRewardTutorial.Step.Ended, tutorial.CurrentStep);
         Assert.False(dim.SceneObject.ActiveSelf || tutorial.Hand.SceneObject.ActiveSelf);
         Assert.All(tutorial.Step2Targets, target => Assert.False(Lifted(target)));
