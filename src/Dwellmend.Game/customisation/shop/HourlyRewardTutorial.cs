@@ -146,11 +146,12 @@ public sealed class HourlyRewardTutorial : TutorialElement
         EndTutorial();
     }
 
-    // Whatever it points at has gone, say the street screen with it: the dim goes too.
+    // Once nothing that it lifts can be pressed, the dim goes too: the street screen may have gone, or the reward may be
+    // on its way while its coins fly.
     protected override void OnUpdate()
     {
         var targets = step == Step.Two ? Step2Targets : step == Step.One ? [Step1Target] : [];
-        if (targets.Count > 0 && !targets.Any(target => target.SceneObject.ActiveInScene))
+        if (targets.Count > 0 && !targets.Any(CanBePressed))
         {
             Popups.Closed -= OnNeedCashClosed;
             ResetStep1And2();
@@ -185,6 +186,9 @@ public sealed class HourlyRewardTutorial : TutorialElement
         Popups.Opening -= PopupOnOpening;
         Popups.Opening += PopupOnOpening;
     }
+
+    static bool CanBePressed(Transform target) =>
+        target.SceneObject.ActiveInScene && target.SceneObject.GetInChildren<Button>() is not null;
 
     void ResetStep2()
     {

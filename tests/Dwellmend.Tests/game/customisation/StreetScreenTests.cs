@@ -127,7 +127,11 @@ public sealed class StreetScreenTests : GameTest
         Assert.Same(popup, Nav.Popup.ActiveView);
 
         var reward = Number(popup.HourlyReward.Reward);
-        ClickAndWait(game, popup.HourlyReward.ClaimButton.SceneObject);
+        // With the claim made there is nothing left to press, so the dim goes while the coins fly; they count once there.
+        Click(game, popup.HourlyReward.ClaimButton.SceneObject);
+        game.Pass(0.5);
+        Assert.False(dim.ActiveInScene);
+        Assert.Equal(100, Coins);
         game.Pass(40);
         Assert.True(PlayerData.HourlyRewardTakenAtLeastOnce);
         Assert.Equal(100 + reward, Coins);
