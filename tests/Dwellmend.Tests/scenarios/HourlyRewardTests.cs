@@ -34,8 +34,8 @@ public sealed class HourlyRewardTests : GameTest
             using var game = Launch();
             var player = OnTheStreet(game);
             player.Tap("the claim button", () => Reward.ClaimButton.SceneObject);
-            Assert.Equal(100 + Number(GameExtensions.CalculateHourlyReward()), Coins, 1);
             player.Wait(3);
+            Assert.Equal(100 + Number(GameExtensions.CalculateHourlyReward()), Coins, 1);
         });
 
         // Every launch starts its clock at the same hour, so the whole cool-down is still to come.
@@ -51,6 +51,7 @@ public sealed class HourlyRewardTests : GameTest
             Assert.False(Reward.ClaimContainer.ActiveInScene);
             game.Minimise(TimeSpan.FromMinutes(2));
             player.Tap("the claim button", () => Reward.ClaimButton.SceneObject);
+            player.Wait(3);
             Assert.Equal(before + Number(GameExtensions.CalculateHourlyReward()), Coins, 1);
         });
     }

@@ -26,9 +26,9 @@ public static class Hud
             Row(Space.Small, NoAdsButton(), SettingsScreens.SettingsButton()).Named("Corner buttons").At(Anchor.TopRight, -40, -50),
             Counters.ExperienceBar(out var experience, out var crystalTarget).CenteredAt(Anchor.Top, 0, -256).Hidden(),
             SideButton(Role.Blue, Icons.Tools).Out(out Button tools).CenteredAt(Anchor.BottomLeft, SideButtonX, SideButtonY),
-            SideButton(Role.Cream, Icons.PiggyBank).As(out var piggyBank)
-                .CenteredAt(Anchor.BottomRight, -SideButtonX, SideButtonY)
-                .OnClick(() => Nav.Popup.Register(ContentTypes.PiggyBankPopup)),
+            SideButton(Role.Cream, Icons.PiggyBank).As(out var piggyBank).Out(out Button piggyBankButton)
+                .Having(new PiggyBankButtonElement { Button = piggyBankButton })
+                .CenteredAt(Anchor.BottomRight, -SideButtonX, SideButtonY),
             MaterialPicker.Build(out var picker),
             FurnitureChooser.Cards(out var cards),
             NextButton(out var done, out var skip).CenteredAt(Anchor.BottomRight, -SideButtonX - 8, SideButtonY));

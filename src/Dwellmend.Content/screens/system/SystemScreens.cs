@@ -67,11 +67,20 @@ public static class SystemScreens
     {
         List<CustomizableButtonElement> buttons =
             [.. Enumerable.Range(0, GeneralInformationPopupParams.MostButtons).Select(_ => TintedButton())];
-        return Popup(Ribbon("System/NoticeTitle"), out var close,
-            Icon(null, PictureSize).Out(out Image icon),
+        var row = Row([.. buttons.Select(button => button.SceneObject)]).FillWidth();
+        var popup = Popup(Ribbon("System/NoticeTitle"), out var close,
+            Icon(null, PictureSize).Out(out Image icon).Hidden(),
             Text(TextLook.Body.Sized(44)).Out(out Label title),
-            Row([.. buttons.Select(button => button.SceneObject)]).FillWidth())
-            .Add(new GeneralInformationPopup { CloseButton = close, Icon = icon, Title = title, Buttons = buttons });
+            row);
+        return popup.Add(new GeneralInformationPopup
+        {
+            CloseButton = close,
+            Icon = icon,
+            Title = title,
+            Buttons = buttons,
+            WrapperRect = popup.Rect,
+            LayoutRect = row.Rect,
+        });
     }
 
     static CustomizableButtonElement TintedButton()

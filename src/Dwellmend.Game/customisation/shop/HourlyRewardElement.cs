@@ -6,6 +6,7 @@ namespace Dwellmend.Game;
 public sealed class HourlyRewardElement : Component
 {
     bool checkOnUpdate;
+    bool claimInFlight;
     ScientificFloat reward = ScientificFloat.Zero;
 
 #pragma warning disable CS0067 // Announced by nobody; kept for listeners that look for it.
@@ -32,24 +33,22 @@ public sealed class HourlyRewardElement : Component
     static TimeSpan Cooldown => GameConfig.Instance.PremiumRewardedCooldown;
 
     /// <summary>
-    /// Books the coins together with the new cool-down, so that neither is saved without the other; the crystals that fly
-    /// afterwards only show it.
+    /// Sends the coins on their way. They, the new cool-down and the push are booked together as the first of them
+    /// arrives, and saved at once, so that a game killed during the flight has neither paid the reward nor used it up.
     /// </summary>
     public void GiveReward(bool withVideo)
     {
-        PlayerData.HourlyRewardTakenAtLeastOnce = true;
-        PlayerData.RewardCooldownEndDate = Clock.UtcNow + Cooldown;
-        PlayerData.Coin += reward;
-        if (PlayerData.PushRegistered)
-            PushNotificationController.Instance.SendNotification(PushNotificationTemplateKeys.HourlyReward, Cooldown);
-        else
-        {
-            PushNotificationController.PushAttributesAvailable -= OnPushAttributesAvailable;
-            PushNotificationController.PushAttributesAvailable += OnPushAttributesAvailable;
-        }
+        // With no cool-down the reward stays free, so only this stops a second press from paying a second time.
+        if (claimInFlight)
+            return;
+        claimInFlight = true;
+        var amount = reward;
         SetLayout();
         CrystalAnimator.SceneObject.SetActive(true);
-        CrystalAnimator.Move();
+        if (CrystalAnimator.Crystals.Count == 0)
+            BookReward(amount);
+        else
+            CrystalAnimator.Move(() => BookReward(amount));
     }
 
     /// <summary>A second press of the same button, before the layout has changed, finds the reward taken.</summary>
@@ -65,13 +64,14 @@ public sealed class HourlyRewardElement : Component
             GiveReward(true);
     }
 
+    /// <summary>While the coins of a claim fly, the block offers nothing and shows the reward alone.</summary>
     public void SetLayout()
     {
         var free = IsRewardActive;
-        ClaimContainer.SetActive(free);
-        AdButtonContainer.SetActive(!free);
-        RemainingTime.SetActive(!free);
-        var anchor = free ? ClaimAnchor : AdButtonContainer.ActiveInScene ? AdAnchor : NoButtonAnchor;
+        ClaimContainer.SetActive(free && !claimInFlight);
+        AdButtonContainer.SetActive(!free && !claimInFlight);
+        RemainingTime.SetActive(!free && !claimInFlight);
+        var anchor = ClaimContainer.ActiveSelf ? ClaimAnchor : AdButtonContainer.ActiveInScene ? AdAnchor : NoButtonAnchor;
         RewardLine.AnchoredPosition = anchor.AnchoredPosition;
         checkOnUpdate |= !free;
     }
@@ -118,6 +118,23 @@ public sealed class HourlyRewardElement : Component
         RewardedButton.VideoFinished -= OnRewardedVideoFinished;
         ClaimButton.Clicked -= OnRewardClaimed;
         PushNotificationController.PushAttributesAvailable -= OnPushAttributesAvailable;
+    }
+
+    void BookReward(ScientificFloat amount)
+    {
+        claimInFlight = false;
+        PlayerData.Coin += amount;
+        PlayerData.HourlyRewardTakenAtLeastOnce = true;
+        PlayerData.RewardCooldownEndDate = Clock.UtcNow + Cooldown;
+        PlayerData.SaveNow();
+        if (PlayerData.PushRegistered)
+            PushNotificationController.Instance.SendNotification(PushNotificationTemplateKeys.HourlyReward, Cooldown);
+        else
+        {
+            PushNotificationController.PushAttributesAvailable -= OnPushAttributesAvailable;
+            PushNotificationController.PushAttributesAvailable += OnPushAttributesAvailable;
+        }
+        SetLayout();
     }
 }
 

@@ -37,8 +37,7 @@ public sealed class HourlyRewardTutorial : TutorialElement
             return;
         }
 
-        Popups.Opening -= PopupOnOpening;
-        Popups.Opening += PopupOnOpening;
+        ListenForAbort();
         base.StartTutorial();
         Hand.SceneObject.SetActive(false);
         (Hand.Transform.LocalScale, Hand.Transform.LocalRotation, Hand.Transform.LocalPosition) =
@@ -147,11 +146,12 @@ public sealed class HourlyRewardTutorial : TutorialElement
         EndTutorial();
     }
 
-    // Whatever it points at has gone, say the street screen with it: the dim goes too.
+    // Once nothing that it lifts can be pressed, the dim goes too: the street screen may have gone, or the reward may be
+    // on its way while its coins fly.
     protected override void OnUpdate()
     {
         var targets = step == Step.Two ? Step2Targets : step == Step.One ? [Step1Target] : [];
-        if (targets.Count > 0 && !targets.Any(target => target.SceneObject.ActiveInScene))
+        if (targets.Count > 0 && !targets.Any(CanBePressed))
         {
             Popups.Closed -= OnNeedCashClosed;
             ResetStep1And2();
@@ -175,8 +175,20 @@ public sealed class HourlyRewardTutorial : TutorialElement
         Popups.Closed -= OnNeedCashClosed;
         PlayerData.Stats[StatKeys.HourlyRewardCooldownEndDate].Changed -= OnHourlyRewardClaimed;
         ResetStep2();
+
+        // Back at step 1, any other popup must end the hint again, or it would open under the dim, out of reach.
+        ListenForAbort();
         Step1();
     }
+
+    void ListenForAbort()
+    {
+        Popups.Opening -= PopupOnOpening;
+        Popups.Opening += PopupOnOpening;
+    }
+
+    static bool CanBePressed(Transform target) =>
+        target.SceneObject.ActiveInScene && target.SceneObject.GetInChildren<Button>() is not null;
 
     void ResetStep2()
     {

@@ -3,35 +3,65 @@ namespace Dwellmend.Game;
 /// <summary>A message with up to three buttons, all described by whoever asks for it.</summary>
 public sealed class GeneralInformationPopup : PopupView
 {
-    bool isClosable;
-
     public required Label Title { get; init; }
     public required Image Icon { get; init; }
+    public required UiRect WrapperRect { get; init; }
+    public required UiRect LayoutRect { get; init; }
     public required IReadOnlyList<CustomizableButtonElement> Buttons { get; init; }
 
+    /// <summary>
+    /// A message that may not be dismissed takes the close button away for good. An icon stays until a later message
+    /// brings another.
+    /// </summary>
     public override void Open(PopupParams parameters)
     {
         var message = (GeneralInformationPopupParams)parameters;
-        isClosable = message.IsClosable;
-        Icon.Sprite = message.Icon;
-        Icon.SceneObject.SetActive(message.Icon is not null);
-        Title.Text = message.Title;
-        Title.SceneObject.SetActive(message.Title != "");
-        foreach (var (index, element) in Buttons.Index())
+        if (!message.IsClosable && CloseButton is not null)
+            DropCloseButton();
+        if (message.Icon is { } icon)
         {
-            element.Button.RemoveAllListeners();
-            element.SceneObject.SetActive(index < message.Buttons.Count);
-            if (message.Buttons.ElementAtOrDefault(index) is not { } button)
-                continue;
-
-            (element.Text, element.Color) = (button.Text, button.Color);
-            element.Button.Clicked += button.Action;
+            Icon.Sprite = icon;
+            Icon.SceneObject.SetActive(true);
         }
 
+        Title.Text = message.Title;
+        foreach (var (index, element) in Buttons.Index())
+        {
+            if (index >= message.Buttons.Count)
+                element.SceneObject.SetActive(false);
+        }
+        foreach (var (index, button) in message.Buttons.Index())
+        {
+            (Buttons[index].Text, Buttons[index].Color) = (button.Text, button.Color);
+            Buttons[index].Button.Clicked += button.Action;
+        }
+        if (Title.Text == "")
+            Title.SceneObject.SetActive(false);
+
         base.Open(parameters);
+        CoroutineController.DoAfterFixedUpdate(() =>
+        {
+            Layout.Rebuild(LayoutRect.SceneObject);
+            Layout.Rebuild(WrapperRect.SceneObject);
+        });
     }
 
-    public override void SetCloseButtonVisibility(bool visible) => base.SetCloseButtonVisibility(visible && isClosable);
+    /// <summary>
+    /// Leaves the popup whole and without listeners for the next message. That comes before the report, so that a
+    /// message asked for as this one goes is not the one cleared.
+    /// </summary>
+    public override void OnClosed()
+    {
+        foreach (var element in Buttons)
+        {
+            element.SceneObject.SetActive(true);
+            element.Button.RemoveAllListeners();
+        }
+        Title.SceneObject.SetActive(true);
+        base.OnClosed();
+    }
+
+    public void Test() => Nav.Popup.Close();
 }
 
 /// <summary>A request for the <see cref="GeneralInformationPopup"/>.</summary>

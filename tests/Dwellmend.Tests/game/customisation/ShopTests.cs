@@ -126,34 +126,50 @@ public sealed class ShopTests
     {
         using var temp = new TempFolder();
         var folder = temp.Path;
+        double coins = Isolated.Run(() =>
+        {
+            double coins = 0;
+            ServicesRun.Play(folder, _ =>
+        {
+            Assert.True(HourlyRewardElement.IsRewardActive);
+            var reward = OpenPopup<NeedCashPopup>(ContentTypes.NeedCashPopup).HourlyReward;
+            Assert.True(reward.ClaimContainer.ActiveSelf && !reward.AdButtonContainer.ActiveSelf);
+            coins = Number(PlayerData.Coin);
+
+            // The game dies with the coins in the air, after the regular save: nothing is paid, nothing used up.
+            reward.OnRewardClaimed();
+            Frames.Pass(0.5);
+            Assert.False(reward.ClaimContainer.ActiveSelf || reward.AdButtonContainer.ActiveSelf);
+            PlayerData.SaveNow();
+            Assert.Equal(coins, Number(PlayerData.Coin));
+        });
+            return coins;
+        });
         double paid = Isolated.Run(() =>
         {
             double paid = 0;
             ServicesRun.Play(folder, _ =>
         {
-            Assert.True(HourlyRewardElement.IsRewardActive);
-            var popup = OpenPopup<NeedCashPopup>(ContentTypes.NeedCashPopup);
-            var reward = popup.HourlyReward;
-            Assert.True(reward.ClaimContainer.ActiveSelf && !reward.AdButtonContainer.ActiveSelf);
-            var coins = Number(PlayerData.Coin);
-            var now = Clock.UtcNow;
+            Assert.Equal(coins, Number(PlayerData.Coin));
+            Assert.True(HourlyRewardElement.IsRewardActive && !PlayerData.HourlyRewardTakenAtLeastOnce);
+            var reward = OpenPopup<NeedCashPopup>(ContentTypes.NeedCashPopup).HourlyReward;
 
-            // Two clicks in the same frame, as a double click that the layout has not caught up with.
+            // Two clicks in the same frame, as a double click that the layout has not caught up with; the coins rise
+            // as the first of them arrives, and the game is killed at once.
             reward.OnRewardClaimed();
             reward.OnRewardClaimed();
             paid = Number(reward.Reward);
             Assert.Equal(Number(GameExtensions.CalculateHourlyReward()), paid);
+            Frames.Until(() => Number(PlayerData.Coin) > coins, within: 3);
             Assert.Equal(coins + paid, Number(PlayerData.Coin));
-            Assert.Equal(now.AddHours(1), PlayerData.RewardCooldownEndDate);
+            Assert.Equal(Clock.UtcNow.AddHours(1), PlayerData.RewardCooldownEndDate);
             Assert.True(PlayerData.HourlyRewardTakenAtLeastOnce);
             Assert.True(reward.AdButtonContainer.ActiveSelf && !reward.ClaimContainer.ActiveSelf);
             Frames.Pass(1);
             var left = reward.RemainingTime.GetInChildren<HourlyRewardRemainingTimeElement>()!.Text.Text;
             Assert.Contains("00:59:59", left);
-            paid = Number(PlayerData.Coin);
-            PlayerData.SaveNow();
         });
-            return paid;
+            return coins + paid;
         });
         Isolated.Run(() => ServicesRun.Play(folder, run =>
         {
@@ -162,6 +178,7 @@ public sealed class ShopTests
             var popup = OpenPopup<NeedCashPopup>(ContentTypes.NeedCashPopup);
             popup.HourlyReward.OnRewardClaimed();
             popup.HourlyReward.OnRewardedVideoFinished(RewardedVideoResult.Aborted);
+            Frames.Pass(3);
             Assert.Equal(paid, Number(PlayerData.Coin));
 
             run.Game.Minimise(PlayerData.RewardCooldownEndDate - Clock.UtcNow);
@@ -170,6 +187,27 @@ public sealed class ShopTests
         }));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-5)]
+    public void WithoutACooldownADoubleClickStillPaysOnce(int minutes) => Isolated.Run(() => ServicesRun.Play(
+        settings: $$"""{ "hourlyRewardCooldown": {{minutes}} }""", body: _ =>
+        {
+            var reward = OpenPopup<NeedCashPopup>(ContentTypes.NeedCashPopup).HourlyReward;
+            var coins = Number(PlayerData.Coin);
+            reward.OnRewardClaimed();
+            reward.OnRewardClaimed();
+            reward.OnRewardedVideoFinished(RewardedVideoResult.Watched);
+            Frames.Pass(3);
+            Assert.Equal(coins + Number(reward.Reward), Number(PlayerData.Coin));
+
+            // The reward is free again at once, and the next claim pays again.
+            Assert.True(reward.ClaimContainer.ActiveSelf);
+            reward.OnRewardClaimed();
+            Frames.Pass(3);
+            Assert.Equal(coins + 2 * Number(reward.Reward), Number(PlayerData.Coin));
+        }));
+
     [Fact]
     public void AWatchedVideoTakesTheRewardDuringTheCooldownAndStartsAFullOne() => Isolated.Run(() => ServicesRun.Play(_ =>
     {
@@ -177,6 +215,7 @@ public sealed class ShopTests
         var reward = OpenPopup<NeedCashPopup>(ContentTypes.NeedCashPopup).HourlyReward;
         var coins = Number(PlayerData.Coin);
         reward.OnRewardedVideoFinished(RewardedVideoResult.Watched);
+        Frames.Until(() => Number(PlayerData.Coin) > coins, within: 3);
         Assert.Equal(coins + Number(reward.Reward), Number(PlayerData.Coin));
         Assert.Equal(Clock.UtcNow.AddHours(1), PlayerData.RewardCooldownEndDate);
     }));

@@ -111,8 +111,27 @@ public sealed class StreetScreenTests : GameTest
         var popup = Assert.IsType<NeedCashPopup>(Nav.Popup.ActiveView);
         Assert.True(dim.ActiveInScene);
 
+        // Closed without the reward (by the game: its close button lies under the dim), the hint points at the button
+        // again; a popup that then arrives by itself ends the hint rather than opening under its dim, out of reach, and
+        // once it is closed the hint is back.
+        Nav.Popup.Close();
+        game.Pass(1);
+        Assert.True(Nav.Popup.ActiveView is null && dim.ActiveInScene);
+        Nav.Popup.Register(ContentTypes.StarterPackPopup);
+        game.Pass(1);
+        var other = Assert.IsType<StarterPackPopup>(Nav.Popup.ActiveView);
+        Assert.False(dim.ActiveInScene);
+        ClickAndWait(game, other.CloseButton!.SceneObject);
+        Assert.True(Nav.Popup.ActiveView is null && dim.ActiveInScene);
+        ClickAndWait(game, needCash);
+        Assert.Same(popup, Nav.Popup.ActiveView);
+
         var reward = Number(popup.HourlyReward.Reward);
-        ClickAndWait(game, popup.HourlyReward.ClaimButton.SceneObject);
+        // With the claim made there is nothing left to press, so the dim goes while the coins fly; they count once there.
+        Click(game, popup.HourlyReward.ClaimButton.SceneObject);
+        game.Pass(0.5);
+        Assert.False(dim.ActiveInScene);
+        Assert.Equal(100, Coins);
         game.Pass(40);
         Assert.True(PlayerData.HourlyRewardTakenAtLeastOnce);
         Assert.Equal(100 + reward, Coins);

@@ -8,7 +8,7 @@ public sealed class SurpriseAndTutorialTests
     /// <summary>The hint on a stand-in street screen that holds only its need-cash button.</summary>
     static (HourlyRewardTutorial Tutorial, SceneObject Button, Image Dim) Hint()
     {
-        var button = ServicesRun.Show(Widgets.Box(200, 120));
+        var button = ServicesRun.Show(Widgets.Box(200, 120).Having(new Button()));
         var dim = ServicesRun.Show(Widgets.Dimmer()).Require<Image>();
         dim.SceneObject.SetActive(false);
         var tutorial = HourlyRewardHint.Build(button.Transform, NeedCash, dim);
@@ -52,6 +52,7 @@ public sealed class SurpriseAndTutorialTests
 
         Open(ContentTypes.NeedCashPopup);
         NeedCash.HourlyReward.OnRewardClaimed();
+        Frames.Pass(3);
         Assert.Equal(HourlyRewardTutorial.Step.Ended, tutorial.CurrentStep);
         Assert.False(dim.SceneObject.ActiveSelf || tutorial.Hand.SceneObject.ActiveSelf);
         Assert.All(tutorial.Step2Targets, target => Assert.False(Lifted(target)));

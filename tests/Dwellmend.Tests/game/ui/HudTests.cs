@@ -81,6 +81,14 @@ public sealed class HudTests
         })));
 
     [Fact]
+    public void The_piggy_bank_button_opens_the_piggy_bank() => Isolated.Run(() => HudStage.Play(stage =>
+    {
+        stage.Click(stage.Hud.PiggyBankButton.Require<Button>());
+        stage.Game.Pass(1);
+        Assert.Equal(ContentTypes.PiggyBankPopup, Nav.Popup.ActiveView?.ContentType);
+    }, """{ "piggyBankEnabled": true, "piggyAndToolButtonsEnabledAtLevel1": true }"""));
+
+    [Fact]
     public void The_coin_counter_runs_to_the_newest_amount_without_overshooting() => Isolated.Run(() => HudStage.Play(stage =>
     {
         var counter = stage.Hud.SceneObject.GetInChildren<CurrencyElement>()!;

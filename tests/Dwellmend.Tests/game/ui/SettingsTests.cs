@@ -2,7 +2,7 @@ using static Dwellmend.StandIns.StandInServices;
 
 namespace Dwellmend.Tests;
 
-/// <summary>The settings popup and strip, the language popup and the consent notice.</summary>
+/// <summary>The settings popup and strip, the language popup, the information popup and the consent notice.</summary>
 public sealed class SettingsTests
 {
     static T OpenPopup<T>(string contentType) where T : PopupView
@@ -83,6 +83,45 @@ public sealed class SettingsTests
         Assert.Equal(0, PlayerData.ProfileIcon);
         CloseActivePopup();
         Assert.Equal(2, PlayerData.ProfileIcon);
+    }));
+
+    [Fact]
+    public void TheInformationPopupShowsEachMessageWithOnlyItsOwnButtons() => Isolated.Run(() => ServicesRun.Play(_ =>
+    {
+        var pressed = new List<string>();
+        CustomizableButtonParams Answer(string text) => new(text, Color.White, () => pressed.Add(text));
+        GeneralInformationPopup Show(string title, Sprite? icon, bool closable, params CustomizableButtonParams[] buttons)
+        {
+            Nav.Popup.Register(new GeneralInformationPopupParams(title, icon, closable, buttons));
+            Frames.Until(() => Nav.Popup.ActiveView is GeneralInformationPopup, within: 3);
+            Frames.Pass(0.6);
+            return (GeneralInformationPopup)Nav.Popup.ActiveView!;
+        }
+        static bool[] Shown(GeneralInformationPopup popup) => [.. popup.Buttons.Select(button => button.SceneObject.ActiveSelf)];
+
+        var popup = Show("Hello", Icons.Clock, closable: true, Answer("One"));
+        var close = popup.CloseButton!.SceneObject;
+        Assert.Equal([true, false, false], Shown(popup));
+        Assert.True(popup.Icon.SceneObject.ActiveSelf && close.ActiveSelf && popup.Title.SceneObject.ActiveSelf);
+        ServicesRun.Click(popup.Buttons[0].Button.SceneObject);
+        popup.Test();
+        Frames.Pass(0.8);
+        Assert.Equal([true, true, true], Shown(popup));
+
+        // The next message keeps the icon, hides its empty title and hears only its own buttons; one that may not be
+        // dismissed takes the close button away for good.
+        Show("", null, closable: false, Answer("Two"), Answer("Three"));
+        Assert.Equal([true, true, false], Shown(popup));
+        Assert.True(popup.Icon.SceneObject.ActiveSelf);
+        Assert.False(popup.Title.SceneObject.ActiveSelf || close.ActiveSelf);
+        ServicesRun.Click(popup.Buttons[0].Button.SceneObject);
+        Assert.Equal(["One", "Two"], pressed);
+        CloseActivePopup();
+        Assert.True(popup.Title.SceneObject.ActiveSelf);
+
+        Show("Again", null, closable: true, Answer("Four"));
+        Assert.False(close.ActiveSelf);
+        Assert.Null(popup.CloseButton);
     }));
 
     [Fact]

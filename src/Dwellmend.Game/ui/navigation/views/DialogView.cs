@@ -7,8 +7,10 @@ public abstract class DialogView : ContentBase
     const float PopInSeconds = 0.3f;
     const float PopOutSeconds = 0.2f;
 
+    Button? closeButton;
+
     /// <summary>The view listens to this button itself.</summary>
-    public Button? CloseButton { get; init; }
+    public Button? CloseButton { get => closeButton; init => closeButton = value; }
 
     /// <summary>Objects that come and go with the close button.</summary>
     public IReadOnlyList<SceneObject> CloseButtonElements { get; init; } = [];
@@ -32,6 +34,13 @@ public abstract class DialogView : ContentBase
         CloseButton.Clicked -= CloseButtonClicked;
         if (visible)
             CloseButton.Clicked += CloseButtonClicked;
+    }
+
+    /// <summary>Hides the close button, and forgets it: from then on the view has none.</summary>
+    protected void DropCloseButton()
+    {
+        SetCloseButtonVisibility(false);
+        closeButton = null;
     }
 
     protected void PopIn()
