@@ -88,7 +88,7 @@ public sealed class ReportingTests : IDisposable
             using var rig = new ClientRig(folder);
             rig.StartAndWait();
             using var server = new CannedServer(status, body);
-            (rig.Detour, rig.Patience) = (server.Address, body == CannedServer.Hang ? 0.2f : null);
+            (rig.Detour, rig.Patience) = (server.Address, body == CannedServer.Hang ? 2f : null);
             KelGm.PlayerProgress.StartProgress(1);
             Frames.Pass(1);
             Assert.Equal((1, !isTaken), (server.Requests.Count, PrefsStore.HasKey("gmPlayerProgress")));
