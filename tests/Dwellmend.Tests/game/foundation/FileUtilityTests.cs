@@ -38,8 +38,13 @@ public sealed class FileUtilityTests
             Frames.Until(() => batches.Count == 1);
             manager.DownloadFiles([new(new Uri("http://bundle"))]);
             Frames.Until(() => batches.Count == 2);
-
             Assert.Equal(["stalled", "stalled", "bundle"], fetched);
+
+            // A new version is fetched again and takes the old one's place in the cache.
+            manager.DownloadFiles([new(new Uri("http://bundle"), version: 2)]);
+            Frames.Until(() => batches.Count == 3);
+            Assert.Equal(["stalled", "stalled", "bundle", "bundle"], fetched);
+            Assert.EndsWith("-2", Assert.Single(QuenCache.Instance.GetAllFilesFromCache("Bundles")));
             Assert.Equal(1, lost);
             Assert.All(batches, batch => Assert.True(batch is [QuenDownloadedAssetBundle { AssetBundle: [7] }]));
         });
@@ -54,23 +59,29 @@ public sealed class FileUtilityTests
         {
             App.DataFolder = folder;
             var (cache, save) = (QuenCache.Instance, Path.Combine(folder, "save"));
+            var root = Path.GetDirectoryName(Path.TrimEndingDirectorySeparator(cache.GetFolderPath("a")))!;
             File.WriteAllText(save, "precious");
             cache.WriteFile("a", "deep/file", [1]);
             cache.MoveFile("a", "deep/file", "b");
 
+            // Each is refused, or kept inside the cache where this system does not read a backslash or a drive.
             foreach (var (name, path) in new[]
             {
-                ("a", "../../save"), ("..", "save"), ("a", save), (folder, "save"), ("a", "../b/deep/file"),
+                ("a", "../../save"), ("..", "save"), ("a", save), (folder, "save"), ("a", "../b/deep/file"), ("a", ""),
+                (".", "save"), ("a/../..", "save"), ("a", "deep/../../../save"), ("/", save), ("C:", @"..\..\save"),
+                ("a", @"C:\save"), ("a", "C:/save"), ("a", "\0"),
             })
             {
-                Assert.Null(cache.WriteFile(name, path, [2]));
-                Assert.False(cache.DoesFileExist(name, path));
+                var written = cache.WriteFile(name, path, [2]);
+                Assert.True(written is null || written.StartsWith(root + "/"), $"{name} {path}: {written}");
                 cache.MoveFile(name, path, "a", "stolen");
                 cache.DeleteFile(name, path);
                 cache.DeleteDirectory(name);
             }
             cache.DeleteDirectory("");
             Assert.Equal("precious", File.ReadAllText(save));
+            Assert.Equal([save], Directory.GetFiles(folder, "*", SearchOption.AllDirectories)
+                .Where(file => !file.StartsWith(root + "/")));
             Assert.Equal([1], File.ReadAllBytes(Assert.Single(cache.GetAllFilesFromCache("b"))));
         });
     }
