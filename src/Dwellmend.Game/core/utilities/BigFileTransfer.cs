@@ -27,11 +27,26 @@ public sealed class BigFileTransfer : SingletonBehaviour<BigFileTransfer>
             // Gone means that a write which overtook this one has saved a text at least as new.
             if (!NewestTexts.TryGetValue(path, out var text))
                 return true;
-            if (path.Length == 0 || path.Contains('\0') || !AtomicFile.TryWrite(path, text))
-                return false;
+            var isWritten = TryWrite(path, text);
             NewestTexts.TryRemove(KeyValuePair.Create(path, text));
+            if (!isWritten)
+                return false;
         }
         Log.Warning("data saved!- used threading for path: " + path);
         return true;
+    }
+
+    // Whatever stops the write, the caller hears false: nothing thrown on this thread may end the game.
+    static bool TryWrite(string path, string text)
+    {
+        try
+        {
+            return AtomicFile.TryWrite(path, text);
+        }
+        catch (Exception exception)
+        {
+            Log.Warning($"Could not save {path}: {exception.Message}");
+            return false;
+        }
     }
 }

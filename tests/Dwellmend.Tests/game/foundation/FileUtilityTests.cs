@@ -98,10 +98,18 @@ public sealed class FileUtilityTests
             Frames.Step();
             Assert.Equal("5", File.ReadAllText(file));
 
-            bool? outcome = null;
-            BigFileTransfer.WriteAllBytesAsync("", Path.Combine(file, "below a file"), isWritten => outcome = isWritten);
-            Frames.Step();
-            Assert.False(outcome);
+            // The last fails with a fault that is no storage fault, which must not end the game either.
+            var odd = Path.Combine(data.Path, "odd.txt");
+            Action<string> refuseOdd = path => { if (path == odd) throw new InvalidOperationException(); };
+            AtomicFile.Writing += refuseOdd;
+            foreach (var unwritable in new[] { Path.Combine(file, "below a file"), "", "nul\0in a name", data.Path, odd })
+            {
+                bool? outcome = null;
+                BigFileTransfer.WriteAllBytesAsync("", unwritable, isWritten => outcome = isWritten);
+                Frames.Step();
+                Assert.False(outcome, unwritable);
+            }
+            AtomicFile.Writing -= refuseOdd;
         });
     }
 }
