@@ -69,11 +69,13 @@ public sealed class FileUtilityTests
             {
                 ("a", "../../save"), ("..", "save"), ("a", save), (folder, "save"), ("a", "../b/deep/file"), ("a", ""),
                 (".", "save"), ("a/../..", "save"), ("a", "deep/../../../save"), ("/", save), ("C:", @"..\..\save"),
-                ("a", @"C:\save"), ("a", "C:/save"), ("a", "\0"),
+                ("a", @"C:\save"), ("a", "C:/save"), ("a", "\0"), ("a", "../a2/file"),
+                ($"../{Path.GetFileName(root)}2", "save"),
             })
             {
                 var written = cache.WriteFile(name, path, [2]);
-                Assert.True(written is null || written.StartsWith(root + "/"), $"{name} {path}: {written}");
+                Assert.True(written is null || written.StartsWith(cache.GetFolderPath(name)), $"{name} {path}: {written}");
+                Assert.Equal(written is not null, cache.DoesFileExist(name, path));
                 cache.MoveFile(name, path, "a", "stolen");
                 cache.DeleteFile(name, path);
                 cache.DeleteDirectory(name);
