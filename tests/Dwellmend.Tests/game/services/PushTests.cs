@@ -36,6 +36,14 @@ public sealed class PushTests
         Assert.True(Nav.Popup.ExistsInQueue(ContentTypes.NeedCashPopup));
         Assert.Empty(Push.Shown);
 
+        // A post that the service turns down is not tried again.
+        Push.PostError = "Service unavailable";
+        Controller.SendNotification(PushNotificationTemplateKeys.HourlyReward, TimeSpan.FromHours(1));
+        Frames.Pass(15);
+        Push.PostError = null;
+        Assert.Equal(0, Push.Pending);
+        Assert.Single(run.Events, entry => entry.Service == "push");
+
         // Turning notifications off on the device drops what is still to come.
         Controller.SendNotification(PushNotificationTemplateKeys.Test, TimeSpan.FromMinutes(10));
         Frames.Step(2);
