@@ -44,7 +44,8 @@ public static class BoardScreens
         return tab;
     }
 
-    static SceneObject Page()
+    /// <summary>One tab's page, as the popup makes it.</summary>
+    public static SceneObject Page()
     {
         var countdown = Row(Space.Tiny, Icon(Icons.Clock, 44), Text(TextLook.Heavy(34).In(Theme.SoftInk)).Out(out Label remaining))
             .Named("Countdown").Tall(56);
@@ -174,7 +175,7 @@ public static class BoardScreens
         var card = Widgets.Popup(Ribbon("LeagueTexts/PlayerInfo", Role.Blue),
                 Box(220, 220, Sunburst(360), Icon(Icons.Trophy, 190).Bobbing(6)),
                 name,
-                Well(Column(0, Caption("LeagueTexts/Rank"), rank), Column(0, Caption("LeagueTexts/Score"), score)),
+                Well(Column(0, Caption("LeagueTexts/Rank"), rank).AtLeast(220), Column(0, Caption("LeagueTexts/Score"), score).AtLeast(260)),
                 Box(440, (int)ButtonSize.Large, PrimaryButton("System/Ok").AtLeast(440).Out(out Button ok)).Named("Buttons"))
             .Named("Player info").Wide(760);
         return card.Add(new PlayerInfoOverlay
