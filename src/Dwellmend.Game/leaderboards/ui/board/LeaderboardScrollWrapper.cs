@@ -210,6 +210,13 @@ public sealed class LeaderboardScrollWrapper : UiComponent, IRecyclingListDelega
 
     public void Snap() => ListView.Snap();
 
+    // A drag that starts on a row scrolls the list, as if it had started between the rows.
+    public void OnCellViewBeginDrag(PointerEvent e) => ScrollRect.OnBeginDrag(e);
+
+    public void OnCellViewDrag(PointerEvent e) => ScrollRect.OnDrag(e);
+
+    public void OnCellViewEndDrag(PointerEvent e) => ScrollRect.OnEndDrag(e);
+
     public void ClearAll() => ListView.ClearAll();
 
     public int GetNumberOfCells(RecyclingListView list) => data.Count;

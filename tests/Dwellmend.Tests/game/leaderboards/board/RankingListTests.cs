@@ -141,4 +141,38 @@ public sealed class RankingListTests
         Assert.Null(page.Scroller.PlayerCellView);
         Assert.Equal(0, page.Scroller.ScrollRect.NormalizedPosition);
     });
+
+    [Theory]
+    [InlineData(29 * 3600, "1|5")]
+    [InlineData(3 * 3600 + 4 * 60 + 5, "Ends: 03:04:05")]
+    [InlineData(59, "Ends: 00:59")]
+    [InlineData(-30, "Ends: 00:00")]
+    public void The_countdown_gives_days_and_hours_then_a_clock(int seconds, string shown) => Isolated.Run(() =>
+    {
+        Localization.Offer("xx", () => "LeagueTexts/CountdownText3 = {DAY}|{HOUR}\n");
+        Localization.CurrentLanguageCode = "xx";
+        Assert.Equal(shown, LeaderboardElement.CountdownText(TimeSpan.FromSeconds(seconds), "Ends"));
+    });
+
+    [Theory]
+    [InlineData(9_999_999f, 999_999u, "9999999", 25, 25)]
+    [InlineData(10_000_000f, 1_000_000u, "1E+07", 20, 20)]
+    [InlineData(12_345_678f, 7u, "1.234568E+07", 20, 25)]
+    public void The_player_card_writes_large_scores_and_ranks_smaller(float score, uint rank, string text, float scoreSize,
+        float rankSize) => Isolated.Run(() =>
+    {
+        var card = new PlayerInfoOverlay { NameText = new(), ScoreText = new(), RankText = new() };
+        var culture = System.Globalization.CultureInfo.CurrentCulture;
+        System.Globalization.CultureInfo.CurrentCulture = System.Globalization.CultureInfo.InvariantCulture;
+        try
+        {
+            card.HandleView(new() { PlayerName = "Juno", PlayerScore = score, PlayerRank = rank });
+        }
+        finally
+        {
+            System.Globalization.CultureInfo.CurrentCulture = culture;
+        }
+        Assert.Equal((text, scoreSize, $"{rank}.", rankSize),
+            (card.ScoreText.Text, card.ScoreText.FontSize, card.RankText.Text, card.RankText.FontSize));
+    });
 }
