@@ -173,7 +173,8 @@ public static class BoardScreens
         var rank = Text(TextLook.Heavy(52).On(Role.Gold)).Out(out Label rankText);
         var score = Text(TextLook.Heavy(52).In(Role.Blue.Edge)).Out(out Label scoreText);
         var card = Widgets.Popup(Ribbon("LeagueTexts/PlayerInfo", Role.Blue),
-                Box(220, 220, Sunburst(360), Icon(Icons.Trophy, 190).Bobbing(6)),
+                Box(220, 220, Sunburst(360), Icon(Icons.Trophy, 190).Bobbing(6).As(out var trophy),
+                    Photo(null, 210, 210, 105).Out(out Image face)),
                 name,
                 Well(Column(0, Caption("LeagueTexts/Rank"), rank).AtLeast(220), Column(0, Caption("LeagueTexts/Score"), score).AtLeast(260)),
                 Box(440, (int)ButtonSize.Large, PrimaryButton("System/Ok").AtLeast(440).Out(out Button ok)).Named("Buttons"))
@@ -185,6 +186,8 @@ public static class BoardScreens
             ScoreText = scoreText,
             RankText = rankText,
             ButtonContainer = ok.SceneObject.Parent,
+            Picture = face,
+            NoPicture = trophy,
             FontSize = 52,
             SmallFontSize = 42,
         });

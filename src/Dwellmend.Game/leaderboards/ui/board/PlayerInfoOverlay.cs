@@ -9,6 +9,11 @@ public sealed class PlayerInfoOverlay : OverlayView
     public required Label ScoreText { get; init; }
     public required Label RankText { get; init; }
     public SceneObject? ButtonContainer { get; init; }
+
+    /// <summary>The player's picture, and what stands in its place for a row without one.</summary>
+    public Image? Picture { get; init; }
+
+    public SceneObject? NoPicture { get; init; }
     public float FontSize { get; init; } = 25;
     public float SmallFontSize { get; init; } = 20;
 
@@ -33,6 +38,10 @@ public sealed class PlayerInfoOverlay : OverlayView
         ScoreText.FontSize = entry.PlayerScore < 10_000_000 ? FontSize : SmallFontSize;
         RankText.Text = LeaderboardCellElement.RankLabel(entry.PlayerRank);
         RankText.FontSize = entry.PlayerRank < 1_000_000 ? FontSize : SmallFontSize;
+        var picture = (entry as GameLeaderboardEntryModel)?.ProfilePicture;
+        Picture?.Sprite = picture;
+        Picture?.SceneObject.SetActive(picture is not null);
+        NoPicture?.SetActive(picture is null || Picture is null);
         Layout.MarkDirty();
     }
 }
