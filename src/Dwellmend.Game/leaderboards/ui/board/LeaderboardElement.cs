@@ -10,6 +10,9 @@ public sealed class LeaderboardElement : Component
     string lessThanDayText = "";
     bool isLeague;
 
+    // The countdown only changes once a second; the frames in between keep its text.
+    long shownSecond = long.MinValue;
+
     /// <summary>Shown in place of the list while the board has no rows to show.</summary>
     public required SceneObject TryAgainText { get; init; }
 
@@ -78,6 +81,7 @@ public sealed class LeaderboardElement : Component
         Scroller.Initialize(rows, parameters.PlayerIndex, isLeague, promotion, relegation, snappingEnable: true,
             animateInternal: true, showZoneView: true);
         lessThanDayText = Localization.Translate("LeagueTexts/CountdownText1");
+        shownSecond = long.MinValue;
     }
 
     public void SetReadyState(bool ready)
@@ -94,11 +98,22 @@ public sealed class LeaderboardElement : Component
 
     protected override void OnUpdate()
     {
-        RemainingTimeText.Text = "";
         if (lessThanDayText.Length == 0)
+        {
+            RemainingTimeText.Text = "";
             return;
-        RemainingTimeText.Text = CountdownText(expireDateTime - KelGm.ServerTimeNow, lessThanDayText);
+        }
+        var span = expireDateTime - KelGm.ServerTimeNow;
+        var second = (long)Math.Floor(span.TotalSeconds);
+        if (second == shownSecond)
+            return;
+        shownSecond = second;
+        RemainingTimeText.Text = CountdownText(span, lessThanDayText);
     }
 
-    protected override void OnDisable() => RemainingTimeText.Text = "";
+    protected override void OnDisable()
+    {
+        RemainingTimeText.Text = "";
+        shownSecond = long.MinValue;
+    }
 }
