@@ -9,7 +9,7 @@ sealed class ScreensSheet : Sheet
     {
         this.studio = studio;
         studio.Columns = 5;
-        var game = studio.StartGame();
+        var game = studio.StartGame("""{ "leaderboardEnabled": true }""");
         game.PassUntil(() => Nav.Panel.CompareActiveContentType(ContentTypes.InGamePanel), seconds: 5);
 
         Popup(new PopupParams(ContentTypes.UpdateRequiredPopup));
@@ -34,6 +34,10 @@ sealed class ScreensSheet : Sheet
         Show(Nav.Popup, "SkinPopup, a skin for a video", () => TapSkin(MiniGameType.GlassRepair, SkinTypes.Squeegeeing2));
         Popup(new PopupParams(ContentTypes.SettingsPopup));
         Popup(new PopupParams(ContentTypes.LanguagePopup));
+        game.PassUntil(() => LeaderboardController.Instance.Leaderboards.Count == 3 &&
+            LeaderboardController.Instance.Leaderboards.All(board => board.Ready), seconds: 10);
+        Popup(new PopupParams(ContentTypes.LeaderboardPopup, NavigationType.Stack));
+        Overlay(new PlayerInfoOverlayParams(new GameLeaderboardEntryModel { PlayerName = "Νεφέλη", PlayerRank = 7, PlayerScore = 12_345 }));
         Overlay(AdContentTypes.ConsentOverlay);
         Overlay(ContentTypes.LoadingOverlay);
         Overlay(ContentTypes.NoInternetOverlay);
