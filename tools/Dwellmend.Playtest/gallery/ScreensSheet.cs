@@ -35,6 +35,7 @@ sealed class ScreensSheet : Sheet
         Popup(new PopupParams(ContentTypes.SettingsPopup));
         Popup(new PopupParams(ContentTypes.LanguagePopup));
         Overlay(AdContentTypes.ConsentOverlay);
+        Overlay(new IDFAAuthorizationOverlayParams(openedAtStart: true, isInitial: true));
         Overlay(ContentTypes.LoadingOverlay);
         Overlay(ContentTypes.NoInternetOverlay);
         Overlay(ContentTypes.PurchaseSuccessOverlay);
