@@ -139,13 +139,13 @@ public static class SettingsScreens
         return overlay;
     }
 
-    // The glow behind "Allow" pulses until the player answers.
+    // The ring around "Allow" pulses until the player answers.
     public static IDFAAuthorizationOverlay TrackingPermission()
     {
         var buttons = Row(Space.Large,
             QuietButton("Tracking/Later").AtLeast(ButtonWidth - 60).Out(out Button later),
             Box(ButtonWidth + 60, (int)ButtonSize.Large,
-                Glow(ButtonWidth * 1.5f, Color.White.WithAlpha(0.9f)).CenteredAt(Anchor.Center).Out(out Image glow),
+                Shape(Skin.Highlight(52)).Stretched(-12).Out(out Image glow),
                 PrimaryButton("Tracking/Allow").AtLeast(ButtonWidth + 60).CenteredAt(Anchor.Center).Out(out Button allow)));
         var notice = Popup(Ribbon("Tracking/Title", Role.Green),
             Box(200, 200, Sunburst(320), Icon(Icons.Shield, 180)),
