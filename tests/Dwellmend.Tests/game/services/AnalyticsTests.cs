@@ -64,6 +64,45 @@ public sealed class AnalyticsTests
     });
 
     [Fact]
+    public void AnInterstitialReachesTheAttributionServiceTwiceAndAFullscreenImpressionCountsAsOne() => Isolated.Run(() =>
+        ServicesRun.Play(settings: """{"postponeInterstitialsOnFirstSession":0}""", body: run =>
+        {
+            run.Events.Clear();
+            Assert.Equal(StartInterstitialResult.AdStarted, KelAdController.Instance.StartInterstitial());
+            Frames.Until(() => KelAdController.Instance.ShownInterstitialCount == 1, within: 10);
+            Frames.Pass(1);
+            Ads.Pay(new AdImpression("Fullscreen", "north", 0.002, "Slot", "TR", "Default", ""));
+
+            string Heard(string service) => string.Join(", ", run.Events
+                .Where(entry => entry.Service == service).Select(entry => entry.Name).Order(StringComparer.Ordinal));
+            Assert.Equal(
+                ["InterstitialAttempt, InterstitialShow, mobile_content_view, mobile_content_view",
+                 "InterstitialAttempt, InterstitialShow, InterstitialWatched",
+                 "InterstitialAttempt, InterstitialAttempt, InterstitialShow, InterstitialShow, InterstitialWatched, "
+                 + "ad_revenue_record, ad_revenue_record",
+                 "InterstitialShow, ad_impression, ad_impression, custom_ad_impression, custom_ad_impression"],
+                [Heard("analytics"), Heard("social"), Heard("attribution"), Heard("mobile")]);
+            Assert.Equal(["interstitial", "Interstitial"], run.Events
+                .Where(entry => entry.Name == "mobile_content_view").Select(entry => entry.Values!["content_type"]));
+        }));
+
+    // Only an install that had the older key can still send its first level, and then once.
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    public void TheFirstLevelIsReportedOnlyWhereTheOlderKeyWasKept(bool olderKey, int reports) => Isolated.Run(() =>
+        ServicesRun.Play(script: _ =>
+        {
+            if (olderKey)
+                PrefsStore.SetInt("facebookFirstLevelCompleted", 1);
+        }, body: run =>
+        {
+            KelAnalyticsController.ReportFirstLevelCompleted();
+            KelAnalyticsController.ReportFirstLevelCompleted();
+            Assert.Equal(reports, run.Events.Count(entry => entry.Name == "FirstLevelCompleted"));
+        }));
+
+    [Fact]
     public void AFlatFurnishedByVideoReportsItsMilestones() => Isolated.Run(() => ServicesRun.Play(run =>
     {
         PlayerData.Coin = 0;
