@@ -122,6 +122,27 @@ public sealed class AnalyticsTests
         Assert.InRange((int)end["duration"], Clock.RealTime - 3, Clock.RealTime);
     }));
 
+    // Only a first launch stores its data, and a report without a status is taken for a link that was followed.
+    [Theory]
+    [InlineData("""{"af_status":"Non-organic","click_time":"1","media_source":"poster","is_first_launch":true}""",
+        """{"af_status":"Non-organic","media_source":"poster","appsFlyerId":"own"}""", true, true)]
+    [InlineData("""{"af_status":"Non-organic","is_first_launch":false}""", null, true, true)]
+    [InlineData("""{"media_source":"poster","appsFlyerId":"theirs"}""", null, true, false)]
+    [InlineData("""{"af_status":"Organic","is_first_launch":true,"appsFlyerId":"theirs"}""",
+        """{"af_status":"Organic","appsFlyerId":"theirs"}""", false, true)]
+    public void AConversionReportIsStoredOnlyAtTheFirstLaunch(string report, string? stored, bool isDeeplink, bool hasStatus) =>
+        Isolated.Run(() => ServicesRun.Play(_ =>
+        {
+            var attribution = KelGMAppsFlyerController.Instance;
+            var before = KelGm.Config.ConversionData;
+            bool? checkedStatus = null;
+            attribution.DeeplinkCheckCompleted += found => checkedStatus = found;
+
+            Attribution.Listener!.OnConversionDataReceived(report);
+            Assert.Equal(stored?.Replace("own", Attribution.InstallId) ?? before, KelGm.Config.ConversionData);
+            Assert.Equal((isDeeplink, hasStatus), (attribution.IsDeeplinkSession, checkedStatus));
+        }));
+
     [Fact]
     public void TheServerGetsRevenueAndOnceTheConversionDataWithoutItsExcludedFields()
     {
