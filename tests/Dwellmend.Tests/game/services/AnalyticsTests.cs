@@ -86,6 +86,20 @@ public sealed class AnalyticsTests
                 .Where(entry => entry.Name == "mobile_content_view").Select(entry => entry.Values!["content_type"]));
         }));
 
+    [Fact]
+    public void ADisabledAnalyticsServiceHearsNothingAndAnUnusableMobileOneNoImpressions() => Isolated.Run(() =>
+        ServicesRun.Play(script: _ => (Analytics.IsEnabled, MobileAnalytics.Dependencies) = (false, DependencyStatus.Unavailable),
+            body: run =>
+            {
+                run.Events.RemoveAll(entry => entry.Service == "mobile");
+                Ads.Pay(new AdImpression("banner", "north", 0.002, "Slot", "TR", "Default", ""));
+                KelFirebaseController.SendLevelReachedEvent(4);
+
+                Assert.Contains(run.Events, entry => entry.Name == "FirstSession");
+                Assert.DoesNotContain(run.Events, entry => entry.Service == "analytics");
+                Assert.Equal(["level_reached_4"], run.Events.Where(entry => entry.Service == "mobile").Select(entry => entry.Name));
+            }));
+
     // Only an install that had the older key can still send its first level, and then once.
     [Theory]
     [InlineData(false, 0)]
