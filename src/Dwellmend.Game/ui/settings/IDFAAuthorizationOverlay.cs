@@ -73,8 +73,8 @@ public sealed class IDFAAuthorizationOverlay : OverlayView
         ToggleDecisionButtonSet(true);
 
         HeaderText.Style = HeaderText.Style with { RichText = true };
-        HeaderText.Text = headerString.Value;
-        DescriptionText.Text = descriptionString.Value;
+        HeaderText.Text = Shown(headerString, "Tracking/Header");
+        DescriptionText.Text = Shown(descriptionString, "Tracking/Description");
 
         glowTween?.Kill();
         glowTween = GlowImage.TweenColor(initialGlowColor.WithAlpha(0), GlowSeconds)
@@ -189,6 +189,9 @@ public sealed class IDFAAuthorizationOverlay : OverlayView
         glowTween = null;
         GlowImage.Color = initialGlowColor.WithAlpha(1);
     }
+
+    // A text that the server tunes stands as it is sent; the built-in one, the same in English, follows the language.
+    static string Shown(RemoteString setting, string term) => setting.IsUpdated ? setting.Value : Localization.Translate(term);
 
     static string Text(bool value) => value.ToString(CultureInfo.InvariantCulture);
 }

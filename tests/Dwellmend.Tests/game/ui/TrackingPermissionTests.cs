@@ -30,7 +30,6 @@ public sealed class TrackingPermissionTests
             Frames.Until(() => Ads.IsBannerShown, within: 10);
             var overlay = Open(atStart: true, isInitial: false);
             Assert.False(Ads.IsBannerShown);
-            Assert.Equal("97% of users want to see tailored ads.", overlay.DescriptionText.Text);
             Assert.True(overlay.IsGlowing);
             ShowBannerBehindTheOverlay();
 
@@ -66,17 +65,18 @@ public sealed class TrackingPermissionTests
         }));
 
     [Fact]
-    public void TheShowCountSurvivesARestart()
+    public void TheShowCountSurvivesARestartAndTheServersTextStandsAsSent()
     {
         using var folder = new TempFolder();
         var path = folder.Path;
-        foreach (var expected in (int[])[1, 2])
+        foreach (var (expected, settings, description) in (ValueTuple<int, string, string>[])
+            [(1, "{}", "97% of users want to see tailored ads."), (2, """{"idfaAuthorizationDesc":"Tuned"}""", "Tuned")])
         {
             Isolated.Run(() => ServicesRun.Play(path, _ =>
             {
-                Open(atStart: true, isInitial: expected == 1);
-                Assert.Equal(expected, IDFAAuthorizationOverlay.TotalShowCount);
-            }));
+                var overlay = Open(atStart: true, isInitial: expected == 1);
+                Assert.Equal((expected, description), (IDFAAuthorizationOverlay.TotalShowCount, overlay.DescriptionText.Text));
+            }, settings));
         }
     }
 }
