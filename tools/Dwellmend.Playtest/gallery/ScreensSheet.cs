@@ -39,6 +39,7 @@ sealed class ScreensSheet : Sheet
         Popup(new PopupParams(ContentTypes.LeaderboardPopup, NavigationType.Stack));
         Overlay(new PlayerInfoOverlayParams(new GameLeaderboardEntryModel { PlayerName = "Νεφέλη", PlayerRank = 7, PlayerScore = 12_345 }));
         Overlay(AdContentTypes.ConsentOverlay);
+        Overlay(new IDFAAuthorizationOverlayParams(openedAtStart: true, isInitial: true));
         Overlay(ContentTypes.LoadingOverlay);
         Overlay(ContentTypes.NoInternetOverlay);
         Overlay(ContentTypes.PurchaseSuccessOverlay);
