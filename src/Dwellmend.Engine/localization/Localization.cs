@@ -66,7 +66,8 @@ public static partial class Localization
     public static bool HasTerm(string term) => Find(term) is not null;
 
     /// <summary>From the current language, else that language without its region, else English; else the term itself.</summary>
-    public static string Translate(string term, bool applyParameters = true) => Translate(term, applyParameters ? parameters : null);
+    public static string Translate(string term, bool applyParameters = true) =>
+        Translate(term, applyParameters ? parameters : null);
 
     /// <summary>With these values for the named parameters; without any, they stay as they are written.</summary>
     public static string Translate(string term, IReadOnlyDictionary<string, string>? values)

@@ -41,7 +41,8 @@ static unsafe class WordBreaks
         return marked.ToString();
     }
 
-    static bool NeedsDictionary(char letter) => letter is >= '\u0E00' and <= '\u0EFF' or >= '\u1000' and <= '\u109F' or >= '\u1780' and <= '\u17FF';
+    static bool NeedsDictionary(char letter) =>
+        letter is >= '\u0E00' and <= '\u0EFF' or >= '\u1000' and <= '\u109F' or >= '\u1780' and <= '\u17FF';
 
     sealed class Library
     {
@@ -69,8 +70,10 @@ static unsafe class WordBreaks
         {
             if (!NativeLibrary.TryLoad(name, out var handle))
                 return null;
-            nint Export(string function) => NativeLibrary.TryGetExport(handle, function + suffix, out var address) ? address : 0;
-            var (open, first, next, close) = (Export("ubrk_open"), Export("ubrk_first"), Export("ubrk_next"), Export("ubrk_close"));
+            nint Export(string function) =>
+                NativeLibrary.TryGetExport(handle, function + suffix, out var address) ? address : 0;
+            var (open, first) = (Export("ubrk_open"), Export("ubrk_first"));
+            var (next, close) = (Export("ubrk_next"), Export("ubrk_close"));
             if (open == 0 || first == 0 || next == 0 || close == 0)
                 return null;
             return new()
