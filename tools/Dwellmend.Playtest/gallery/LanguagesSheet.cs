@@ -34,6 +34,8 @@ sealed class LanguagesSheet : Sheet
         foreach (var code in Localization.Languages)
         {
             Localization.CurrentLanguageCode = code;
+            // As a choice in the list would, so that only this language is marked there.
+            (Nav.Popup.GetPopupView(ContentTypes.LanguagePopup) as LanguageSelectionPopup)?.DeSelectOthers(code);
             studio.Pass(1);
             studio.Add($"{code}: in play");
             foreach (var (label, open, close) in screens)
