@@ -114,4 +114,52 @@ public sealed class FileUtilityTests
             AtomicFile.Writing -= refuseOdd;
         });
     }
+
+    [Fact]
+    public void AnOvertakenWriteHearsFalseWhenTheNewerTextFailedToo()
+    {
+        using var data = new TempFolder();
+        var (blocker, file) = (Path.Combine(data.Path, "first.txt"), Path.Combine(data.Path, "big.txt"));
+        Isolated.Run(() =>
+        {
+            using var entered = new ManualResetEventSlim();
+            using var gate = new ManualResetEventSlim();
+            var failing = true;
+            Action<string> hold = path =>
+            {
+                if (path == blocker)
+                {
+                    entered.Set();
+                    gate.Wait(TimeSpan.FromMinutes(1));
+                }
+                if (path == file && failing)
+                    throw new IOException("full");
+            };
+            AtomicFile.Writing += hold;
+            try
+            {
+                // Both texts wait behind the first write, so whichever thread runs first meets the newer text.
+                BigFileTransfer.WriteAllBytesAsync("x", blocker, null);
+                entered.Wait(TimeSpan.FromMinutes(1));
+                var outcomes = new System.Collections.Concurrent.ConcurrentDictionary<string, bool>();
+                foreach (var text in new[] { "older", "newer" })
+                    BigFileTransfer.WriteAllBytesAsync(text, file, isWritten => outcomes[text] = isWritten);
+                gate.Set();
+                Frames.Step();
+                Assert.Equal([false, false], new[] { outcomes["older"], outcomes["newer"] });
+                Assert.False(File.Exists(file));
+
+                failing = false;
+                bool? later = null;
+                BigFileTransfer.WriteAllBytesAsync("later", file, isWritten => later = isWritten);
+                Frames.Step();
+                Assert.True(later);
+                Assert.Equal("later", File.ReadAllText(file));
+            }
+            finally
+            {
+                AtomicFile.Writing -= hold;
+            }
+        });
+    }
 }
