@@ -162,4 +162,18 @@ public sealed class FileUtilityTests
             }
         });
     }
+
+    [Fact]
+    public void ACurveKeepsItsKeysInOrderAndABadTextGivesNone()
+    {
+        var curve = new SerializableAnimationCurve([new(0, 0, 1, 0, 0), new(1, 0.5f, 0, 2, 1)], PreWrapMode: 2, PostWrapMode: 8);
+        var text = curve.Serialize();
+        Assert.Equal("""{"Keyframes":[{"Value":0.0,"InTangent":0.0,"OutTangent":1.0,"Time":0.0,"TangentMode":0},"""
+            + """{"Value":1.0,"InTangent":0.5,"OutTangent":0.0,"Time":2.0,"TangentMode":1}],"PreWrapMode":2,"PostWrapMode":8}""",
+            text);
+        var read = Assert.IsType<SerializableAnimationCurve>(AnimationCurveSerialization.ToAnimationCurve(text));
+        Assert.Equal(curve.Keyframes, read.Keyframes);
+        Assert.Equal((2, 8), (read.PreWrapMode, read.PostWrapMode));
+        Assert.All(new[] { null, "", "[]", "{\"Keyframes\": 3}", "{" }, bad => Assert.Null(AnimationCurveSerialization.ToAnimationCurve(bad)));
+    }
 }
