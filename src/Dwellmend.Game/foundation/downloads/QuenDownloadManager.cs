@@ -169,6 +169,8 @@ public sealed class QuenDownloadManager : Component
                     log.Warning("TimeOut");
                     yield break;
                 }
+                if (lastProgress is { } last)
+                    log.Debug($"Check for timeout ->  + Current: {attempt.Progress} Last: {last} Difference: {attempt.Progress - last}");
                 (lastProgress, windowStart) = (attempt.Progress, Clock.Time);
             }
             yield return Wait.NextFrame;
@@ -191,6 +193,8 @@ public sealed class QuenDownloadManager : Component
         }
 
         var file = result is null || request.IsSilenced ? null : BuildFile(result);
+        if (isBatch)
+            log.Debug($"[QuenDownloadManager] File downloaded: {request.Uri.LocalPath}", "HandleDownloadCompletion");
         if (isBatch && file is null)
             log.Warning("Downloaded file is NULL. File: " + request.Uri.LocalPath);
         else if (isBatch)

@@ -114,4 +114,66 @@ public sealed class FileUtilityTests
             AtomicFile.Writing -= refuseOdd;
         });
     }
+
+    [Fact]
+    public void AnOvertakenWriteHearsFalseWhenTheNewerTextFailedToo()
+    {
+        using var data = new TempFolder();
+        var (blocker, file) = (Path.Combine(data.Path, "first.txt"), Path.Combine(data.Path, "big.txt"));
+        Isolated.Run(() =>
+        {
+            using var entered = new ManualResetEventSlim();
+            using var gate = new ManualResetEventSlim();
+            var failing = true;
+            Action<string> hold = path =>
+            {
+                if (path == blocker)
+                {
+                    entered.Set();
+                    gate.Wait(TimeSpan.FromMinutes(1));
+                }
+                if (path == file && failing)
+                    throw new IOException("full");
+            };
+            AtomicFile.Writing += hold;
+            try
+            {
+                // Both texts wait behind the first write, so whichever thread runs first meets the newer text.
+                BigFileTransfer.WriteAllBytesAsync("x", blocker, null);
+                entered.Wait(TimeSpan.FromMinutes(1));
+                var outcomes = new System.Collections.Concurrent.ConcurrentDictionary<string, bool>();
+                foreach (var text in new[] { "older", "newer" })
+                    BigFileTransfer.WriteAllBytesAsync(text, file, isWritten => outcomes[text] = isWritten);
+                gate.Set();
+                Frames.Step();
+                Assert.Equal([false, false], new[] { outcomes["older"], outcomes["newer"] });
+                Assert.False(File.Exists(file));
+
+                failing = false;
+                bool? later = null;
+                BigFileTransfer.WriteAllBytesAsync("later", file, isWritten => later = isWritten);
+                Frames.Step();
+                Assert.True(later);
+                Assert.Equal("later", File.ReadAllText(file));
+            }
+            finally
+            {
+                AtomicFile.Writing -= hold;
+            }
+        });
+    }
+
+    [Fact]
+    public void ACurveKeepsItsKeysInOrderAndABadTextGivesNone()
+    {
+        var curve = new SerializableAnimationCurve([new(0, 0, 1, 0, 0), new(1, 0.5f, 0, 2, 1)], PreWrapMode: 2, PostWrapMode: 8);
+        var text = curve.Serialize();
+        Assert.Equal("""{"Keyframes":[{"Value":0.0,"InTangent":0.0,"OutTangent":1.0,"Time":0.0,"TangentMode":0},"""
+            + """{"Value":1.0,"InTangent":0.5,"OutTangent":0.0,"Time":2.0,"TangentMode":1}],"PreWrapMode":2,"PostWrapMode":8}""",
+            text);
+        var read = Assert.IsType<SerializableAnimationCurve>(AnimationCurveSerialization.ToAnimationCurve(text));
+        Assert.Equal(curve.Keyframes, read.Keyframes);
+        Assert.Equal((2, 8), (read.PreWrapMode, read.PostWrapMode));
+        Assert.All(new[] { null, "", "[]", "{\"Keyframes\": 3}", "{" }, bad => Assert.Null(AnimationCurveSerialization.ToAnimationCurve(bad)));
+    }
 }
