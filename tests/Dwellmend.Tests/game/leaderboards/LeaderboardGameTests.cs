@@ -73,6 +73,15 @@ public sealed class LeaderboardGameTests : GameTest
         Boards.RefreshLeaderboards();
         Assert.True(game.PassUntil(() => !Boards.Leaderboards.Any(board => board.State == LeaderboardState.Pending), 5));
         Assert.DoesNotContain(game.Errors, line => line.Contains("Exception"));
+
+        // With the logs on, a refresh stops only what runs: no ranking fetch is under way here.
+        KelLog.IsDebugModeOn = true;
+        var refreshed = false;
+        QuenLeaderboardController.LeaderboardsRefreshed += () => refreshed = true;
+        Boards.RefreshLeaderboards();
+        Assert.True(game.PassUntil(() => refreshed, 5));
+        KelLog.IsDebugModeOn = false;
+        Assert.DoesNotContain(Isolated.TakeErrors(), line => line.Contains("does NOT exist"));
     });
 
     [Fact]
