@@ -120,6 +120,21 @@ public sealed class LeaderboardGameTests : GameTest
         Assert.False(QuenRewardsController.HasRewards());
     });
 
+    // The server hands a prize out once, so a kill right after it arrives must not lose it.
+    [Fact]
+    public void APrizeThatArrivesSurvivesAKillAtOnce() => Isolated.Run(() =>
+    {
+        Isolated.Run(() =>
+        {
+            using var game = Launch(Enabled);
+            Assert.True(QuenGmRewards.PushRewardData(
+                """[{"sourceType":1,"sourceId":7,"reward":"{\"mode\":2,\"rank\":1,\"soft\":900}"}]"""));
+            game.Kill();
+        });
+        using var game = Launch(Enabled);
+        Assert.Equal(["1:7"], QuenPlayerData.UnclaimedRewards.Select(reward => reward.GetId()));
+    });
+
     /// <summary>Passes the handshake on to the local server and answers the leaderboard calls as told.</summary>
     sealed class BrokenLeaderboards : IHttp
     {
