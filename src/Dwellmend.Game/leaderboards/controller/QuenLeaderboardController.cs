@@ -299,6 +299,8 @@ public abstract class QuenLeaderboardController : Component
     {
         if (!IsInitialized())
             return;
+        // Periods often end together; one refresh, once all of this frame's are marked, renews every one of them.
+        var ended = false;
         foreach (var board in _leaderboards)
         {
             board.RemainingSeconds -= Clock.RealDeltaTime;
@@ -309,8 +311,10 @@ public abstract class QuenLeaderboardController : Component
             board.State = LeaderboardState.LeaderboardExpired;
             LeaderboardExpired?.Invoke(board);
             StopIfRunning(RefreshRetryKey);
-            RefreshLeaderboards();
+            ended = true;
         }
+        if (ended)
+            RefreshLeaderboards();
     }
 
     // Stopping a key that holds nothing is reported as a misuse of the registry.

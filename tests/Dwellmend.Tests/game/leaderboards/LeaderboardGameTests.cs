@@ -84,6 +84,24 @@ public sealed class LeaderboardGameTests : GameTest
         Assert.DoesNotContain(Isolated.TakeErrors(), line => line.Contains("does NOT exist"));
     });
 
+    // The server ends every board's period at the same moment: one refresh renews them all.
+    [Fact]
+    public void BoardsWhosePeriodsEndTogetherAreAllRenewedByOneRefresh() => Isolated.Run(() =>
+    {
+        using var game = Launch(Enabled);
+        Assert.True(game.PassUntil(() => AllIn(LeaderboardState.RankingUpdated), 10));
+        var (expired, refreshed) = (0, 0);
+        QuenLeaderboardController.LeaderboardExpired += _ => expired++;
+        QuenLeaderboardController.LeaderboardsRefreshed += () => refreshed++;
+        foreach (var board in Boards.Leaderboards)
+            board.RemainingSeconds = 0;
+        Assert.True(game.PassUntil(() => refreshed > 0, 10));
+        game.Pass(1);
+        Assert.Equal((3, 1), (expired, refreshed));
+        Assert.True(AllIn(LeaderboardState.RankingNotInitialized));
+        Assert.All(Boards.Leaderboards, board => Assert.True(board.RemainingSeconds > 0));
+    });
+
     [Fact]
     public void APrizeMergedIntoAnotherIsNotStoredAgainWhenTheSameRewardsArrive() => Isolated.Run(() =>
     {
