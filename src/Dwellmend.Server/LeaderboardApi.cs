@@ -121,7 +121,9 @@ sealed class LeaderboardApi(ServerOptions options, ServerDatabase database, Play
     (string Boards, string Rewards) Refresh(long playerId, string? region, string? profile)
     {
         SettleEndedPeriods();
-        database.Execute("INSERT OR IGNORE INTO lb_profiles VALUES ($1, $2, '{}')", playerId, options.CountryCode);
+        // Until the game sends its profile, its rows carry the region at least, so that they show the player's flag.
+        database.Execute("INSERT OR IGNORE INTO lb_profiles VALUES ($1, $2, $3)", playerId, options.CountryCode,
+            new JsonObject { ["region"] = options.CountryCode }.ToJsonString());
         if (region is not null)
             database.Execute("UPDATE lb_profiles SET region = $2 WHERE player_id = $1", playerId, region);
         if (profile is not null)

@@ -68,6 +68,9 @@ public sealed class LeaderboardServerTests : IDisposable
         var first = await Ranking(1, boards);
         Assert.All(first, ranking => Assert.Equal(30, ranking.players.Length));
         Assert.All(first, ranking => Assert.Contains(ranking.players, row => row.playerId == 1));
+        // Before the game has sent a profile, the player's row still names the player's region.
+        var own = first[1].players.Single(row => row.playerId == 1);
+        Assert.Equal(boards[1].region, JsonRecord.Read<PlayerProfile>(own.playerData).region);
         now = now.AddHours(6);
         var later = await Ranking(1, boards);
         Assert.True(later[0].players.Sum(row => (long)row.score) > first[0].players.Sum(row => (long)row.score));

@@ -101,6 +101,7 @@ public sealed class LeaderboardController : QuenLeaderboardController
         {
             if (Nav.Panel.ActiveView is not { } panel)
             {
+                Engine.Log.Warning("****** Handled Exception at LBController");
                 Engine.Log.Warning("****** Active Panel is NULL");
                 return;
             }

@@ -276,8 +276,8 @@ public abstract class QuenLeaderboardController : Component
             }
         }
         LeaderboardsRefreshed?.Invoke();
-        CoroutineController.StopCoroutine(UpdateRankingsRoutineKey);
-        CoroutineController.StopCoroutine(IncreaseScoreRoutineKey);
+        StopIfRunning(UpdateRankingsRoutineKey);
+        StopIfRunning(IncreaseScoreRoutineKey);
 
         // The stopped requests will not answer for their boards, and a board that the reply did not renew must not wait
         // for good: the first may be fetched again at once, the second is refreshed again after the usual pause.
@@ -299,6 +299,8 @@ public abstract class QuenLeaderboardController : Component
     {
         if (!IsInitialized())
             return;
+        // Periods often end together; one refresh, once all of this frame's are marked, renews every one of them.
+        var ended = false;
         foreach (var board in _leaderboards)
         {
             board.RemainingSeconds -= Clock.RealDeltaTime;
@@ -308,9 +310,18 @@ public abstract class QuenLeaderboardController : Component
             Log.Info($"Leaderboard {board.LeaderboardId} is expired.");
             board.State = LeaderboardState.LeaderboardExpired;
             LeaderboardExpired?.Invoke(board);
-            CoroutineController.StopCoroutine(RefreshRetryKey);
-            RefreshLeaderboards();
+            StopIfRunning(RefreshRetryKey);
+            ended = true;
         }
+        if (ended)
+            RefreshLeaderboards();
+    }
+
+    // Stopping a key that holds nothing is reported as a misuse of the registry.
+    static void StopIfRunning(string key)
+    {
+        if (CoroutineController.IsCoroutineRunning(key))
+            CoroutineController.StopCoroutine(key);
     }
 
     static bool IsRefused(string key)

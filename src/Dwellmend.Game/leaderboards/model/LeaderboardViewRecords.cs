@@ -51,3 +51,13 @@ public sealed class PlayerInfoOverlayParams(LeaderboardEntryModel data) : Overla
 {
     public LeaderboardEntryModel Data { get; } = data;
 }
+
+/// <summary>An item named by its kind and id. Nothing on the boards carries one yet.</summary>
+public sealed class ItemData(string type, string id)
+{
+    readonly string _type = type;
+    readonly string _id = id;
+
+    public string Type => _type;
+    public string Id => _id;
+}

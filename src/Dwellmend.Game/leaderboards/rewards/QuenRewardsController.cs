@@ -18,13 +18,19 @@ public static class QuenRewardsController
 
     static ObservableList<RewardDTO> Unclaimed => QuenPlayerData.UnclaimedRewards;
 
+    /// <summary>Stores the rewards not stored yet. New ones reach the disk at once: the server hands each out only once.</summary>
     public static void AddRewards(RewardCollectionDTO collection)
     {
+        var added = false;
         foreach (var reward in collection.rewards ?? [])
         {
-            if (!settledRewardIds.Contains(reward.GetId()) && !Unclaimed.Any(stored => stored.GetId() == reward.GetId()))
-                Unclaimed.Add(reward);
+            if (settledRewardIds.Contains(reward.GetId()) || Unclaimed.Any(stored => stored.GetId() == reward.GetId()))
+                continue;
+            Unclaimed.Add(reward);
+            added = true;
         }
+        if (added && !PlayerData.SaveNow())
+            log.Warning("The new rewards could not be written to disk yet.");
     }
 
     public static bool HasRewards() => Unclaimed.Count > 0;

@@ -122,3 +122,9 @@ public sealed class RewardDTOReverseMapper : ObjectMapper<RewardData, RewardDTO>
     public override RewardDTO Map(RewardData source) =>
         new(source.SourceType, source.SourceId, source.CustomReward is { } reward ? JsonRecord.Write(reward) : null);
 }
+
+/// <summary>The amount of a reward as a line of text, for a view that lists what a reward holds.</summary>
+public sealed class RewardContentViewModel
+{
+    public string Amount { get; set; } = "";
+}

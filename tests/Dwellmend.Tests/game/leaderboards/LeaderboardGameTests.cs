@@ -73,6 +73,33 @@ public sealed class LeaderboardGameTests : GameTest
         Boards.RefreshLeaderboards();
         Assert.True(game.PassUntil(() => !Boards.Leaderboards.Any(board => board.State == LeaderboardState.Pending), 5));
         Assert.DoesNotContain(game.Errors, line => line.Contains("Exception"));
+
+        // With the logs on, a refresh stops only what runs: no ranking fetch is under way here.
+        KelLog.IsDebugModeOn = true;
+        var refreshed = false;
+        QuenLeaderboardController.LeaderboardsRefreshed += () => refreshed = true;
+        Boards.RefreshLeaderboards();
+        Assert.True(game.PassUntil(() => refreshed, 5));
+        KelLog.IsDebugModeOn = false;
+        Assert.DoesNotContain(Isolated.TakeErrors(), line => line.Contains("does NOT exist"));
+    });
+
+    // The server ends every board's period at the same moment: one refresh renews them all.
+    [Fact]
+    public void BoardsWhosePeriodsEndTogetherAreAllRenewedByOneRefresh() => Isolated.Run(() =>
+    {
+        using var game = Launch(Enabled);
+        Assert.True(game.PassUntil(() => AllIn(LeaderboardState.RankingUpdated), 10));
+        var (expired, refreshed) = (0, 0);
+        QuenLeaderboardController.LeaderboardExpired += _ => expired++;
+        QuenLeaderboardController.LeaderboardsRefreshed += () => refreshed++;
+        foreach (var board in Boards.Leaderboards)
+            board.RemainingSeconds = 0;
+        Assert.True(game.PassUntil(() => refreshed > 0, 10));
+        game.Pass(1);
+        Assert.Equal((3, 1), (expired, refreshed));
+        Assert.True(AllIn(LeaderboardState.RankingNotInitialized));
+        Assert.All(Boards.Leaderboards, board => Assert.True(board.RemainingSeconds > 0));
     });
 
     [Fact]
@@ -109,6 +136,21 @@ public sealed class LeaderboardGameTests : GameTest
         QuenRewardsController.ClaimReward("1:59");
         Assert.True(QuenGmRewards.PushRewardData(rewards));
         Assert.False(QuenRewardsController.HasRewards());
+    });
+
+    // The server hands a prize out once, so a kill right after it arrives must not lose it.
+    [Fact]
+    public void APrizeThatArrivesSurvivesAKillAtOnce() => Isolated.Run(() =>
+    {
+        Isolated.Run(() =>
+        {
+            using var game = Launch(Enabled);
+            Assert.True(QuenGmRewards.PushRewardData(
+                """[{"sourceType":1,"sourceId":7,"reward":"{\"mode\":2,\"rank\":1,\"soft\":900}"}]"""));
+            game.Kill();
+        });
+        using var game = Launch(Enabled);
+        Assert.Equal(["1:7"], QuenPlayerData.UnclaimedRewards.Select(reward => reward.GetId()));
     });
 
     /// <summary>Passes the handshake on to the local server and answers the leaderboard calls as told.</summary>
