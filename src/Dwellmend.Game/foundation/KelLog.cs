@@ -53,7 +53,10 @@ public sealed class KelLog(string? componentName, DebugLevels debugLevel = Debug
             case DebugLevels.Warning:
                 Log.Warning(message);
                 break;
-            default:
+            case DebugLevels.Exception:
+                Log.Exception(new Exception(message));
+                break;
+            case DebugLevels.Error or DebugLevels.Special:
                 Log.Error(message);
                 break;
         }

@@ -30,6 +30,9 @@ public static class ScientificFloatAlgebraTest
         }
     }
 
+    /// <summary>Where a power lands when it is pushed past the largest one: any step up wraps round to the smallest.</summary>
+    public static int PowerAfterOverflow(int step) => step >= 1 ? int.MinValue : int.MaxValue;
+
     static string Line((ScientificFloat A, ScientificFloat B) pair, char operation, ScientificFloat result) =>
         $"SF Test -> {pair.A.Beautify()} {operation} {pair.B.Beautify()} = {result.Beautify()}";
 }

@@ -8,6 +8,13 @@ public static class ObjectPoolExtensions
         public void CreatePool(int initialPoolSize = 0) => QuenObjectPoolManager.CreatePool(template, initialPoolSize);
         public SceneObject Spawn(SceneObject? parent = null) => QuenObjectPoolManager.Spawn(template, parent);
         public T Spawn<T>(SceneObject? parent = null) where T : class => QuenObjectPoolManager.Spawn<T>(template, parent);
+
+        public SceneObject Spawn(SceneObject? parent, Vector3 position) =>
+            QuenObjectPoolManager.Spawn(template, parent, position);
+
+        public SceneObject Spawn(SceneObject? parent, Vector3 position, Quaternion rotation) =>
+            QuenObjectPoolManager.Spawn(template, parent, position, rotation);
+
         public void RecycleAll() => QuenObjectPoolManager.RecycleAll(template);
         public int CountPooled() => QuenObjectPoolManager.CountPooled(template);
         public int CountSpawned() => QuenObjectPoolManager.CountSpawned(template);

@@ -68,6 +68,14 @@ public sealed class QuenObjectPoolManager : Component
     public static T Spawn<T>(Template template, SceneObject? parent = null) where T : class =>
         Spawn(template, parent).Require<T>();
 
+    /// <summary>A spawned object always takes the template's own local pose; the place given here is not used.</summary>
+    public static SceneObject Spawn(Template template, SceneObject? parent, Vector3 position) =>
+        Spawn(template, parent, position, Quaternion.Identity);
+
+    /// <inheritdoc cref="Spawn(Template, SceneObject?, Vector3)"/>
+    public static SceneObject Spawn(Template template, SceneObject? parent, Vector3 position, Quaternion rotation) =>
+        Spawn(template, parent);
+
     /// <summary>Parks the object, or destroys it if the pool did not spawn it.</summary>
     public static void Recycle(SceneObject target)
     {

@@ -109,7 +109,7 @@ public sealed class ObjectStat<TModel> : JsonStat<TModel> where TModel : class, 
                 Reconstruct(text);
                 break;
             default:
-                throw new InvalidCastException($"Cannot cast value of type {typeof(T).Name} to type {typeof(TModel).Name}");
+                throw new InvalidCastException($"Cannot cast value of type {value?.GetType().Name ?? typeof(T).Name} to type {typeof(TModel).Name}");
         }
         IsDirty = true;
         return true;

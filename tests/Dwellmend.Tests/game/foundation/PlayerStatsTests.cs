@@ -68,6 +68,8 @@ public sealed class PlayerStatsTests
             Assert.Equal((true, false), (PlayerStats.GetStat("Bank").IsDirty, PlayerStats.GetStat("Level").IsDirty));
             Assert.Equal(1, PlayerStats.GetMin<int>("Level"));
             Assert.Throws<InvalidCastException>(() => PlayerStats.Get<long>("Level"));
+            Assert.Equal("Cannot cast value of type Int32 to type ScientificFloat",
+                Assert.Throws<InvalidCastException>(() => PlayerStats.Set<object>("Coin", 5)).Message);
             PrefsStore.Close();
         });
     }

@@ -43,7 +43,7 @@ public sealed class SceneHelperTests
         // The pose is the one the template had when its pool was made.
         height = 5;
         Assert.Equal(Vector3.UnitY, template.Spawn().Transform.LocalPosition);
-        Assert.Equal(Vector3.UnitY, template.Spawn().Transform.LocalPosition);
+        Assert.Equal(Vector3.UnitY, template.Spawn(null, 9 * Vector3.UnitX, Quaternion.Identity).Transform.LocalPosition);
 
         parent.Recycle();
         Frames.Step();
