@@ -4,8 +4,7 @@ namespace Dwellmend.Game;
 sealed record HandshakeReply(
     Dictionary<string, object?> Parameters,
     long PlayerId,
-    int AbTestId,
-    int AbTestGroup,
+    (int Id, int Group)? AbTest,
     KelGmGameSettings GameSettings,
     DateTime? ServerTime)
 {
@@ -18,13 +17,16 @@ sealed record HandshakeReply(
             !JsonRecord.TryRead<KelGmGameSettings>(members.GetValueOrDefault(KelGm.GameSettingsKey) as string, out var gameSettings))
             return null;
 
-        var abTest = members.TryGetValue("abTestId", out var testId)
-            ? (KelGmHelper.ParseInt(testId), KelGmHelper.ParseInt(members.GetValueOrDefault("abTestGroup")))
-            : (0, 0);
-        if (abTest is not (int id, int group))
-            return null;
+        (int, int)? abTest = null;
+        if (members.TryGetValue("abTestId", out var testId))
+        {
+            if ((KelGmHelper.ParseInt(testId), KelGmHelper.ParseInt(members.GetValueOrDefault("abTestGroup"))) is not
+                (int id, int group))
+                return null;
+            abTest = (id, group);
+        }
 
         var serverTime = (members.GetValueOrDefault(KelGm.ServerTimeKey) as long?)?.FromUnixTimestamp();
-        return new HandshakeReply(members, playerId, id, group, gameSettings, serverTime);
+        return new HandshakeReply(members, playerId, abTest, gameSettings, serverTime);
     }
 }

@@ -191,7 +191,8 @@ public static class KelGm
     static void Complete(HandshakeReply reply, bool sentAdvertiserId)
     {
         (initParameters, PlayerId) = (reply.Parameters, reply.PlayerId);
-        (Config.AbTestId, Config.AbTestGroup) = (reply.AbTestId, reply.AbTestGroup);
+        if (reply.AbTest is var (abTestId, abTestGroup))
+            (Config.AbTestId, Config.AbTestGroup) = (abTestId, abTestGroup);
         if (sentAdvertiserId)
             Config.IsAdvertisingIdUpdated = true;
         GameSettings.CopyFrom(reply.GameSettings);

@@ -10,14 +10,14 @@ public static class DeviceUtility
     public static string GetDeviceModel() => Platform.Device.Model;
     public static string GetDeviceUniqueId() => Platform.Device.UniqueId;
 
-    /// <summary>None on a device that has no advertising-id service.</summary>
+    /// <summary>None on a device that has no advertising-id service, or whose service fails to answer.</summary>
     public static string? GetAdvertisingId(KelLog log)
     {
         try
         {
             return Platform.Device.GetAdvertisingId();
         }
-        catch (NotSupportedException exception)
+        catch (Exception exception)
         {
             log.Warning("Failed to fetch Advertising Id for Android. The exception was: " + exception.Message);
             return null;

@@ -13,6 +13,15 @@ public abstract class RemoteVariable(string? remoteKey)
     public string RemoteKey { get; } = remoteKey ?? "";
     public bool IsUpdated { get; private set; }
 
+    /// <summary>The value given at construction, whatever the kind of the variable.</summary>
+    public object DefaultValue => BoxedDefault;
+
+    /// <summary>The current value, whatever the kind of the variable.</summary>
+    public object Value => BoxedValue;
+
+    private protected abstract object BoxedDefault { get; }
+    private protected abstract object BoxedValue { get; }
+
     public static implicit operator string(RemoteVariable variable) => variable.ConvertToString();
 
     public abstract string ConvertToString();
@@ -65,8 +74,10 @@ public abstract class RemoteVariable<T> : RemoteVariable where T : IConvertible
         FollowSettings();
     }
 
-    public T Value { get; protected set; }
+    public new T Value { get; protected set; }
     public T Default { get; }
+    private protected sealed override object BoxedDefault => Default;
+    private protected sealed override object BoxedValue => Value;
 
     public sealed override string ConvertToString() => Value.ToString(CultureInfo.InvariantCulture);
 

@@ -20,7 +20,7 @@ public sealed partial class KelGmPlayerProgress
     {
         isPersistent = persistentProgressEnabled;
         KelGmControllerBase.PauseStateChanged += OnPauseStateChanged;
-        KelGmControllerBase.FocusStateChanged += isFocused => OnPauseStateChanged(!isFocused);
+        KelGmControllerBase.FocusStateChanged += OnFocusStateChanged;
 
         if (!IsGameStartTracked)
             StartProgress(GameStartStep);
@@ -127,6 +127,16 @@ public sealed partial class KelGmPlayerProgress
             step.Resume();
     }
 
+    public void OnPauseStateChanged(bool isPaused)
+    {
+        if (isPaused)
+            PauseAllProgresses();
+        else
+            ResumeAllProgresses();
+    }
+
+    public void OnFocusStateChanged(bool isFocused) => OnPauseStateChanged(!isFocused);
+
     public void SaveNonFinalizedProgress()
     {
         foreach (var step in unfinished.Values)
@@ -165,14 +175,6 @@ public sealed partial class KelGmPlayerProgress
             return steps;
         PrefsStore.SetAside(key);
         return null;
-    }
-
-    void OnPauseStateChanged(bool isPaused)
-    {
-        if (isPaused)
-            PauseAllProgresses();
-        else
-            ResumeAllProgresses();
     }
 
     PlayerProgress? Find(string stepName, string operation)
