@@ -56,6 +56,28 @@ public sealed class KilledGameTests : GameTest
         }
     }
 
+    // The last piece is stored with the furniture, but the count of finished mini games only at the next save.
+    [Fact]
+    public void AFlatKilledAtItsLastPieceCountsEachMiniGameOnce()
+    {
+        int miniGames = Isolated.Run(() =>
+        {
+            using var game = Launch();
+            var player = new AutoPlayer(game);
+            player.StopWhen(() => Session.SessionProgressData.IsCompleted, player.Renovate);
+            int count = Session.SessionProgressData.Rooms.Sum(room => room.Count);
+            game.Kill();
+            return count;
+        });
+        Isolated.Run(() =>
+        {
+            using var game = Launch();
+            new AutoPlayer(game).WaitFor("the sale to be stored", () => PlayerData.NewFlatRequired);
+            Assert.Equal(miniGames, PlayerData.CompletedMiniGameCount);
+            game.Kill();
+        });
+    }
+
     [Fact]
     public void TheStartingMoneySurvivesAKillOnTheLoadingScreen()
     {

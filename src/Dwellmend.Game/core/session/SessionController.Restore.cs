@@ -11,6 +11,12 @@ public sealed partial class SessionController
     /// <summary>Only the first flat of a run can have saved states.</summary>
     bool isLoadNecessary = true;
 
+    /// <summary>
+    /// True while <see cref="MiniGameEnding"/> is raised again for a flat whose last mini game ended before the game
+    /// stopped. What was reported of that ending then should not be reported twice.
+    /// </summary>
+    public bool IsEndingReplayed { get; private set; }
+
     IEnumerator<Wait> LoadSavedData()
     {
         // The jobs prepare their blank surfaces in their first frame, which would wipe anything restored before it.
@@ -85,7 +91,17 @@ public sealed partial class SessionController
     {
         CurrentMiniGameType = MiniGameType.Furniture;
         JobCompleted?.Invoke(JobType.Decorating);
-        MiniGameEnding?.Invoke(CurrentMiniGameType);
+
+        // The furniture was counted as finished in the earlier run, so the count stays as it is.
+        IsEndingReplayed = true;
+        try
+        {
+            MiniGameEnding?.Invoke(CurrentMiniGameType);
+        }
+        finally
+        {
+            IsEndingReplayed = false;
+        }
         FinishFlat();
     }
 }

@@ -29,7 +29,7 @@ public sealed class AnalyticsController : QuenAnalyticsController
 
     void OnMiniGameEnding(MiniGameType type)
     {
-        if (PlayerData.CompletedMiniGameCount != 1)
+        if (PlayerData.CompletedMiniGameCount != 1 || SessionController.Instance.IsEndingReplayed)
             return;
         SessionController.Instance.MiniGameEnding -= OnMiniGameEnding;
         Report("Level1_completed");
