@@ -10,7 +10,8 @@ public static class HourlyRewardHint
 
     /// <summary>
     /// The hand swings along a path of its own; the spot that it swings about is kept on what it points at, so the path
-    /// lands there wherever that is on the screen.
+    /// lands there wherever that is on the screen. In the popup its finger stays on the claim button, and the amount above
+    /// shows at the bottom of each swing.
     /// </summary>
     public static HourlyRewardTutorial Build(Transform needCashButton, NeedCashPopup needCash, Image dim)
     {
@@ -31,7 +32,7 @@ public static class HourlyRewardHint
         root.EveryFrame(() =>
         {
             var (target, middle) = tutorial.CurrentStep == HourlyRewardTutorial.Step.Two
-                ? (step2Targets[0], new Vector3(0, NeedCashPopup.OffersStarterPack ? 72 : -168, 0))
+                ? (step2Targets[0], new Vector3(0, NeedCashPopup.OffersStarterPack ? 132 : -108, 0))
                 : (needCashButton, new Vector3(-121, -370, 0));
             spot.Transform.Position = target.Position;
             spot.Transform.LocalPosition -= middle;

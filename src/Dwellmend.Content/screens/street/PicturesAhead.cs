@@ -8,8 +8,11 @@ sealed class PicturesAhead : Component
     protected override void OnUpdate()
     {
         int page = Street.CurrentPageIndex;
+        var streets = StreetDataController.Instance;
+        // Asking for a street beyond either end would log an error on every frame.
         FlatThumbnails.DrawAhead(((int[])[page + 1, page - 1])
-            .SelectMany(side => StreetDataController.Instance.GetStreet(side)?.LevelDataList ?? [])
+            .Where(streets.CheckIfStreetExists)
+            .SelectMany(side => streets.GetStreet(side)!.LevelDataList)
             .Where(flat => !flat.LevelDataDTO.Sold)
             .Select(flat => flat.LevelIndex));
     }

@@ -52,6 +52,27 @@ public sealed class StreetScreenTests : GameTest
     });
 
     [Fact]
+    public void Looking_at_the_only_street_logs_no_error_frame_after_frame() => Isolated.Run(() =>
+    {
+        Isolated.Run(() =>
+        {
+            using var game = Launch("{}");
+            PlayerData.NewFlatRequired = true;
+            PlayerData.SaveNow();
+            game.Kill();
+        });
+
+        // The pictures of the flats are made only where there is something to draw them.
+        using var game = Started(new SimulatedGame(new() { DataFolder = Folder }, drawn: true));
+        Assert.True(game.PassUntil(() => Nav.Panel.ActiveView is NewFlatPanel));
+        // Errors are written only to a verbose log; any one fails the run.
+        Log.Verbose = true;
+        game.Pass(1);
+        Log.Verbose = false;
+        Assert.Equal(0, Street.CurrentPageIndex);
+    });
+
+    [Fact]
     public void A_street_is_unlocked_once_however_fast_the_button_is_tapped() => Isolated.Run(() =>
     {
         var second = Isolated.Run(() =>
