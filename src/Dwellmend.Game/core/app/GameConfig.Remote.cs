@@ -87,7 +87,8 @@ public sealed partial class GameConfig
     // Services
     public RemoteBool PushNotificationEnabled { get; } = new("pushNotificationEnabled", true);
     public RemoteBool IdfaAuthenticationOnInitialize { get; } = new("idfaAuthenticationOnInitialize", true);
-    public RemoteBool LanguageSelectionEnabled { get; } = new("languageSelectionEnabled", true);
+    // A new one at each read, as the start-up and the settings button each ask afresh.
+    public RemoteBool LanguageSelectionEnabled => new("languageSelectionEnabled", true);
 
     // These three are fixed at their first use, so that prices and timers hold still for the rest of the run.
     public float[] FlatPriceIncreaseMultipliers => field ??= PerFlat(flatPriceIncreaseMultipliers);
