@@ -18,13 +18,22 @@ public static class QuenRewardsController
 
     static ObservableList<RewardDTO> Unclaimed => QuenPlayerData.UnclaimedRewards;
 
+    /// <summary>
+    /// Stores the rewards not yet known. The server sends a reward only until it has been delivered, so new ones are saved at
+    /// once: a game killed before the next save must not lose them.
+    /// </summary>
     public static void AddRewards(RewardCollectionDTO collection)
     {
+        var added = false;
         foreach (var reward in collection.rewards ?? [])
         {
-            if (!settledRewardIds.Contains(reward.GetId()) && !Unclaimed.Any(stored => stored.GetId() == reward.GetId()))
-                Unclaimed.Add(reward);
+            if (settledRewardIds.Contains(reward.GetId()) || Unclaimed.Any(stored => stored.GetId() == reward.GetId()))
+                continue;
+            Unclaimed.Add(reward);
+            added = true;
         }
+        if (added)
+            PlayerData.SaveNow();
     }
 
     public static bool HasRewards() => Unclaimed.Count > 0;
@@ -87,6 +96,9 @@ public static class QuenRewardsController
             return;
         }
     }
+
+    /// <summary>A reward whose popup closed without its being taken: it stays stored, for the next notification.</summary>
+    public static void ReleaseReward(string rewardId) => _pendingRewardIds.Remove(rewardId);
 
     /// <summary>Shows a reward that is not stored, such as a notification's bonus.</summary>
     public static void QuickReward(int rewardSource, CustomRewardBase content) =>
