@@ -72,9 +72,9 @@ public sealed class LeagueTests : GameTest
             {
                 Assert.InRange(shown, 0, 2);
                 var popup = (LeagueRewardPopup)Nav.Popup.ActiveView!;
-                game.PassUntil(() => UiProbe.ClickPoint(popup.ClaimButton.SceneObject) is not null, 2);
+                Assert.True(game.PassUntil(() => popup.Transform.LocalScale.X >= 0.95f, 2));
                 Click(game, popup.ClaimButton.SceneObject, times: 2);
-                game.PassUntil(() => Nav.Popup.ActiveView != popup, 2);
+                Assert.True(game.PassUntil(() => Nav.Popup.ActiveView != popup, 2));
             }
             return (before, Coins, QuenPlayerData.UnclaimedRewards.Count);
         });
