@@ -9,9 +9,9 @@ namespace Dwellmend.Content;
 public static class LeagueScreens
 {
     const float RowWidth = PopupWidth - 96;
-    const float RowHeight = 104;
+    const float RowHeight = 96;
     const float RowGap = 12;
-    const int VisibleRows = 9;
+    const int VisibleRows = 11;
     const float ButtonWidth = 440;
 
     public static void Register(ScreenLayers layers)

@@ -57,10 +57,10 @@ public sealed class LeagueRankingList : Component
         ReloadData(player);
     }
 
-    /// <summary>Lays the window out anew, with the given position in it as near the middle as the ends allow.</summary>
+    /// <summary>Lays the window out anew, scrolled for the given position, in whole rows.</summary>
     public void ReloadData(int index)
     {
-        first = Math.Clamp(index - VisibleRows / 2, 0, Math.Max(0, data.Count - VisibleRows));
+        first = (int)MathF.Round(IndexToPercentage(index) * Math.Max(0, data.Count - VisibleRows));
         foreach (var view in views.Values)
             Recycle(view);
         views.Clear();
@@ -97,6 +97,20 @@ public sealed class LeagueRankingList : Component
             IsFrozen = !on;
             EnabledChanged?.Invoke(on);
         }
+    }
+
+    /// <summary>
+    /// How far down the list to scroll for a position, from 0 at the top to 1 at the bottom: the ends for the first and last
+    /// six rows, else the share of the list's height down to the position's row.
+    /// </summary>
+    public float IndexToPercentage(int index)
+    {
+        if (index < 6)
+            return 0;
+        if (index > data.Count - 6)
+            return 1;
+        var total = Spacing * (data.Count - 1) + RowHeight * data.Count;
+        return (RowHeight * (index + 1) + Spacing * index) / total;
     }
 
     /// <summary>The row view that shows this position now; none for a separator or a position outside the window.</summary>
