@@ -50,5 +50,6 @@ public static partial class MainScene
         rules.Add<ExperienceController>();
         rules.Add(new LanguageController { CountryCodes = Languages.CountryCodes() });
         rules.Add<LawnHideStateController>();
+        rules.Add(BoardPictures.Controller());
     }
 }

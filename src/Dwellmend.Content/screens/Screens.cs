@@ -22,6 +22,7 @@ public static class Screens
         ShopScreens.Register(screens);
         SettingsScreens.Register(screens);
         screens.Popup(ContentTypes.SkinPopup, SkinScreens.Build);
+        BoardScreens.Register(screens);
         LeagueScreens.Register(screens);
         return screens;
     }

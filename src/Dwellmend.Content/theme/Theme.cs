@@ -15,6 +15,8 @@ public static class Theme
         ("NotoSansArabic-Bold.ttf", null),
         ("NotoSansHebrew-Bold.ttf", null),
         ("NotoSansThai-Bold.ttf", null),
+        ("NotoSansDevanagari-Bold.ttf", null),
+        ("NotoSansGreek-Bold.ttf", null),
         ("NotoSansJP-Bold.otf", "ja"),
         ("NotoSansSC-Bold.otf", "zh"),
         ("NotoSansKR-Bold.otf", "ko"),

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 
 namespace Dwellmend.Engine;
@@ -30,10 +31,15 @@ public static partial class Localization
             if (Match(value) is not { } code || code == CurrentLanguageCode)
                 return;
             field = code;
+            RightToLeft = ReadsRightToLeft(code);
+            Layout.MarkDirty();
             foreach (var listener in Delegate.EnumerateInvocationList(LanguageChanged))
                 Log.Guard(listener);
         }
     } = DefaultLanguageCode;
+
+    /// <summary>The current language is read from right to left: its rows, bars and aligned texts run that way too.</summary>
+    public static bool RightToLeft { get; private set; }
 
     /// <summary>
     /// At start-up, once the languages are offered: takes up the last run's language, or on the first run the system's,
@@ -60,7 +66,11 @@ public static partial class Localization
     public static bool HasTerm(string term) => Find(term) is not null;
 
     /// <summary>From the current language, else that language without its region, else English; else the term itself.</summary>
-    public static string Translate(string term, bool applyParameters = true)
+    public static string Translate(string term, bool applyParameters = true) =>
+        Translate(term, applyParameters ? parameters : null);
+
+    /// <summary>With these values for the named parameters; without any, they stay as they are written.</summary>
+    public static string Translate(string term, IReadOnlyDictionary<string, string>? values)
     {
         if (Find(term) is not { } text)
         {
@@ -68,9 +78,24 @@ public static partial class Localization
                 Log.Warning($"No text for the term \"{term}\".");
             return term;
         }
-        return applyParameters && text.Contains('{')
-            ? Parameter().Replace(text, found => parameters.GetValueOrDefault(found.Groups[1].Value, found.Value))
+        return values is not null && text.Contains('{')
+            ? Parameter().Replace(text, found => values.GetValueOrDefault(found.Groups[1].Value, found.Value))
             : text;
+    }
+
+    /// <summary>The named parameters, which follow every later change.</summary>
+    internal static IReadOnlyDictionary<string, string> Parameters => parameters;
+
+    static bool ReadsRightToLeft(string code)
+    {
+        try
+        {
+            return CultureInfo.GetCultureInfo(code).TextInfo.IsRightToLeft;
+        }
+        catch (CultureNotFoundException)
+        {
+            return false;
+        }
     }
 
     static string? Find(string term) =>

@@ -48,6 +48,7 @@ public sealed class StandInSocialEvents(EventFile events) : ISocialEvents
 public sealed class StandInMobileAnalytics(EventFile events) : IMobileAnalytics
 {
     public DependencyStatus Dependencies { get; set; }
+    public object DefaultApp => this;
 
     public void CheckDependencies(Action<DependencyStatus> answered) => Background.Post(() => answered(Dependencies));
     public void LogEvent(string name, IReadOnlyDictionary<string, object>? parameters = null) =>

@@ -46,6 +46,26 @@ public class LocalizationTests
         Assert.Equal(("Autocarro", "Autocarro", "12"), (shown.Text, hidden.Text, written.Text));
     });
 
+    // The game fills a shown label with a term and a value; a change of language rewrites it at once with that value.
+    [Fact]
+    public void A_term_the_game_shows_follows_the_language_with_the_values_it_was_shown_with() => Isolated.Run(() =>
+    {
+        Theme.Install();
+        OfferLanguages();
+        Show(Body().Out(out Label price), Body().Out(out Label bus));
+        Localization.SetParameter("Price", "5");
+        price.ShowTerm("Pay");
+        bus.ShowTerm("Bus");
+        Localization.SetParameter("Price", "9");
+
+        Localization.CurrentLanguageCode = "pt";
+        Assert.Equal(("Pague 5", "Autocarro"), (price.Text, bus.Text));
+
+        bus.Text = "12";
+        Localization.CurrentLanguageCode = "en";
+        Assert.Equal(("Pay 5\n= {Unset}", "12"), (price.Text, bus.Text));
+    });
+
     [Fact]
     public void The_first_run_follows_the_system_and_a_choice_is_kept_for_the_next_run()
     {
@@ -75,7 +95,7 @@ public class LocalizationTests
     {
         Localization.Offer("en", () => "# Sell = no\r\nBus = Bus\r\nHouse = House\nSell=Sell\n\nPay = Pay {Price}\\n= {Unset}");
         Localization.Offer("pt-BR", () => "Bus = Ônibus");
-        Localization.Offer("pt", () => "Bus = Autocarro\nHouse = Casa\nSell =");
+        Localization.Offer("pt", () => "Bus = Autocarro\nHouse = Casa\nSell =\nPay = Pague {Price}");
         Localization.Offer("es-MX", () => "Bus = Camión");
     }
 }

@@ -9,7 +9,7 @@ sealed class ScreensSheet : Sheet
     {
         this.studio = studio;
         studio.Columns = 5;
-        var game = studio.StartGame();
+        var game = studio.StartGame("""{ "leaderboardEnabled": true }""");
         game.PassUntil(() => Nav.Panel.CompareActiveContentType(ContentTypes.InGamePanel), seconds: 5);
 
         Popup(new PopupParams(ContentTypes.UpdateRequiredPopup));
@@ -34,12 +34,17 @@ sealed class ScreensSheet : Sheet
         Show(Nav.Popup, "SkinPopup, a skin for a video", () => TapSkin(MiniGameType.GlassRepair, SkinTypes.Squeegeeing2));
         Popup(new PopupParams(ContentTypes.SettingsPopup));
         Popup(new PopupParams(ContentTypes.LanguagePopup));
+        game.PassUntil(() => LeaderboardController.Instance.Leaderboards.Count == 3 &&
+            LeaderboardController.Instance.Leaderboards.All(board => board.Ready), seconds: 10);
+        Popup(new PopupParams(ContentTypes.LeaderboardPopup, NavigationType.Stack));
+        Overlay(new PlayerInfoOverlayParams(new GameLeaderboardEntryModel { PlayerName = "Νεφέλη", PlayerRank = 7, PlayerScore = 12_345 }));
         Show(Nav.Popup, "LeaderboardProgressPopup, mid-climb", () => Nav.Popup.Open(LeagueMove(20, 15)), seconds: 1.7);
         Show(Nav.Popup, "LeaderboardProgressPopup, from out of sight", () => Nav.Popup.Open(LeagueMove(28, 3)), seconds: 1.7);
         Show(Nav.Popup, "LeaderboardProgressPopup, settled", () => Nav.Popup.Open(LeagueMove(20, 15)), seconds: 3);
         Popup(new LeagueRewardPopupParams(new RewardData(1, 1, new LeagueReward((int)LeaderboardModes.League, 3, 35000))));
         Popup(new QuenRewardPopupParams(new RewardData(0, 0, new NotificationReward(2))));
         Overlay(AdContentTypes.ConsentOverlay);
+        Overlay(new IDFAAuthorizationOverlayParams(openedAtStart: true, isInitial: true));
         Overlay(ContentTypes.LoadingOverlay);
         Overlay(ContentTypes.NoInternetOverlay);
         Overlay(ContentTypes.PurchaseSuccessOverlay);

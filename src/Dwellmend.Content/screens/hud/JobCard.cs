@@ -37,7 +37,7 @@ public sealed class JobCard : Component
                 .Out(out Label percent),
             ProgressBar(out var fill, BarWidth).At(Anchor.BottomLeft, 182, 54).With(marker.CenteredAt(Anchor.Left)));
         bar = new JobProgressBar { Container = card, JobIcon = icon, Fill = fill };
-        card.Named("Card").Backed(Skin.Card).At(Anchor.Top).SlidingIn(120).Add(new JobCard
+        card.Named("Card").Backed(Skin.Card).Having(new Mirrored()).At(Anchor.Top).SlidingIn(120).Add(new JobCard
         {
             Bar = bar,
             Task = task,
@@ -55,7 +55,8 @@ public sealed class JobCard : Component
 
     protected override void OnLateUpdate()
     {
-        Marker.AnchoredPosition = new(BarWidth * Bar.MinimumRequirement, 0);
+        var along = Localization.RightToLeft ? 1 - Bar.MinimumRequirement : Bar.MinimumRequirement;
+        Marker.AnchoredPosition = new(BarWidth * along, 0);
         var threshold = (int)MathF.Round(Bar.MinimumRequirement * 100);
         if (threshold != shownThreshold)
         {

@@ -26,6 +26,9 @@ public static class Counters
             crystal);
         bar = new ExperienceElement { FillImage = fill, CurrentLevelText = level };
         target = crystal.Transform;
-        return widget.Named("Experience bar").Backed(Skin.PanelOf(Role.Cream, Skin.FullyRound)).Having(bar);
+        return widget.Named("Experience bar")
+            .Backed(Skin.PanelOf(Role.Cream, Skin.FullyRound))
+            .Having(new Mirrored())
+            .Having(bar);
     }
 }

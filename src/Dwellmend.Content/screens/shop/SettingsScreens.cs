@@ -2,7 +2,10 @@ using static Dwellmend.Content.Widgets;
 
 namespace Dwellmend.Content;
 
-/// <summary>The settings button with its strip, the settings and language popups, and the consent notice.</summary>
+/// <summary>
+/// The settings button with its strip, the settings and language popups, the consent notice and the question ahead of
+/// the system's tracking permission.
+/// </summary>
 public static class SettingsScreens
 {
     const float ButtonWidth = 360;
@@ -14,6 +17,7 @@ public static class SettingsScreens
         layers.Popup(ContentTypes.SettingsPopup, Settings);
         layers.Popup(ContentTypes.LanguagePopup, Languages);
         layers.Overlay(AdContentTypes.ConsentOverlay, Consent);
+        layers.Overlay(CommonContentTypes.IDFAAuthorizationOverlay, TrackingPermission);
     }
 
     /// <summary>
@@ -133,5 +137,28 @@ public static class SettingsScreens
         var overlay = notice.Add(new ConsentOverlay { LinkText = link });
         ok.Clicked += overlay.OnOkButtonClicked;
         return overlay;
+    }
+
+    // The ring around "Allow" pulses until the player answers.
+    public static IDFAAuthorizationOverlay TrackingPermission()
+    {
+        var buttons = Row(Space.Large,
+            QuietButton("Tracking/Later").AtLeast(ButtonWidth - 60).Out(out Button later),
+            Box(ButtonWidth + 60, (int)ButtonSize.Large,
+                Shape(Skin.Highlight(52)).Stretched(-12).Out(out Image glow),
+                PrimaryButton("Tracking/Allow").AtLeast(ButtonWidth + 60).CenteredAt(Anchor.Center).Out(out Button allow)));
+        var notice = Popup(Ribbon("Tracking/Title", Role.Green),
+            Box(200, 200, Sunburst(320), Icon(Icons.Shield, 180)),
+            Text(TextLook.Heading.Wrapped()).FillWidth().Out(out Label header),
+            Text(TextLook.Body.Sized(40)).FillWidth().Out(out Label description),
+            buttons);
+        return notice.Add(new IDFAAuthorizationOverlay
+        {
+            HeaderText = header,
+            DescriptionText = description,
+            LaterButton = later,
+            AllowButton = allow,
+            GlowImage = glow,
+        });
     }
 }

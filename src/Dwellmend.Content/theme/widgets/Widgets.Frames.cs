@@ -65,6 +65,7 @@ public static partial class Widgets
             .With(Text(TextLook.Counter, text).Stretched(new(88, 0, 26, 8)))
             .With(Icon(icon, 124).Named("Icon").CenteredAt(Anchor.Left, 18, 2))
             .Named("Counter")
+            .Having(new Mirrored())
             .Backed(Skin.PanelOf(Role.Cream, Skin.FullyRound));
 
     /// <summary>A small disc with a white ring, for the corner of a button or a card.</summary>

@@ -28,6 +28,9 @@ public enum DependencyStatus { Available = 0, Unavailable = 1 }
 /// <summary>The mobile analytics service.</summary>
 public interface IMobileAnalytics
 {
+    /// <summary>The service's app, usable once a check has answered Available.</summary>
+    object DefaultApp { get; }
+
     /// <summary>Answers on the main thread, in a later frame.</summary>
     void CheckDependencies(Action<DependencyStatus> answered);
 

@@ -8,6 +8,11 @@ public sealed record RatingSetup(string StoreUrl, RatingTexts Texts)
     public bool RequiresConnection { get; init; }
     public bool UseSystemReviewPrompt { get; init; }
     public bool DebugMode { get; init; }
+
+    /// <summary>
+    /// Texts in a script read from right to left are to be set right to left. The game's own text engine always does so.
+    /// </summary>
+    public bool RightToLeftFixing { get; init; }
 }
 
 /// <summary>The platform's rate-the-app dialog.</summary>

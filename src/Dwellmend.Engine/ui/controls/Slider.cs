@@ -1,6 +1,9 @@
 namespace Dwellmend.Engine;
 
-/// <summary>A value from 0 to 1 along a horizontal track; one that is not interactable is a gauge.</summary>
+/// <summary>
+/// A value from 0 to 1 along a horizontal track, rising towards the left in a language read from right to left; one that is
+/// not interactable is a gauge.
+/// </summary>
 public sealed class Slider : Control, IDragHandler
 {
     public Slider() => PressFeedback = false;
@@ -32,16 +35,29 @@ public sealed class Slider : Control, IDragHandler
     public void OnDrag(PointerEvent e)
     {
         var track = Handle?.Parent as UiRect ?? Rect;
-        if (IsUsable)
-            Value = Maths.InverseLerp(track.LocalRect.X, track.LocalRect.Max.X, track.ScreenToLocal(e.Position).X);
+        if (!IsUsable)
+            return;
+        var along = Maths.InverseLerp(track.LocalRect.X, track.LocalRect.Max.X, track.ScreenToLocal(e.Position).X);
+        Value = Localization.RightToLeft ? 1 - along : along;
     }
 
-    protected override void OnCreate() => Show();
+    protected override void OnEnable()
+    {
+        Localization.LanguageChanged += Show;
+        Show();
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        Localization.LanguageChanged -= Show;
+    }
 
     void Show()
     {
+        var x = Localization.RightToLeft ? 1 - Value : Value;
         Fill?.FillAmount = Value;
-        Handle?.AnchorMin = Handle.AnchorMin with { X = Value };
-        Handle?.AnchorMax = Handle.AnchorMax with { X = Value };
+        Handle?.AnchorMin = Handle.AnchorMin with { X = x };
+        Handle?.AnchorMax = Handle.AnchorMax with { X = x };
     }
 }

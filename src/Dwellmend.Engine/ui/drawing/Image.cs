@@ -3,7 +3,7 @@ namespace Dwellmend.Engine;
 /// <summary>How an image shows a fill amount below 1.</summary>
 public enum ImageFill
 {
-    /// <summary>Cut off on the right.</summary>
+    /// <summary>Cut off on the right, or on the left in a language read from right to left.</summary>
     Horizontal,
 
     /// <summary>Cut off at the top.</summary>
@@ -12,7 +12,7 @@ public enum ImageFill
     /// <summary>Clockwise from twelve.</summary>
     Radial,
 
-    /// <summary>Cut off on the right with a round end.</summary>
+    /// <summary>Cut off as <see cref="Horizontal"/>, with a round end.</summary>
     Bar,
 }
 
@@ -75,7 +75,7 @@ public sealed class Image : Graphic, ILayoutContent
         var window = Fit == ImageFit.Cover ? area : picture;
         var radius = CornerRadius;
         if (Fill == ImageFill.Bar && FillAmount < 1)
-            (window, radius) = (area with { Width = Math.Max(area.Width * FillAmount, area.Height * 0.6f) }, area.Height / 2);
+            (window, radius) = (FromStart(area, Math.Max(area.Width * FillAmount, area.Height * 0.6f)), area.Height / 2);
         if (radius > 0)
             painter.Rounded(texture, window, new((window.Min - picture.Min) / picture.Size, window.Size / picture.Size), radius);
         else if (Fill == ImageFill.Radial && FillAmount < 1)
@@ -118,10 +118,16 @@ public sealed class Image : Graphic, ILayoutContent
 
     Rect Filled(Rect window, Rect area) => Fill switch
     {
+        ImageFill.Horizontal when FillAmount < 1 && Localization.RightToLeft =>
+            Engine.Rect.Between(new(area.Max.X - area.Width * FillAmount, window.Y), window.Max),
         ImageFill.Horizontal when FillAmount < 1 => window with { Width = area.X - window.X + area.Width * FillAmount },
         ImageFill.Vertical when FillAmount < 1 => window with { Height = area.Y - window.Y + area.Height * FillAmount },
         _ => window,
     };
+
+    // The part of a bar that is filled, from the end where reading starts.
+    static Rect FromStart(Rect area, float width) =>
+        Localization.RightToLeft ? area with { X = area.Max.X - width, Width = width } : area with { Width = width };
 
     void PaintSlices(UiPainter painter, Texture texture, Rect picture, Vector2 source, float bleed, Rect window)
     {

@@ -1,6 +1,8 @@
 namespace Dwellmend.Engine;
 
-/// <summary>Children in cells of one size, row by row from the top left.</summary>
+/// <summary>
+/// Children in cells of one size, row by row from the top left, or from the top right in a language read from right to left.
+/// </summary>
 public sealed class GridLayout : LayoutGroup
 {
     public required int Columns { get; set => SetAndRelayout(ref field, value); }
@@ -18,7 +20,10 @@ public sealed class GridLayout : LayoutGroup
         var first = area.Min + (area.Size - block) * Alignment + new Vector2(0, block.Y - CellSize.Y);
         var step = CellSize + new Vector2(Gap);
         for (var i = 0; i < members.Count; i++)
-            members[i].AssignSlot(new(first + step * new Vector2(i % Columns, -(i / Columns)), CellSize));
+        {
+            var column = Localization.RightToLeft ? Columns - 1 - i % Columns : i % Columns;
+            members[i].AssignSlot(new(first + step * new Vector2(column, -(i / Columns)), CellSize));
+        }
         return true;
     }
 }

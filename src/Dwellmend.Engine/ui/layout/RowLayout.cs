@@ -2,7 +2,7 @@ namespace Dwellmend.Engine;
 
 /// <summary>
 /// Children from left to right. Those that stretch horizontally share the width that is left; in a row that is too short,
-/// those without a fixed width give way.
+/// those without a fixed width give way. In a language read from right to left the row runs from right to left.
 /// </summary>
 public sealed class RowLayout : LayoutGroup
 {
@@ -25,7 +25,8 @@ public sealed class RowLayout : LayoutGroup
             // A text that would wrap beyond the row shrinks instead.
             if (!Layout.HasFixedSize(members[i], 1) && members[i].SceneObject.Get<Label>() is not null)
                 height = Math.Min(height, area.Height);
-            members[i].AssignSlot(new(left, area.Y + (area.Height - height) * Alignment.Y, widths[i], height));
+            var x = Localization.RightToLeft ? area.X + area.Max.X - left - widths[i] : left;
+            members[i].AssignSlot(new(x, area.Y + (area.Height - height) * Alignment.Y, widths[i], height));
             left += widths[i] + Gap;
         }
         return true;

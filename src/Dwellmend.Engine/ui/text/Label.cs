@@ -59,7 +59,7 @@ public sealed class Label : Graphic, ILayoutContent
     {
         get
         {
-            if (shaped?.Box != Rect.Size)
+            if (shaped?.Box != Rect.Size || shaped.Value.Text.RightToLeft != Localization.RightToLeft)
                 shaped = (Rect.Size, new(Text, Style, Rect.Size));
             return shaped!.Value.Text;
         }

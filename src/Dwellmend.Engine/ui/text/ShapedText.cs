@@ -5,7 +5,10 @@ using Topten.RichTextKit;
 
 namespace Dwellmend.Engine;
 
-/// <summary>A text shaped and broken into lines for one box. Positions run from the top left of its lines, y down.</summary>
+/// <summary>
+/// A text shaped and broken into lines for one box. Positions run from the top left of its lines, y down. In a language read
+/// from right to left, a text set to one side is set to the other.
+/// </summary>
 sealed class ShapedText
 {
     const float LineHeight = 0.92f;
@@ -24,15 +27,18 @@ sealed class ShapedText
     {
         this.style = style;
         runs = style.RichText ? Markup.Parse(text) : [new(text)];
+        if (style.Wrap)
+            runs = [.. runs.Select(run => run with { Text = WordBreaks.Marked(run.Text) })];
+        RightToLeft = Localization.RightToLeft;
         var lines = text.AsSpan().Count('\n') + 1;
         block.MaxWidth = Math.Max(box.X - 2 * Margin, 0) + Slack;
-        block.Alignment = style.Alignment.X switch
+        block.Alignment = AlignmentX switch
         {
             < 0.25f => TextAlignment.Left,
             > 0.75f => TextAlignment.Right,
             _ => TextAlignment.Center,
         };
-        block.BaseDirection = StartsRightToLeft() ? TextDirection.RTL : TextDirection.LTR;
+        block.BaseDirection = ReadsRightToLeft() ? TextDirection.RTL : TextDirection.LTR;
 
         var smallest = style.Size * style.MinScale;
         for (Set(style.Size); !Fits(box.Y, lines); Set(Math.Max(FontSize * ShrinkStep, smallest)))
@@ -46,6 +52,9 @@ sealed class ShapedText
     }
 
     public float FontSize { get; private set; }
+
+    /// <summary>Set for a language read from right to left.</summary>
+    public bool RightToLeft { get; }
 
     /// <summary>The room on either side for the outline.</summary>
     public float Margin => style.Size * style.Outline / 2;
@@ -69,7 +78,7 @@ sealed class ShapedText
             : block.CodePointToCharacterIndex(Math.Max(block.HitTest(point.X, point.Y).ClosestCodePointIndex, 0));
 
     public float CaretX(int index) => block.Length == 0
-        ? block.MaxWidth!.Value * style.Alignment.X
+        ? block.MaxWidth!.Value * AlignmentX
         : block.GetCaretInfo(new(Math.Min(block.CharacterToCodePointIndex(index), block.MeasuredLength))).CaretXCoord;
 
     // The glyphs are painted here, not by the text library, whose halo has sharp joins and no drop.
@@ -109,14 +118,43 @@ sealed class ShapedText
         canvas.DrawText(glyphs, 0, down, paint);
     }
 
-    // The spacing of a single line may overhang its box; only the letters must fit.
+    // The spacing of a single line may overhang its box; only the letters must fit. A word that had to be cut in two does not.
     bool Fits(float height, int lines) =>
-        (style.Wrap || block.LineCount <= lines) && (block.LineCount <= 1 ? FontSize : block.MeasuredHeight) <= height + Slack;
+        (style.Wrap ? !CutsAWord() : block.LineCount <= lines)
+        && (block.LineCount <= 1 ? FontSize : block.MeasuredHeight) <= height + Slack;
+
+    // Lines may end between any two letters of Chinese, Japanese and Korean, and of Thai where no dictionary marked its words.
+    bool CutsAWord()
+    {
+        var letters = block.CodePoints;
+        for (var i = 0; i < block.Lines.Count - 1; i++)
+        {
+            var end = block.Lines[i].End;
+            if (end > 0 && end < letters.Length && InWord(letters[end - 1]) && InWord(letters[end]))
+                return true;
+        }
+        return false;
+
+        static bool InWord(int letter) =>
+            Rune.IsValid(letter) && Rune.IsLetterOrDigit(new Rune(letter)) && !BreaksAnywhere(letter);
+
+        static bool BreaksAnywhere(int letter) =>
+            letter is >= 0x0E00 and <= 0x0EFF or >= 0x1100 and <= 0x11FF or >= 0x2E80 and <= 0x9FFF or >= 0xAC00 and <= 0xD7AF
+                or >= 0xF900 and <= 0xFAFF or >= 0xFF00 and <= 0xFFEF or >= 0x20000;
+    }
+
+    float AlignmentX => RightToLeft ? 1 - style.Alignment.X : style.Alignment.X;
+
+    // A line that starts in Hebrew or Arabic, or has any in a language read from right to left: a name or a number at its
+    // start then stays where a reader of that language looks for it.
+    bool ReadsRightToLeft()
+    {
+        var letters = runs.SelectMany(run => run.Text).Where(char.IsLetter);
+        return RightToLeft ? letters.Any(IsRightToLeft) : IsRightToLeft(letters.FirstOrDefault());
+    }
 
     // Hebrew and Arabic, with their presentation forms.
-    bool StartsRightToLeft() =>
-        runs.SelectMany(run => run.Text).FirstOrDefault(char.IsLetter)
-            is >= '\u0590' and <= '\u08FF' or >= '\uFB1D' and <= '\uFEFF';
+    static bool IsRightToLeft(char letter) => letter is >= '\u0590' and <= '\u08FF' or >= '\uFB1D' and <= '\uFEFF';
 
     void Set(float fontSize)
     {

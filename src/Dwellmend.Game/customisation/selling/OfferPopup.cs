@@ -137,7 +137,7 @@ public sealed class OfferPopup : PopupView
         currentOffer = offers[currentOfferIndex++];
         int number = currentOfferIndex, total = offers.Count;
         GameController.Instance.LocalizationParameterHolder.Set("Index", $"{number}/{total}");
-        HeaderText.Text = Localization.Translate("Ingame/OfferIndexText");
+        HeaderText.ShowTerm("Ingame/OfferIndexText");
         SetBackground(currentOffer.OfferQuality);
         SetOffererImage(currentOffer.OffererId);
         SetQuality(currentOffer.OfferQuality);
@@ -146,7 +146,7 @@ public sealed class OfferPopup : PopupView
         OfferAmountText.Text = currentOffer.OfferAmount.Beautify(2);
         GameController.Instance.LocalizationParameterHolder.Set(
             "Money", (flatPurchaseValue + flatFurnitureSpentValue).Beautify(2));
-        FlatInfoText.Text = Localization.Translate("Ingame/SpentMoneyText");
+        FlatInfoText.ShowTerm("Ingame/SpentMoneyText");
     }
 
     void SetBackground(OfferQualityTypes quality)
@@ -180,7 +180,7 @@ public sealed class OfferPopup : PopupView
             return;
         }
         QualityText.Color = color;
-        QualityText.Text = Localization.Translate($"Ingame/{quality}", applyParameters: false);
+        QualityText.ShowTerm($"Ingame/{quality}", applyParameters: false);
     }
 
     void Settle(OfferData offer, Color? color)

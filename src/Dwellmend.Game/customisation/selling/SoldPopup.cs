@@ -107,7 +107,7 @@ public sealed class SoldPopup : PopupView
         CoroutineController.DoAfterFixedUpdate(MoveCrystalOrigins);
 
         GameController.Instance.LocalizationParameterHolder.Set("Price", sold.SellPrice.Beautify(2));
-        SoldText.Text = Localization.Translate("Ingame/SoldPriceText");
+        SoldText.ShowTerm("Ingame/SoldPriceText");
         BackgroundImage.Color = sold.BackgroundColor;
         FlatThumbnailImage.Sprite = sold.PreviewSprite;
         FlatThumbnailImage.Fit = sold.RoomCount < 2 ? OneRoomFit : manyRoomsFit;

@@ -18,7 +18,7 @@ public sealed class PiggyBankPopup : PopupView
         SavedAmountText.Text = $"{PlayerData.PiggyBankCoin.Beautify(2)}/{PiggyBank.Cap.Beautify(2)}";
         var product = KelGMPurchaseController.Instance.GetStoreProduct(IapProductTypes.PiggyBank);
         Localization.SetParameter("Price", product?.Metadata.LocalizedPriceString ?? FallbackPrice);
-        BreakText.Text = Localization.Translate("Ingame/Break");
+        BreakText.ShowTerm("Ingame/Break");
         SetPurchaseButtonState();
         PurchaseButton.Clicked -= OnPurchaseButtonClick;
         PurchaseButton.Clicked += OnPurchaseButtonClick;

@@ -75,12 +75,15 @@ public sealed class ObservableDict<TKey, TValue> : ObservableCollectionBase, IDi
     public void CopyTo(KeyValuePair<TKey, TValue>[] array, int arrayIndex) =>
         throw new NotImplementedException("Enumerate the entries instead.");
 
-    void IJsonOnSerializing.OnSerializing() => (storedKeys, storedValues) = ([.. Keys], [.. Values]);
+    // An empty dictionary is stored with no arrays at all.
+    void IJsonOnSerializing.OnSerializing() =>
+        (storedKeys, storedValues) = Count == 0 ? ((TKey[]?)null, (TValue[]?)null) : ([.. Keys], [.. Values]);
 
     void IJsonOnDeserialized.OnDeserialized()
     {
         if (storedKeys != null && storedValues != null)
         {
+            entries.Clear();
             for (var i = 0; i < storedKeys.Length; i++)
                 entries[storedKeys[i]] = storedValues.ElementAtOrDefault(i)!;
         }

@@ -18,8 +18,8 @@ public sealed class QuenCache : Singleton<QuenCache>
     /// <exception cref="UnauthorizedAccessException">The path leads out of the cache.</exception>
     public void CreateCacheDirectoryIfNotExist(string path, bool fromFilePath)
     {
-        var directory = fromFilePath ? Path.GetDirectoryName(path) : path;
-        if (string.IsNullOrEmpty(directory))
+        var directory = (fromFilePath ? Path.GetDirectoryName(path) : path) ?? "";
+        if (fromFilePath && string.IsNullOrEmpty(directory))
             throw new ArgumentException("Wrong Directory Name");
         Directory.CreateDirectory(Within(Root, directory));
     }
@@ -29,7 +29,12 @@ public sealed class QuenCache : Singleton<QuenCache>
     {
         string? path = null;
         Try(() => path = PathOf(folderName, relativeFilePath), fault => log.Error(fault));
-        return path is not null && AtomicFile.TryWrite(path, bytes) ? path : null;
+        if (path is null)
+            return null;
+        if (AtomicFile.TryWrite(path, bytes))
+            return path;
+        log.Error("Could not write " + relativeFilePath);
+        return null;
     }
 
     public List<string> GetAllFilesFromCache(string folderName)

@@ -38,6 +38,7 @@ public sealed class QuenDownloadManager : Component
     /// </summary>
     public bool DownloadFiles(IReadOnlyList<QuenDownloadRequest> requests)
     {
+        log.Debug($"{requests.Count} files will be downloaded");
         if (CurrentDownloadRequest is not null)
         {
             log.Warning("Download system is LOCKED!", nameof(DownloadFiles));
@@ -49,15 +50,22 @@ public sealed class QuenDownloadManager : Component
         foreach (var request in requests)
             DownloadFile(request);
         if (requests.Count == 0)
+        {
+            log.Debug("All files are already downloaded. No need to download anything.");
             Respond();
+        }
         return true;
     }
 
     public void DownloadFile(QuenDownloadRequest request)
     {
         if (queue.Contains(request))
+        {
+            log.Debug($"File is already in queue: {request.Uri.LocalPath}");
             return;
+        }
         queue.Enqueue(request);
+        log.Debug($"File is added to queue: {request.Uri.LocalPath}", nameof(DownloadFile));
         ContinueDownloadAndCache();
     }
 
@@ -66,6 +74,11 @@ public sealed class QuenDownloadManager : Component
     {
         if (routine is not { IsRunning: true })
             routine = StartRoutine(DownloadAndCache());
+    }
+
+    /// <summary>Cached bundles are checked as they are asked for, so there is nothing to do ahead of that.</summary>
+    public void ControlCachedFiles()
+    {
     }
 
     /// <summary>The bytes of the files still queued; -1 when a size is not known.</summary>
@@ -90,8 +103,24 @@ public sealed class QuenDownloadManager : Component
     static int SizeOf(IEnumerable<QuenDownloadRequest> requests) =>
         requests.Any(request => request.FileSize < 0) ? -1 : requests.Sum(request => request.FileSize);
 
-    static string CacheNameOf(QuenDownloadRequest request) =>
-        $"{Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(request.Uri.AbsoluteUri)))}-{request.Version}";
+    // The address is hashed, so no address can name a path of its own in the cache.
+    static string CacheNameOf(QuenDownloadRequest request) => $"{AddressKey(request)}-{request.Version}";
+
+    static string AddressKey(QuenDownloadRequest request) =>
+        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(request.Uri.AbsoluteUri)));
+
+    // A bundle of a new version takes the place of those before it.
+    static void Cache(QuenDownloadRequest request, byte[] bytes)
+    {
+        var cache = QuenCache.Instance;
+        if (cache.WriteFile(BundleCache, CacheNameOf(request), bytes) is null)
+            return;
+        foreach (var name in cache.GetAllFilesFromCache(BundleCache).Select(Path.GetFileName))
+        {
+            if (name!.StartsWith(AddressKey(request) + "-", StringComparison.Ordinal) && name != CacheNameOf(request))
+                cache.DeleteFile(BundleCache, name);
+        }
+    }
 
     IEnumerator<Wait> DownloadAndCache()
     {
@@ -100,6 +129,7 @@ public sealed class QuenDownloadManager : Component
         {
             if (Platform.Device.Reachability == Reachability.NotReachable)
             {
+                log.Debug("Internet is NOT reachable!", nameof(DownloadAndCache));
                 yield return Wait.Seconds(1);
                 continue;
             }
@@ -109,12 +139,13 @@ public sealed class QuenDownloadManager : Component
             var result = cached is null ? null : new DownloadResult(cached, BundleType);
             for (var tries = 0; result is null && tries <= MaxTryCount; tries++)
             {
+                log.Debug($"Downloading File: {request.Uri.LocalPath} - {request.Uri}");
                 using var attempt = download = Fetch(request.Uri);
                 yield return Wait.For(Follow(attempt, request));
                 result = attempt.Result is { Error: null } ? attempt.Result : null;
             }
             if (cached is null && result?.ContentType == BundleType)
-                QuenCache.Instance.WriteFile(BundleCache, CacheNameOf(request), result.Bytes);
+                Cache(request, result.Bytes);
             Complete(request, result);
         }
 
@@ -138,6 +169,8 @@ public sealed class QuenDownloadManager : Component
                     log.Warning("TimeOut");
                     yield break;
                 }
+                if (lastProgress is { } last)
+                    log.Debug($"Check for timeout ->  + Current: {attempt.Progress} Last: {last} Difference: {attempt.Progress - last}");
                 (lastProgress, windowStart) = (attempt.Progress, Clock.Time);
             }
             yield return Wait.NextFrame;
@@ -154,11 +187,18 @@ public sealed class QuenDownloadManager : Component
             ConnectionLost?.Invoke();
         }
         else
+        {
             request.CurrentProgress = 1;
+            log.Debug($"Download Completed. File: {request.Uri.LocalPath}");
+        }
 
         var file = result is null || request.IsSilenced ? null : BuildFile(result);
-        if (isBatch && file is not null)
-            finished.TryAdd(request, file);
+        if (isBatch)
+            log.Debug($"[QuenDownloadManager] File downloaded: {request.Uri.LocalPath}", "HandleDownloadCompletion");
+        if (isBatch && file is null)
+            log.Warning("Downloaded file is NULL. File: " + request.Uri.LocalPath);
+        else if (isBatch)
+            finished.TryAdd(request, file!);
         DownloadCompleted?.Invoke(request, file);
     }
 
@@ -181,6 +221,7 @@ public sealed class QuenDownloadManager : Component
     void Respond()
     {
         isBatch = false;
+        log.Debug("Response is sent. Downloaded File Count: " + finished.Count);
         AllDownloadsAreCompleted?.Invoke(new Dictionary<QuenDownloadRequest, QuenDownloadedFile>(finished));
     }
 }

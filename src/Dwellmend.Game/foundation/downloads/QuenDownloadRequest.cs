@@ -14,13 +14,16 @@ public sealed class QuenDownloadRequest(
 
     public bool IsSilenced { get; } = isSilenced;
 
+    /// <summary>Hears every new progress, from 0 to 1.</summary>
+    public Action<float>? DownloadProgressCallback { get; } = progressCallback;
+
     public float CurrentProgress
     {
         get;
         set
         {
             field = value;
-            progressCallback?.Invoke(value);
+            DownloadProgressCallback?.Invoke(value);
         }
     }
 }

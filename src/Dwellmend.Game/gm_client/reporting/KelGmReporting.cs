@@ -30,8 +30,8 @@ public sealed class KelGmReporting
 
     public void UpdatePushToken(string? pushToken, string? pushServiceId)
     {
-        // Whoever has the token can send to this device, so it is never logged.
-        log.Debug("Push service id: " + pushServiceId, nameof(UpdatePushToken));
+        // Whoever has the token and the device's id at the push service can send to this device, so neither is logged.
+        log.Debug("Push attributes arrived", nameof(UpdatePushToken));
         KelGm.DoAfterInitialized(() => Sdk.CoroutineController.StartCoroutine(UpdatePushTokenRoutine(pushToken, pushServiceId)));
     }
 

@@ -20,13 +20,13 @@ public sealed class LeaderboardController : QuenLeaderboardController
         }
     }
 
-    /// <summary>The flag of each country code; an unknown code has none.</summary>
-    public Dictionary<string, Sprite> CountryFlags { get; init; } = [];
+    /// <summary>The flag of each country code; an unknown code has the default flag.</summary>
+    public CountryFlagsContainer CountryFlags { get; init; } = new();
 
     /// <summary>The pictures that a player may choose for a profile.</summary>
-    public List<Sprite> PlayerIconContainer { get; } = [];
+    public PlayerIconContainer PlayerIconContainer { get; init; } = new();
 
-    public IReadOnlyList<Sprite> Icons => PlayerIconContainer;
+    public PlayerIconContainer PlayerIcons => PlayerIconContainer;
 
     public bool LevelRequirementMet => true;
     public bool LeaderboardEnabled => IsInitialized();
@@ -77,7 +77,7 @@ public sealed class LeaderboardController : QuenLeaderboardController
             PlayerScore = row.score,
             PlayerLevel = row.playerId == KelGm.PlayerId ? PlayerData.PlayerLevel : profile.playerLevel,
             ProfilePicture = PlayerIconContainer.ElementAtOrDefault(icon),
-            FlagSprite = CountryFlags.GetValueOrDefault(profile.region ?? ""),
+            FlagSprite = CountryFlags.GetFlag(profile.region),
             RankReward = GetReward(board, (int)row.rank),
         };
     }
@@ -91,8 +91,7 @@ public sealed class LeaderboardController : QuenLeaderboardController
     public static float RoundToTens(float amount) => LeaguePrizeRule.RoundToTens(amount);
 
     /// <summary>The same icon for the same seed, below the number of icons.</summary>
-    public int GetRandomIcon(int seed) =>
-        PlayerIconContainer.Count == 0 ? 0 : (int)((uint)seed * 2654435761u % (uint)PlayerIconContainer.Count);
+    public int GetRandomIcon(int seed) => PlayerIconContainer.GetRandomIcon(seed);
 
     void OnLeagueSettled(LeaderboardState state)
     {

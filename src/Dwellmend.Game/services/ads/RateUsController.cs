@@ -13,6 +13,14 @@ public sealed class RateUsController : Singleton<RateUsController>
     public void Initialize()
     {
         Log.Info("Initialize");
+        SetUpDialog();
+        // The dialog is handed its texts, so it is handed them again in a new language.
+        Localization.LanguageChanged -= SetUpDialog;
+        Localization.LanguageChanged += SetUpDialog;
+    }
+
+    void SetUpDialog()
+    {
         GameController.Instance.LocalizationParameterHolder.Set("AppName", GameConfig.Instance.AppName);
         var texts = new RatingTexts(
             Localization.Translate("RateUs/NativeTitle"),
@@ -22,6 +30,7 @@ public sealed class RateUsController : Singleton<RateUsController>
         Platform.Rating.Initialize(new RatingSetup(GetStoreUrl(), texts)
         {
             DebugMode = false,
+            RightToLeftFixing = true,
             RequiresConnection = true,
             UseSystemReviewPrompt = true,
         });

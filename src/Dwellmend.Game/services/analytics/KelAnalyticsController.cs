@@ -27,34 +27,52 @@ public sealed class KelAnalyticsController : Component
         string eventName, float? valueToSum = null, IReadOnlyDictionary<string, object>? parameters = null) =>
         ReportSent?.Invoke(eventName, valueToSum, parameters);
 
+    /// <summary>Present for a game that counts a first level; this one never reports it.</summary>
     public static void ReportFirstLevelCompleted()
     {
-        if (PrefsStore.GetInt(FirstLevelCompletedKey) == 1)
+        if (FirstLevelCompleted)
             return;
-        PrefsStore.SetInt(FirstLevelCompletedKey, 1);
+        FirstLevelCompleted = true;
         Report("FirstLevelCompleted");
+    }
+
+    static bool FirstLevelCompleted
+    {
+        get => PrefsStore.GetInt(FirstLevelCompletedKey) == 1;
+        set => PrefsStore.SetInt(FirstLevelCompletedKey, value ? 1 : 0);
     }
 
     // The hub lives for the whole run, and so do its subscriptions.
     protected override void OnCreate()
     {
-        connectors[SupportedAnalyticsTools.EngineAnalytics] = new KelEngineAnalyticsConnector();
-        Log.Debug("Initializing the controller.");
-        if (!PrefsStore.HasKey("facebookFirstLevelCompleted"))
-        {
-            Log.Debug("Replacing facebook level completed key.");
-            PrefsStore.SetInt(FirstLevelCompletedKey, 1);
-        }
+        AddConnectors();
+        Initialize();
+    }
 
+    void AddConnectors() => connectors[SupportedAnalyticsTools.EngineAnalytics] = new KelEngineAnalyticsConnector();
+
+    static void Initialize()
+    {
+        Log.Debug("Initializing the controller.");
+        TransferFacebookPref();
         InitializeListeners();
 
-        // The connectors first: the client may hold a player id already, and then reports at once.
+        // The connectors first: were the client to hold a player id already, it would report at once, to no one.
         AnalyticsControllerInitialized?.Invoke();
         KelGm.DoAfterInitialized(() =>
         {
             if (KelGm.Config.IsFirstSession)
                 Report("FirstOpen");
         });
+    }
+
+    // An install that never had the older key counts its first level as done, so the event is never sent.
+    static void TransferFacebookPref()
+    {
+        if (PrefsStore.HasKey("facebookFirstLevelCompleted"))
+            return;
+        Log.Debug("Replacing facebook level completed key.");
+        FirstLevelCompleted = true;
     }
 
     static void InitializeListeners()

@@ -11,6 +11,11 @@ public static class KelFirebaseController
     // The service counts as available until its check says otherwise.
     static DependencyStatus dependencyStatus;
 
+    /// <summary>The service's app, once its check has said that it can be used.</summary>
+    public static object? App { get; private set; }
+
+    public static bool IsAppAssigned { get; private set; }
+
     public static int InterstitialWatchCount
     {
         get => PrefsStore.GetInt(InterstitialWatchCountKey);
@@ -31,7 +36,11 @@ public static class KelFirebaseController
         {
             dependencyStatus = status;
             if (status != DependencyStatus.Available)
+            {
                 Engine.Log.Warning($"The mobile analytics service's dependencies are {status}.");
+                return;
+            }
+            (App, IsAppAssigned) = (Service.DefaultApp, true);
         });
         KelAdController.AdStarted += format => AdEvents.ReportShow(format, Log, SendCustomEvent);
         KelAd.ImpressionTracked += SendAdRevenue;

@@ -16,6 +16,15 @@ public sealed partial class KelGMAppsFlyerController : Sdk.SingletonBehaviour<Ke
 
     string status = "";
 
+    /// <summary>The service's developer key: a setting, and never logged.</summary>
+    public string DevToken { get; init; } = Platform.Settings.AttributionKey;
+
+    // Authored for the service's links and its wait for a tracking answer; nothing in this game reads them.
+    public int AttTimeoutInterval { get; init; }
+    public AppsFlyerUniversalLinkingConfig? UniversalLinkingConfig { get; init; }
+    public AppsFlyerUniversalLinkingConfig? LastSavedConfig { get; init; }
+    public bool SimulateDeeplink { get; init; }
+
     /// <summary>Tells whether the conversion data named a status.</summary>
     public event Action<bool>? DeeplinkCheckCompleted;
 
@@ -71,7 +80,7 @@ public sealed partial class KelGMAppsFlyerController : Sdk.SingletonBehaviour<Ke
         if (Platform.Settings.AppIdentifier is { Length: > 0 } appId)
         {
             Service.SetCollectDeviceId(true);
-            Service.Initialize(Platform.Settings.AttributionKey, appId, this);
+            Service.Initialize(DevToken, appId, this);
         }
         else
             Log.Warning("The attribution service cannot be initialised without the app's identifier.");
@@ -101,4 +110,10 @@ public sealed partial class KelGMAppsFlyerController : Sdk.SingletonBehaviour<Ke
             KelGm.DoAfterInitialized(() => KelGm.Reporting.UpdatePlayerAttribution());
         IsDeeplinkCheckCompleted = true;
     }
+}
+
+/// <summary>Where the attribution service's links to the app lead.</summary>
+public sealed record AppsFlyerUniversalLinkingConfig(string SubDomain, bool IsTargetingAndroid, string PathPrefix)
+{
+    public string Domain => SubDomain + Platform.Settings.AttributionLinkSuffix;
 }

@@ -12,6 +12,7 @@ public class QuenAnalyticsController
     public virtual void Initialize()
     {
         KelGMPurchaseController.PurchaseItemStarted += OnPurchaseItemStarted;
+        KelGMPurchaseController.PurchaseItemSuccessful += OnPurchaseItemSuccessful;
         Ads.AdFinished += OnAdFinished;
         Ads.AdRequestResult += OnAdRequestResult;
         Ads.RewardedVideoFinished += OnRewardedVideoFinished;
@@ -19,6 +20,8 @@ public class QuenAnalyticsController
         Ads.InterstitialStartAttempted += OnInterstitialStartAttempted;
         Ads.RewardedAttempted += OnRewardedAttempted;
         KelGm.LiveTune.TuningCompleted += OnTuningCompleted;
+        Nav.Panel.Opened += OnContentOpened;
+        Nav.Popup.Opened += OnContentOpened;
         if (QuenPlayerData.IsFirstSession)
             ReportFirstSession();
     }
@@ -26,6 +29,7 @@ public class QuenAnalyticsController
     public virtual void Destroy()
     {
         KelGMPurchaseController.PurchaseItemStarted -= OnPurchaseItemStarted;
+        KelGMPurchaseController.PurchaseItemSuccessful -= OnPurchaseItemSuccessful;
         Ads.AdFinished -= OnAdFinished;
         Ads.AdRequestResult -= OnAdRequestResult;
         Ads.RewardedVideoFinished -= OnRewardedVideoFinished;
@@ -33,6 +37,8 @@ public class QuenAnalyticsController
         Ads.InterstitialStartAttempted -= OnInterstitialStartAttempted;
         Ads.RewardedAttempted -= OnRewardedAttempted;
         KelGm.LiveTune.TuningCompleted -= OnTuningCompleted;
+        Nav.Panel.Opened -= OnContentOpened;
+        Nav.Popup.Opened -= OnContentOpened;
     }
 
     public void Report(string eventName, IReadOnlyDictionary<string, object> parameters)
@@ -68,6 +74,10 @@ public class QuenAnalyticsController
 
     void OnPurchaseItemStarted(GMPurchaseProduct entry) =>
         Report("Payment Initialized", ("Type", entry.Type), ("Source", QuenPlayerData.GetNonEmptyRefSource()));
+
+    // A purchase is the store's and the attribution service's to report; screens are reported by no one yet.
+    static void OnPurchaseItemSuccessful(LocalProduct product, bool isUserInitiated) { }
+    static void OnContentOpened(string contentType) { }
 
     void OnAdFinished(AdFormat format, AdUserResult result)
     {

@@ -105,11 +105,17 @@ public sealed class PushNotificationController : Singleton<PushNotificationContr
             AskForPermission("PushNotifications/HourlyRewardDescription");
     }
 
-    // Only ever reached with push enabled and started.
     void AskForPermission(string term)
     {
         Log.Debug($"Asking for Permission, IsInitialized:{IsInitialized}, PushEnabled:{pushEnabled}, "
             + $"PushAsked:{QuenPlayerData.PushAsked} ");
+        if (!pushEnabled)
+            return;
+        if (push is null)
+        {
+            Log.Error("PushNotificationController is NOT initialized!");
+            return;
+        }
         if (QuenPlayerData.PushAsked)
             return;
 

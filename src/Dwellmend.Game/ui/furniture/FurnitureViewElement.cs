@@ -93,7 +93,7 @@ public sealed class FurnitureViewElement : Component
     public void SetHeaderText(FurnitureQualityType quality)
     {
         if (quality != FurnitureQualityType.None)
-            HeaderText.Text = Localization.Translate($"Ingame/{quality}");
+            HeaderText.ShowTerm($"Ingame/{quality}");
     }
 
     public void SetFurnitureIcon(FurnitureData data, string? colorName)
@@ -112,7 +112,7 @@ public sealed class FurnitureViewElement : Component
             Log.Warning("Furniture lot bonus is 0. Is this intended?");
 
         GameController.Instance.LocalizationParameterHolder.Set("Value", value.Beautify());
-        FurnitureInfoText.Text = Localization.Translate("Ingame/FlatValueText");
+        FurnitureInfoText.ShowTerm("Ingame/FlatValueText");
     }
 
     public void SetPrice(FurnitureQualityType quality)

@@ -12,7 +12,7 @@ public sealed class SuccessWordsElement : Component
 
     public void ShootRandomWord()
     {
-        SuccessWord.Text = Localization.Translate("Ingame/" + Rng.Pick(Words));
+        SuccessWord.ShowTerm("Ingame/" + Rng.Pick(Words));
         Praise.SceneObject.SetActive(true);
         Praise.Alpha = 0;
         Praise.TweenAlpha(1, 0.2f);

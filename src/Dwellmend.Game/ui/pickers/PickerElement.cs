@@ -79,7 +79,7 @@ public abstract class PickerElement<T>(PickerCellParts parts) : PickerElement(pa
 
     public void SetButtonToRewarded()
     {
-        Parts.RewardedText.Text = Localization.Translate("Ingame/Free");
+        Parts.RewardedText.ShowTerm("Ingame/Free");
         ShowLock(Parts.RewardedButton);
     }
 

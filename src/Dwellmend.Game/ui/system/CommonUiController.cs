@@ -31,8 +31,10 @@ public static class CommonUiController
 }
 
 /// <summary>A request for the overlay that asks for permission to track.</summary>
-public sealed class IDFAAuthorizationOverlayParams(bool openedAtStart, bool isInitial)
-    : OverlayParams(CommonContentTypes.IDFAAuthorizationOverlay)
+public sealed class IDFAAuthorizationOverlayParams(
+    bool openedAtStart, bool isInitial, string contentType = CommonContentTypes.IDFAAuthorizationOverlay,
+    bool ignoreCloseButton = false, bool showBackgroundImage = true, bool animationEnabled = true)
+    : OverlayParams(contentType, ignoreCloseButton, showBackgroundImage, animationEnabled)
 {
     public bool OpenedAtStart { get; } = openedAtStart;
 

@@ -23,6 +23,33 @@ public class TextTests
         Assert.Equal([false, false, false, true], new[] { free, wrapped, squeezed, cut }.Select(label => label.IsTruncated));
     });
 
+    // Thai has no spaces between its words; a dictionary finds where they end. A word that does not fit shrinks, except in
+    // Chinese and Japanese, whose lines may end between any two letters.
+    [Fact]
+    public void Lines_break_between_words_even_in_Thai_and_a_word_that_cannot_break_shrinks() => Isolated.Run(() =>
+    {
+        Theme.Install();
+        var look = TextLook.Heavy(40);
+        var references = Show(Column(
+            Text(look, "ทำความสะอาด").Out(out Label firstWords),
+            Text(look, "ทำความสะอาดบ้าน").Out(out Label all)));
+        var (wordsWidth, width) = (firstWords.Rect.Size.X, (firstWords.Rect.Size.X + all.Rect.Size.X) / 2);
+        references.DestroyNow();
+
+        Show(Column(
+            Text(look.Wrapped(), "ทำความสะอาดบ้าน").Wide(width).Out(out Label thai),
+            Text(look.Wrapped(), "Farbroller").Wide(180).Out(out Label german),
+            Text(look.Wrapped(), "リフォームを続けましょう").Wide(180).Out(out Label japanese)));
+        var thaiPicture = UiSystem.BuildDrawList().Batches[0].Texture;
+
+        Assert.Equal(40, thai.FittedFontSize);
+        Assert.Equal(2 * firstWords.Rect.Size.Y, thai.Rect.Size.Y, 0.1f);
+        Assert.Equal(wordsWidth + 0.6f * 40, thaiPicture.Width / Canvas.PixelsPerUnit, 4f);
+        Assert.InRange(german.FittedFontSize, 20, 38);
+        Assert.Equal(40, japanese.FittedFontSize);
+        Assert.False(german.IsTruncated || japanese.IsTruncated);
+    });
+
     [Theory]
     [InlineData(true, "https://example.org/?a=<b>")]
     [InlineData(false, null)]

@@ -25,7 +25,7 @@ public sealed class HandshakeTests : IDisposable
             KelGmControllerBase.UpdateRequired += () => isUpdateRequired = true;
             KelLog.IsDebugModeOn = true;
             rig.StartAndWait();
-            KelGm.Reporting.UpdatePushToken("private-token", "service");
+            KelGm.Reporting.UpdatePushToken("private-token", "private-service-id");
             Frames.Until(() => KelGm.Config.IsPushTokenSent);
 
             Assert.Equal(
@@ -34,7 +34,7 @@ public sealed class HandshakeTests : IDisposable
                 canned.Requests.First());
             Assert.Equal((77, 4, 2, true), (KelGm.PlayerId, KelGm.Config.AbTestId, KelGm.Config.AbTestGroup, isUpdateRequired));
             Assert.DoesNotContain(rig.Sent, request => request.Action == "updatePlayerAdvertiserId");
-            Assert.DoesNotContain(Isolated.LogLines, line => line.Contains("dwellmend-local") || line.Contains("private-token"));
+            Assert.DoesNotContain(Isolated.LogLines, line => line.Contains("dwellmend-local") || line.Contains("private-"));
 
             KelGm.OpenStorePage();
             Assert.EndsWith("/store/apps/details?id=com.quenvar.dwellmend", device.OpenedAddresses.Single());

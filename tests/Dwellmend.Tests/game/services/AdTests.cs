@@ -215,5 +215,14 @@ public sealed class AdTests
             var page = query is null ? "" : GameConfig.Instance.StoreUrl + query;
             Assert.Equal(page, Rating.Setup!.StoreUrl);
             Assert.True(Rating.Setup is { RequiresConnection: true, UseSystemReviewPrompt: true, DebugMode: false });
+            Assert.True(Rating.Setup.RightToLeftFixing);
         }));
+
+    [Fact]
+    public void TheRatingDialogIsHandedItsTextsAgainInANewLanguage() => Isolated.Run(() => ServicesRun.Play(_ =>
+    {
+        Frames.Until(() => Rating.Setup is not null);
+        Localization.CurrentLanguageCode = "de";
+        Assert.Equal(("Gefällt dir Dwellmend?", "Bewerten"), (Rating.Setup!.Texts.Title, Rating.Setup.Texts.Rate));
+    }));
 }

@@ -64,6 +64,59 @@ public sealed class AnalyticsTests
     });
 
     [Fact]
+    public void AnInterstitialReachesTheAttributionServiceTwiceAndAFullscreenImpressionCountsAsOne() => Isolated.Run(() =>
+        ServicesRun.Play(settings: """{"postponeInterstitialsOnFirstSession":0}""", body: run =>
+        {
+            run.Events.Clear();
+            Assert.Equal(StartInterstitialResult.AdStarted, KelAdController.Instance.StartInterstitial());
+            Frames.Until(() => KelAdController.Instance.ShownInterstitialCount == 1, within: 10);
+            Frames.Pass(1);
+            Ads.Pay(new AdImpression("Fullscreen", "north", 0.002, "Slot", "TR", "Default", ""));
+
+            string Heard(string service) => string.Join(", ", run.Events
+                .Where(entry => entry.Service == service).Select(entry => entry.Name).Order(StringComparer.Ordinal));
+            Assert.Equal(
+                ["InterstitialAttempt, InterstitialShow, mobile_content_view, mobile_content_view",
+                 "InterstitialAttempt, InterstitialShow, InterstitialWatched",
+                 "InterstitialAttempt, InterstitialAttempt, InterstitialShow, InterstitialShow, InterstitialWatched, "
+                 + "ad_revenue_record, ad_revenue_record",
+                 "InterstitialShow, ad_impression, ad_impression, custom_ad_impression, custom_ad_impression"],
+                [Heard("analytics"), Heard("social"), Heard("attribution"), Heard("mobile")]);
+            Assert.Equal(["interstitial", "Interstitial"], run.Events
+                .Where(entry => entry.Name == "mobile_content_view").Select(entry => entry.Values!["content_type"]));
+        }));
+
+    [Fact]
+    public void ADisabledAnalyticsServiceHearsNothingAndAnUnusableMobileOneNoImpressions() => Isolated.Run(() =>
+        ServicesRun.Play(script: _ => (Analytics.IsEnabled, MobileAnalytics.Dependencies) = (false, DependencyStatus.Unavailable),
+            body: run =>
+            {
+                run.Events.RemoveAll(entry => entry.Service == "mobile");
+                Ads.Pay(new AdImpression("banner", "north", 0.002, "Slot", "TR", "Default", ""));
+                KelFirebaseController.SendLevelReachedEvent(4);
+
+                Assert.Contains(run.Events, entry => entry.Name == "FirstSession");
+                Assert.DoesNotContain(run.Events, entry => entry.Service == "analytics");
+                Assert.Equal(["level_reached_4"], run.Events.Where(entry => entry.Service == "mobile").Select(entry => entry.Name));
+            }));
+
+    // Only an install that had the older key can still send its first level, and then once.
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    public void TheFirstLevelIsReportedOnlyWhereTheOlderKeyWasKept(bool olderKey, int reports) => Isolated.Run(() =>
+        ServicesRun.Play(script: _ =>
+        {
+            if (olderKey)
+                PrefsStore.SetInt("facebookFirstLevelCompleted", 1);
+        }, body: run =>
+        {
+            KelAnalyticsController.ReportFirstLevelCompleted();
+            KelAnalyticsController.ReportFirstLevelCompleted();
+            Assert.Equal(reports, run.Events.Count(entry => entry.Name == "FirstLevelCompleted"));
+        }));
+
+    [Fact]
     public void AFlatFurnishedByVideoReportsItsMilestones() => Isolated.Run(() => ServicesRun.Play(run =>
     {
         PlayerData.Coin = 0;
@@ -82,6 +135,27 @@ public sealed class AnalyticsTests
         Assert.Equal((1, 1), ((int)end["street"], (int)end["level"]));
         Assert.InRange((int)end["duration"], Clock.RealTime - 3, Clock.RealTime);
     }));
+
+    // Only a first launch stores its data, and a report without a status is taken for a link that was followed.
+    [Theory]
+    [InlineData("""{"af_status":"Non-organic","click_time":"1","media_source":"poster","is_first_launch":true}""",
+        """{"af_status":"Non-organic","media_source":"poster","appsFlyerId":"own"}""", true, true)]
+    [InlineData("""{"af_status":"Non-organic","is_first_launch":false}""", null, true, true)]
+    [InlineData("""{"media_source":"poster","appsFlyerId":"theirs"}""", null, true, false)]
+    [InlineData("""{"af_status":"Organic","is_first_launch":true,"appsFlyerId":"theirs"}""",
+        """{"af_status":"Organic","appsFlyerId":"theirs"}""", false, true)]
+    public void AConversionReportIsStoredOnlyAtTheFirstLaunch(string report, string? stored, bool isDeeplink, bool hasStatus) =>
+        Isolated.Run(() => ServicesRun.Play(_ =>
+        {
+            var attribution = KelGMAppsFlyerController.Instance;
+            var before = KelGm.Config.ConversionData;
+            bool? checkedStatus = null;
+            attribution.DeeplinkCheckCompleted += found => checkedStatus = found;
+
+            Attribution.Listener!.OnConversionDataReceived(report);
+            Assert.Equal(stored?.Replace("own", Attribution.InstallId) ?? before, KelGm.Config.ConversionData);
+            Assert.Equal((isDeeplink, hasStatus), (attribution.IsDeeplinkSession, checkedStatus));
+        }));
 
     [Fact]
     public void TheServerGetsRevenueAndOnceTheConversionDataWithoutItsExcludedFields()

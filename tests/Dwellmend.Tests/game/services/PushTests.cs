@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Dwellmend.StandIns.StandInServices;
 
 namespace Dwellmend.Tests;
@@ -26,12 +27,41 @@ public sealed class PushTests
         Assert.All([Push.Ids.PlayerId!, Push.Ids.Token!, Platform.Settings.PushAppId],
             secret => Assert.DoesNotContain(Isolated.LogLines, line => line.Contains(secret)));
 
+        // The reminder shows when its hour has come, and opening it offers the hourly reward.
+        Assert.Equal((0, 1), (Push.Shown.Count, Push.Pending));
+        Clock.Simulate(Clock.UtcNow.AddHours(1));
         Nav.Popup.ShouldOpenPopup = false;
+        Push.Open(Assert.Single(Push.Shown));
+        Frames.Step(2);
+        Assert.True(Nav.Popup.ExistsInQueue(ContentTypes.NeedCashPopup));
+        Assert.Empty(Push.Shown);
+
+        // A post that the service turns down is not tried again.
+        Push.PostError = "Service unavailable";
+        Controller.SendNotification(PushNotificationTemplateKeys.HourlyReward, TimeSpan.FromHours(1));
+        Frames.Pass(15);
+        Push.PostError = null;
+        Assert.Equal(0, Push.Pending);
+        Assert.Single(run.Events, entry => entry.Service == "push");
+
+        // Turning notifications off on the device drops what is still to come.
+        Controller.SendNotification(PushNotificationTemplateKeys.Test, TimeSpan.FromMinutes(10));
+        Frames.Step(2);
+        Push.SetSubscription(false);
+        Clock.Simulate(Clock.UtcNow.AddHours(1));
+        Assert.Equal((0, 0), (Push.Shown.Count, Push.Pending));
+
+        Nav.Popup.EmptyQueue();
         Push.Open(new("Bonus", null, new Dictionary<string, object> { ["rewardMultiplier"] = "lots" }));
         Push.Open(new("Ready", null, new Dictionary<string, object> { ["HourlyReward"] = "", ["rewardMultiplier"] = "1.5" }));
         Frames.Step(2);
         Assert.True(Nav.Popup.ExistsInQueue(ContentTypes.NeedCashPopup));
         Assert.False(Nav.Popup.ExistsInQueue(ContentTypes.QuenRewardPopup));
+
+        CultureInfo.CurrentCulture = new("de-DE");
+        Push.Open(new("Bonus", null, new Dictionary<string, object> { ["rewardMultiplier"] = "1.5" }));
+        Frames.Step(2);
+        Assert.True(Nav.Popup.ExistsInQueue(ContentTypes.QuenRewardPopup));
     }));
 
     [Theory]

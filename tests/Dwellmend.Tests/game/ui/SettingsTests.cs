@@ -71,7 +71,8 @@ public sealed class SettingsTests
     [Fact]
     public void ThePictureStepsWrapAroundAndAreStoredOnClose() => Isolated.Run(() => ServicesRun.Play(_ =>
     {
-        var icons = LeaderboardController.Instance.PlayerIconContainer;
+        var icons = LeaderboardController.Instance.PlayerIconContainer.Icons;
+        icons.Clear();
         icons.AddRange([Icons.Star, Icons.Gift, Icons.House]);
         PlayerData.ProfileIcon = 0;
         var popup = OpenPopup<SettingsPopup>(ContentTypes.SettingsPopup);

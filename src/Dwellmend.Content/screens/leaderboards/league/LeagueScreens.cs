@@ -48,7 +48,7 @@ public static class LeagueScreens
             .Named("Time left");
         var board = Box(RowWidth + 24, window, list, above, below, dummy).Named("Board");
 
-        var popup = Popup(Ribbon("LeagueTexts/ProgressTitle", Role.Gold), time, board);
+        var popup = Popup(Ribbon("LeagueTexts/LeagueText", Role.Gold), time, board);
         var element = popup.Add(new LeaderboardProgressElement
         {
             Scroller = scroller,
