@@ -28,27 +28,28 @@ public sealed class LeagueProgressTests : GameTest
 
             // The row view at the watched position while the list is frozen for the move, and the farthest it goes.
             // Meanwhile the board is shown as it was, with the player's own row at the previous place when that is in sight.
-            (LeagueRankRow View, float Y)? watched = null;
+            (LeaderboardCellElement View, float Y)? watched = null;
             bool? playerShownBefore = null;
             var farthest = 0f;
             var opened = Clock.RealTime;
+            var frozen = false;
+            element.Scroller.ListEnabled += live => frozen = !live;
             Assert.True(game.PassUntil(() =>
             {
-                var frozen = element.Scroller.IsFrozen;
                 if (watched is null && frozen && element.Scroller.GetCellAtIndex(move.Watched) is { } view)
                 {
-                    watched = (view, view.RectTransform.AnchoredPosition.Y);
+                    watched = (view, ((UiRect)view.Transform).AnchoredPosition.Y);
                     playerShownBefore = element.Scroller.GetCellAtIndex(element.PlayerPreviousIndex)?.IsPlayer ?? false;
                 }
                 if (watched is var (cell, y) && frozen)
-                    farthest = MathF.Max(farthest, MathF.Abs(cell.RectTransform.AnchoredPosition.Y - y));
+                    farthest = MathF.Max(farthest, MathF.Abs(((UiRect)cell.Transform).AnchoredPosition.Y - y));
                 return Nav.Popup.ActiveView is null;
             }, 10), $"{move}");
 
             var label = $"{move.From} to {move.To}";
             Assert.True(Clock.RealTime - opened > 1 + element.Delay + element.MovementDuration, label);
             Assert.True((move.Close, move.Close) == (element.PlayedClose, playerShownBefore), label);
-            Assert.True(MathF.Abs(move.Pitches * element.Scroller.Pitch - farthest) < 1, $"{label}: {farthest}");
+            Assert.True(MathF.Abs(move.Pitches * element.Pitch - farthest) < 1, $"{label}: {farthest}");
 
             var settled = element.LeaderboardData;
             Assert.Equal(move.Level == 1 ? [move.Promotion] : new[] { move.Promotion, move.Relegation },

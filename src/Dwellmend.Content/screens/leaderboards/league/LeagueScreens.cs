@@ -8,10 +8,7 @@ namespace Dwellmend.Content;
 /// </summary>
 public static class LeagueScreens
 {
-    const float RowWidth = PopupWidth - 96;
-    const float RowHeight = 96;
-    const float RowGap = 12;
-    const int VisibleRows = 11;
+    const float RowHeight = 108;
     const float ButtonWidth = 440;
 
     public static void Register(ScreenLayers layers)
@@ -21,39 +18,23 @@ public static class LeagueScreens
         layers.Popup(ContentTypes.QuenRewardPopup, ComeBackReward);
     }
 
+    /// <summary>The league's rows, on which the player's row moves; it passes over the list's edge when it comes from beyond.</summary>
     public static LeaderboardProgressPopup Progress()
     {
-        var window = RowGap + VisibleRows * (RowHeight + RowGap);
-        var content = Box(RowWidth, window).Named("Rows").At(Anchor.Top, 0, -RowGap);
-        var list = Box(RowWidth + 24, window, content)
-            .Named("League")
-            .Having(new ClipMask())
-            .Backed(Skin.Plate(Theme.Sand, 36));
-        var scroller = list.Add(new LeagueRankingList
-        {
-            Content = content.Rect,
-            RowTemplate = RankRow,
-            PromotionMarkerTemplate = PromotionMarker,
-            RelegationMarkerTemplate = RelegationMarker,
-            RowHeight = RowHeight,
-            Spacing = RowGap,
-            VisibleRows = VisibleRows,
-        });
-
-        // The player's row, when it comes into the window from beyond it; it passes over the window's edge.
+        var list = BoardScreens.List(out var wrapper);
         var dummy = RankRow.Build().Named("Moving player row").CenteredAt(Anchor.Center).Hidden();
         var above = Box(1, 1).Named("From above").CenteredAt(Anchor.Top, 0, RowHeight / 2);
         var below = Box(1, 1).Named("From below").CenteredAt(Anchor.Bottom, 0, -RowHeight / 2);
         var time = Row(Space.Tiny, Icon(Icons.Clock, 52), Text(TextLook.Heavy(42).In(Theme.SoftInk)).Out(out Label left))
             .Named("Time left");
-        var board = Box(RowWidth + 24, window, list, above, below, dummy).Named("Board");
+        var board = Stack(list).Named("Board").With(above, below, dummy);
 
         var popup = Popup(Ribbon("LeagueTexts/LeagueText", Role.Gold), time, board);
         var element = popup.Add(new LeaderboardProgressElement
         {
-            Scroller = scroller,
+            Scroller = wrapper,
             ProgressRowTemplate = RankRow,
-            DummyPlayerCell = dummy.Require<LeagueRankRow>(),
+            DummyPlayerCell = dummy.Require<LeaderboardCellElement>(),
             DummyCellDefaultPositionUp = above.Transform,
             DummyCellDefaultPositionDown = below.Transform,
             RemainingTimeText = left,
@@ -61,47 +42,7 @@ public static class LeagueScreens
         return popup.Add(new LeaderboardProgressPopup { Element = element });
     }
 
-    static readonly Template RankRow = new("League row", BuildRow);
-    static readonly Template PromotionMarker = new("Promotion zone", () => ZoneMarker(Role.Green, 0));
-    static readonly Template RelegationMarker = new("Relegation zone", () => ZoneMarker(Role.Red, 180));
-
-    static SceneObject BuildRow()
-    {
-        var reward = Pill(Theme.Sand, Icon(Icons.Coin, 44), Text(TextLook.Heavy(32).On(Role.Gold)).Out(out Label prize))
-            .Named("Prize");
-        var line = Row(Space.Small,
-                Text(TextLook.Heavy(40)).Named("Rank").Wide(84).Out(out Label rank),
-                Icon(null, 80).Named("Icon").Out(out Image icon),
-                Text(TextLook.Heavy(38)).Aligned(Anchor.Left).Named("Name").FillWidth().Out(out Label name),
-                Picture(null, 54, 40).Named("Flag").Out(out Image flag),
-                reward,
-                Text(TextLook.Heavy(36).In(Role.Violet.Bottom)).Named("Score").Wide(150).Out(out Label score))
-            .Stretched(new(18, 0, 22, 0));
-        var row = Box(RowWidth, RowHeight, line).Named("League row").Backed(Skin.Plate(Color.White, 30));
-        return row.Having(new LeagueRankRow
-        {
-            NameText = name,
-            RankText = rank,
-            ScoreText = score,
-            RewardText = prize,
-            Reward = reward,
-            Flag = flag,
-            ProfilePicture = icon,
-            Background = row.Require<Image>(),
-            BackgroundSpritePlayer = Skin.Plate(Theme.Sunshine, 30, Role.Gold.Bottom),
-            BackgroundSpriteOthers = Skin.Plate(Color.White, 30),
-        });
-    }
-
-    /// <summary>The line between two zones: arrows up to the promotion places, down to the relegation places.</summary>
-    static SceneObject ZoneMarker(Role role, float turn) => Box(RowWidth, RowHeight,
-            Shape(Skin.Plate(role.Bottom.WithAlpha(0.85f))).Sized(RowWidth - 40, 14).CenteredAt(Anchor.Center),
-            Row(Space.Huge * 2,
-                    Badge(role, Icon(Icons.Up, 46).Turned(turn), 72),
-                    Badge(role, Icon(Icons.Up, 46).Turned(turn), 72),
-                    Badge(role, Icon(Icons.Up, 46).Turned(turn), 72))
-                .CenteredAt(Anchor.Center))
-        .Named(turn == 0 ? "Promotion zone" : "Relegation zone");
+    static readonly Template RankRow = new("League row", () => BoardScreens.RankingRow(withReward: true));
 
     static LeagueRewardPopup LeagueReward()
     {

@@ -28,11 +28,11 @@ public sealed class LeaderboardProgressElement : Component
 
     public event Action? Initialized;
 
-    public required LeagueRankingList Scroller { get; init; }
+    public required LeaderboardScrollWrapper Scroller { get; init; }
     public required Template ProgressRowTemplate { get; init; }
 
     /// <summary>Plays the player's row when its own is outside the window.</summary>
-    public required LeagueRankRow DummyPlayerCell { get; init; }
+    public required LeaderboardCellElement DummyPlayerCell { get; init; }
 
     /// <summary>Where the stand-alone row comes in from: above for a fall, below for a climb.</summary>
     public required Transform DummyCellDefaultPositionUp { get; init; }
@@ -105,8 +105,8 @@ public sealed class LeaderboardProgressElement : Component
             return;
         SwapPlayerRank(_playerNewIndex, _playerPreviousIndex);
         _playerPreviousIndex = Math.Min(_playerPreviousIndex, LeaderboardData.Count - 1);
-        Scroller.RowTemplate = ProgressRowTemplate;
-        Scroller.Initialize(LeaderboardData, _playerNewIndex, true, _promotionRank, _relegationRank);
+        Scroller.SetCellViewElement(ProgressRowTemplate);
+        Scroller.Initialize(LeaderboardData, _playerNewIndex, true, _promotionRank, _relegationRank, false, false, false);
         _playerNewIndex = Shifted(_playerNewIndex);
         _playerPreviousIndex = Shifted(_playerPreviousIndex);
 
@@ -222,6 +222,7 @@ public sealed class LeaderboardProgressElement : Component
         if (LeaderboardData.Count > 0)
         {
             Scroller.SetDataAfterAnimation(LeaderboardData, _playerNewIndex);
+            Scroller.InitPlayerCellClone();
             Scroller.Enable(true);
         }
         Scroller.ClearAll();
@@ -248,7 +249,8 @@ public sealed class LeaderboardProgressElement : Component
     /// <summary>+1 when the player climbed, -1 when the player fell; no move counts as a climb.</summary>
     int Direction => _playerPreviousIndex - _playerNewIndex >= 0 ? 1 : -1;
 
-    float Pitch => ((UiRect)DummyPlayerCell.Transform).Size.Y + Scroller.Spacing;
+    /// <summary>From one row to the next.</summary>
+    public float Pitch => ((UiRect)DummyPlayerCell.Transform).Size.Y + Scroller.Spacing;
 
     IEnumerator<Wait> CloseDistanceRoutine(Action onComplete)
     {
@@ -297,8 +299,9 @@ public sealed class LeaderboardProgressElement : Component
         {
             if (Scroller.GetCellAtIndex(position) is not { } row)
                 continue;
-            var pitches = Scroller.IsSeparator(position + direction) ? 2 : 1;
-            var rect = row.RectTransform;
+            var next = position + direction;
+            var pitches = next == _promotionRank || next == _relegationRank ? 2 : 1;
+            var rect = (UiRect)row.Transform;
             var end = rect.AnchoredPosition with { Y = rect.AnchoredPosition.Y - direction * pitches * Pitch };
             rect.TweenAnchoredPosition(end, MovementDuration).WithEase(MovementEase);
         }
@@ -309,6 +312,7 @@ public sealed class LeaderboardProgressElement : Component
         SwapPlayerRank(_playerPreviousIndex, _playerNewIndex);
         SwapPromotionAreas(_playerNewIndex, _playerPreviousIndex);
         Scroller.SetDataAfterAnimation(LeaderboardData, _playerNewIndex);
+        Scroller.InitPlayerCellClone();
         Scroller.Enable(true);
         onComplete();
     }
