@@ -18,7 +18,7 @@ public static class LeagueScreens
         layers.Popup(ContentTypes.QuenRewardPopup, ComeBackReward);
     }
 
-    /// <summary>The league's rows, on which the player's row moves; it passes over the list's edge when it comes from beyond.</summary>
+    /// <summary>The league's rows, on which the player's row moves, over the list's edge when it comes from beyond.</summary>
     public static LeaderboardProgressPopup Progress()
     {
         var list = BoardScreens.List(out var wrapper);
