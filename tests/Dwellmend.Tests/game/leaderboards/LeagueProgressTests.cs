@@ -81,5 +81,5 @@ public sealed class LeagueProgressTests : GameTest
     });
 
     static LeaderboardEntryModel Row(int rank, long id) =>
-        new GameLeaderboardEntryModel { PlayerId = id, PlayerName = $"Rival {rank}", PlayerRank = (uint)rank, PlayerScore = -rank };
+        new GameLeaderboardEntryModel { PlayerId = id, PlayerName = $"Rival {rank}", PlayerRank = (uint)rank };
 }
