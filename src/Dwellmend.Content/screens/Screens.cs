@@ -23,6 +23,7 @@ public static class Screens
         SettingsScreens.Register(screens);
         screens.Popup(ContentTypes.SkinPopup, SkinScreens.Build);
         BoardScreens.Register(screens);
+        LeagueScreens.Register(screens);
         return screens;
     }
 

@@ -38,6 +38,11 @@ sealed class ScreensSheet : Sheet
             LeaderboardController.Instance.Leaderboards.All(board => board.Ready), seconds: 10);
         Popup(new PopupParams(ContentTypes.LeaderboardPopup, NavigationType.Stack));
         Overlay(new PlayerInfoOverlayParams(new GameLeaderboardEntryModel { PlayerName = "Νεφέλη", PlayerRank = 7, PlayerScore = 12_345 }));
+        Show(Nav.Popup, "LeaderboardProgressPopup, mid-climb", () => Nav.Popup.Open(LeagueMove(20, 15)), seconds: 1.7);
+        Show(Nav.Popup, "LeaderboardProgressPopup, from out of sight", () => Nav.Popup.Open(LeagueMove(28, 3)), seconds: 1.7);
+        Show(Nav.Popup, "LeaderboardProgressPopup, settled", () => Nav.Popup.Open(LeagueMove(20, 15)), seconds: 3);
+        Popup(new LeagueRewardPopupParams(new RewardData(1, 1, new LeagueReward((int)LeaderboardModes.League, 3, 35000))));
+        Popup(new QuenRewardPopupParams(new RewardData(0, 0, new NotificationReward(2))));
         Overlay(AdContentTypes.ConsentOverlay);
         Overlay(new IDFAAuthorizationOverlayParams(openedAtStart: true, isInitial: true));
         Overlay(ContentTypes.LoadingOverlay);
@@ -58,6 +63,22 @@ sealed class ScreensSheet : Sheet
         ServiceSheet("rating", Platform.Rating.Show, StandIns.StandInServices.Rating.Postpone);
     }
 
+    /// <summary>A league board of thirty on which the player has moved between two ranks.</summary>
+    static LeaderboardProgressPopupParams LeagueMove(int from, int to)
+    {
+        string[] names = ["Maple", "Orrin", "Juno", "Søren", "Łucja", "さくら", "지민", "Νεφέλη", "ليلى", "Дмитрий"];
+        var rows = Enumerable.Range(1, 30).Select(rank => (LeaderboardEntryModel)new GameLeaderboardEntryModel
+        {
+            PlayerId = rank == to ? KelGm.PlayerId : 1000 + rank,
+            PlayerName = rank == to ? PlayerData.PlayerName : names[rank % names.Length],
+            PlayerRank = (uint)rank,
+            PlayerScore = 4000 - rank * 97,
+            RankReward = LeaderboardController.LeaguePrize(10, 4000, rank),
+        }).ToList();
+        return new(new(2, LeaderboardState.RankingUpdated, (int)LeaderboardModes.League, KelGm.ServerTimeNow.AddHours(50), rows,
+            to - 1, from, 5, 26));
+    }
+
     static void TapSkin(MiniGameType tab, SkinTypes skin)
     {
         Nav.Popup.Open(new SkinsPopupParams(tab, skin));
@@ -72,10 +93,10 @@ sealed class ScreensSheet : Sheet
 
     void Overlay(OverlayParams request) => Show(Nav.Overlay, request.ContentType, () => Nav.Overlay.Open(request));
 
-    void Show(ContentManagerBase layer, string label, Action open)
+    void Show(ContentManagerBase layer, string label, Action open, double seconds = 1)
     {
         open();
-        studio.Pass(1);
+        studio.Pass(seconds);
         studio.Add(label);
         layer.Close();
         studio.Pass(0.5);

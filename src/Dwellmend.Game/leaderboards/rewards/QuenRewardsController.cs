@@ -94,6 +94,9 @@ public static class QuenRewardsController
         }
     }
 
+    /// <summary>A reward whose popup closed without its being taken: it stays stored, for the next notification.</summary>
+    public static void ReleaseReward(string rewardId) => _pendingRewardIds.Remove(rewardId);
+
     /// <summary>Shows a reward that is not stored, such as a notification's bonus.</summary>
     public static void QuickReward(int rewardSource, CustomRewardBase content) =>
         Nav.Popup.Register(new QuenRewardPopupParams(new RewardData(rewardSource, rewardSource, content)));

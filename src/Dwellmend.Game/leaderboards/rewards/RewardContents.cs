@@ -90,17 +90,6 @@ public sealed class RewardCollectionDTO
     public RewardDTO[] rewards = [];
 }
 
-/// <summary>A stored reward for the popup that shows it; the popup claims it by id when the player closes it.</summary>
-public sealed class LeagueRewardPopupParams(RewardData reward) : PopupParams(ContentTypes.LeagueRewardPopup)
-{
-    public RewardData RewardData { get; } = reward;
-}
-
-public sealed class QuenRewardPopupParams(RewardData reward) : PopupParams(ContentTypes.QuenRewardPopup)
-{
-    public RewardData RewardData { get; } = reward;
-}
-
 /// <summary>The content of a reward: league prizes carry one; no other source that the game reads does.</summary>
 public sealed class RewardMapper : ObjectMapper<RewardDTO, CustomRewardBase?>
 {

@@ -5,7 +5,8 @@ public sealed class PlayerRecordTests : GameTest
     [Fact]
     public void ANewPlayerStartsFromTheDefaultsAndShowsThemOnTheBoards() => Isolated.Run(() =>
     {
-        using var game = Launch();
+        // With no boards yet, the profile names the stored region rather than a regional board's.
+        using var game = Launch("""{ "leaderboardEnabled": false }""");
 
         Assert.Equal(53, PlayerData.Stats.Count);
         Assert.Equal([StatKeys.AbTestId, StatKeys.AbTestGroup], PlayerData.TmpStats.Keys);

@@ -76,7 +76,7 @@ public static class BoardScreens
     }
 
     // A window on the rows; the frame around it also holds the copy of the player's row that is pinned to its edges.
-    static SceneObject List(out LeaderboardScrollWrapper wrapper)
+    public static SceneObject List(out LeaderboardScrollWrapper wrapper)
     {
         var content = UiRect.Create("Rows");
         var rows = content.Rect;
@@ -102,7 +102,7 @@ public static class BoardScreens
     static readonly Color Edge = Color.Lerp(Theme.Sand, Theme.Ink, 0.25f);
 
     // Rank, picture, flag, name, score and, on a league board, the coins that the rank would win.
-    static SceneObject RankingRow(bool withReward)
+    public static SceneObject RankingRow(bool withReward)
     {
         var rank = Text(TextLook.Heavy(40)).Wide(RankWidth).Out(out Label rankText);
         // The flag sits on the picture's corner, which leaves the name room for its letters.
