@@ -30,7 +30,7 @@ public sealed partial class GameStatePersistencyController
     public static bool LoadTexture(string name, [NotNullWhen(true)] out PaintState? paintState)
     {
         var texture = AtomicFile.TryRead(PngPath(name)) is { } png ? Texture.DecodePng(png) : null;
-        paintState = texture is null ? null : new PaintState(ReadProgress(name), texture);
+        paintState = texture is not null && ReadProgress(name) is { } progress ? new PaintState(progress, texture) : null;
         return paintState is not null;
     }
 
@@ -49,6 +49,7 @@ public sealed partial class GameStatePersistencyController
             return;
         try
         {
+            AtomicFile.Announce(FolderPath);
             Directory.Delete(FolderPath, recursive: true);
             log.Warning("Removed Game State Data!");
         }
@@ -68,10 +69,11 @@ public sealed partial class GameStatePersistencyController
     /// <summary>
     /// The device's number format may have changed since the file was written, so any decimal separator will do.
     /// </summary>
-    static float ReadProgress(string name)
+    /// <returns>None when the file is missing or holds no progress, which makes its picture no saved state either.</returns>
+    static float? ReadProgress(string name)
     {
         string? text = ReadText(name)?.Replace(',', '.').Replace('\u066B', '.');
         bool isNumber = float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float progress);
-        return isNumber && progress is >= 0 and <= 1 ? progress : 0;
+        return isNumber && progress is >= 0 and <= 1 ? progress : null;
     }
 }
