@@ -124,7 +124,16 @@ public sealed class DamagedRecordsTests(SavedFolder saved) : DamagedSaves(saved)
     public static TheoryData<string, Damage, string?> Files => Cases(
         ("prefs.db", "prefs.db"),
         // The copy is read only when the saved game is damaged, and the next start replaces it.
-        ("prefs.db.bak", null),
+        ("prefs.db.bak", null));
+
+    [Theory]
+    [MemberData(nameof(Files))]
+    public void ARecord(string file, Damage damage, string? named) => StartsAndKeepsTheRest(file, damage, named, jobsLost: 0);
+}
+
+public sealed class DamagedServiceFilesTests(SavedFolder saved) : DamagedSaves(saved), IClassFixture<SavedFolder>
+{
+    public static TheoryData<string, Damage, string?> Files => Cases(
         ("store-ledger.json", "ledger"),
         ("attribution-id.txt", "attribution-id.txt"),
         ("server.db", "server.db"),
@@ -133,23 +142,13 @@ public sealed class DamagedRecordsTests(SavedFolder saved) : DamagedSaves(saved)
 
     [Theory]
     [MemberData(nameof(Files))]
-    public void ARecord(string file, Damage damage, string? named) => StartsAndKeepsTheRest(file, damage, named, jobsLost: 0);
+    public void AFile(string file, Damage damage, string? named) => StartsAndKeepsTheRest(file, damage, named, jobsLost: 0);
 }
 
 public sealed class DamagedPicturesTests(SavedFolder saved) : DamagedSaves(saved), IClassFixture<SavedFolder>
 {
-    public static TheoryData<string, Damage, string?> LastJob
-    {
-        get
-        {
-            var cases = Cases(
-                ("WallRepairSmoothing1.txt", "WallRepairSmoothing1"), ("WallRepairSmoothing1_Progress.png", "WallRepairSmoothing1"));
-            // A progress cut short is a smaller number, which nothing tells from a real one.
-            foreach (var damage in new[] { Damage.Emptied, Damage.Zeroed, Damage.Garbled })
-                cases.Add("WallRepairSmoothing1_Progress.txt", damage, "WallRepairSmoothing1");
-            return cases;
-        }
-    }
+    public static TheoryData<string, Damage, string?> LastJob => Cases(
+        ("WallRepairSmoothing1.txt", "WallRepairSmoothing1"), ("WallRepairSmoothing1_Progress.png", "WallRepairSmoothing1"));
 
     public static TheoryData<string, Damage, string?> FirstJob => Cases(("WallRepairFilling0.txt", "WallRepairFilling0"));
 
@@ -157,6 +156,14 @@ public sealed class DamagedPicturesTests(SavedFolder saved) : DamagedSaves(saved
     [MemberData(nameof(LastJob))]
     public void TheLastJobsFile(string file, Damage damage, string? named) =>
         StartsAndKeepsTheRest(Path.Combine("GameState", file), damage, named, jobsLost: 1);
+
+    /// <summary>The picture is what is saved of the work; a progress cut short is a smaller number, which reads as one.</summary>
+    [Theory]
+    [InlineData(Damage.Emptied)]
+    [InlineData(Damage.Zeroed)]
+    [InlineData(Damage.Garbled)]
+    public void TheLastJobsProgress(Damage damage) => StartsAndKeepsTheRest(
+        Path.Combine("GameState", "WallRepairSmoothing1_Progress.txt"), damage, "WallRepairSmoothing1_Progress", jobsLost: 0);
 
     /// <summary>Each job works on what the one before it left, so the jobs after a lost one are done again.</summary>
     [Theory]

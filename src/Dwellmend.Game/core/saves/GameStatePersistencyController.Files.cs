@@ -30,7 +30,7 @@ public sealed partial class GameStatePersistencyController
     public static bool LoadTexture(string name, [NotNullWhen(true)] out PaintState? paintState)
     {
         var texture = AtomicFile.TryRead(PngPath(name)) is { } png ? Texture.DecodePng(png) : null;
-        paintState = texture is not null && ReadProgress(name) is { } progress ? new PaintState(progress, texture) : null;
+        paintState = texture is null ? null : new PaintState(ReadProgress(name), texture);
         return paintState is not null;
     }
 
@@ -69,11 +69,14 @@ public sealed partial class GameStatePersistencyController
     /// <summary>
     /// The device's number format may have changed since the file was written, so any decimal separator will do.
     /// </summary>
-    /// <returns>None when the file is missing or holds no progress, which makes its picture no saved state either.</returns>
-    static float? ReadProgress(string name)
+    /// <remarks>Without a readable progress the picture still counts, at no progress.</remarks>
+    static float ReadProgress(string name)
     {
         string? text = ReadText(name)?.Replace(',', '.').Replace('\u066B', '.');
         bool isNumber = float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float progress);
-        return isNumber && progress is >= 0 and <= 1 ? progress : null;
+        if (isNumber && progress is >= 0 and <= 1)
+            return progress;
+        Log.Warning($"The progress saved with {name} is missing or damaged. Its picture is kept, at no progress.");
+        return 0;
     }
 }
