@@ -51,6 +51,8 @@ public abstract class DamagedSaves(SavedFolder saved) : GameTest
         Assert.True(said, $"No warning in the log names {named}.");
     }
 
+    public static TheoryData<Damage> Damages => [.. Enum.GetValues<Damage>()];
+
     /// <summary>Each file with each damage.</summary>
     protected static TheoryData<string, Damage, string?> Cases(params (string File, string? Named)[] files)
     {
@@ -121,14 +123,15 @@ public abstract class DamagedSaves(SavedFolder saved) : GameTest
 
 public sealed class DamagedRecordsTests(SavedFolder saved) : DamagedSaves(saved), IClassFixture<SavedFolder>
 {
-    public static TheoryData<string, Damage, string?> Files => Cases(
-        ("prefs.db", "prefs.db"),
-        // The copy is read only when the saved game is damaged, and the next start replaces it.
-        ("prefs.db.bak", null));
-
+    /// <summary>The copy that the last clean start kept takes its place.</summary>
     [Theory]
-    [MemberData(nameof(Files))]
-    public void ARecord(string file, Damage damage, string? named) => StartsAndKeepsTheRest(file, damage, named, jobsLost: 0);
+    [MemberData(nameof(Damages))]
+    public void TheSavedGame(Damage damage) => StartsAndKeepsTheRest("prefs.db", damage, "prefs.db", jobsLost: 0);
+
+    /// <summary>The copy is read only when the saved game is damaged, and the next clean start replaces it.</summary>
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public void ItsCopy(Damage damage) => StartsAndKeepsTheRest("prefs.db.bak", damage, named: null, jobsLost: 0);
 }
 
 public sealed class DamagedServiceFilesTests(SavedFolder saved) : DamagedSaves(saved), IClassFixture<SavedFolder>
@@ -173,10 +176,7 @@ public sealed class DamagedPicturesTests(SavedFolder saved) : DamagedSaves(saved
 
     /// <summary>The pictures are read when the street shows its cards, which is where this game starts.</summary>
     [Theory]
-    [InlineData(Damage.CutShort)]
-    [InlineData(Damage.Emptied)]
-    [InlineData(Damage.Zeroed)]
-    [InlineData(Damage.Garbled)]
+    [MemberData(nameof(Damages))]
     public void ThePictureOfASoldFlat(Damage damage)
     {
         var pictures = Isolated.Run(() =>
