@@ -17,7 +17,8 @@ public sealed class ServerDatabase : IDisposable
         connection = new(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = 2 }.ToString());
         try
         {
-            if (!TryOpen())
+            // An empty file is one that lost what it held, since a new one gets its tables at once.
+            if (new FileInfo(path) is { Exists: true, Length: 0 } || !TryOpen())
             {
                 connection.Close();
                 var aside = $"{path}.damaged-{DateTime.UtcNow:yyyyMMdd-HHmmssfff}";

@@ -5,7 +5,10 @@ namespace Dwellmend.Engine;
 /// <summary>Saves files so that a kill leaves the old one or the new one, never half of either.</summary>
 public static class AtomicFile
 {
-    /// <summary>Raised with the path before a file is replaced, on the writing thread. What it throws fails the write.</summary>
+    /// <summary>
+    /// Raised with the path before a file in the data folder is replaced or deleted, and before each commit of the preference
+    /// store, on the writing thread. What it throws fails the write.
+    /// </summary>
     public static event Action<string>? Writing;
 
     /// <summary>Writes a temporary file, flushes it and renames it over the old. A failure is logged and gives false.</summary>
@@ -43,7 +46,14 @@ public static class AtomicFile
         return bytes;
     }
 
-    public static bool TryDelete(string path) => !File.Exists(path) || Attempt("delete", path, () => File.Delete(path));
+    public static bool TryDelete(string path) => !File.Exists(path) || Attempt("delete", path, () =>
+    {
+        Writing?.Invoke(path);
+        File.Delete(path);
+    });
+
+    /// <summary>Raises <see cref="Writing"/> for a write that does not go through this class.</summary>
+    public static void Announce(string path) => Writing?.Invoke(path);
 
     /// <summary>Renames an unreadable file so that nothing overwrites it, and gives its new path.</summary>
     public static string? SetAside(string path)

@@ -62,12 +62,13 @@ public static class PrefsStore
             return true;
         try
         {
+            AtomicFile.Announce(Path.Combine(App.DataFolder, PrefsDatabase.FileName));
             database.Write(unwritten);
             unwritten.Clear();
             retryAt = 0;
             return true;
         }
-        catch (SqliteException exception)
+        catch (Exception exception) when (exception is SqliteException || AtomicFile.IsStorageFault(exception))
         {
             Log.Warning($"Could not save {PrefsDatabase.FileName}, and will try again: {exception.Message}");
             retryAt = Clock.RealTime + RetrySeconds;

@@ -5,6 +5,8 @@ namespace Dwellmend.StandIns;
 /// <summary>An attribution service for which every install is organic, writing to the event file.</summary>
 public sealed class StandInAttribution(EventFile events) : IAttribution
 {
+    const string IdPrefix = "simulated-";
+
     bool isFirstLaunch;
 
     public string InstallId => field ??= ReadInstallId();
@@ -45,13 +47,22 @@ public sealed class StandInAttribution(EventFile events) : IAttribution
         return $$"""{"af_status":"Organic","af_message":"simulated","is_first_launch":{{(isFirstLaunch ? "true" : "false")}}}""";
     }
 
+    static bool IsInstallId(string text) =>
+        text.StartsWith(IdPrefix, StringComparison.Ordinal) && Guid.TryParseExact(text[IdPrefix.Length..], "N", out _);
+
     string ReadInstallId()
     {
         var path = Path.Combine(App.DataFolder, "attribution-id.txt");
-        if (AtomicFile.TryRead(path) is { Length: > 0 } stored)
-            return Encoding.UTF8.GetString(stored);
-        isFirstLaunch = true;
-        var id = $"simulated-{Guid.NewGuid():N}";
+        if (AtomicFile.TryRead(path) is { } stored)
+        {
+            var text = Encoding.UTF8.GetString(stored);
+            if (IsInstallId(text))
+                return text;
+            Log.Warning($"{Path.GetFileName(path)} holds no install id, so a new one is made.");
+        }
+        else
+            isFirstLaunch = true;
+        var id = IdPrefix + Guid.NewGuid().ToString("N");
         AtomicFile.TryWrite(path, id);
         return id;
     }

@@ -14,9 +14,13 @@ public static class Isolated
 {
     static readonly ConcurrentQueue<string> errors = new();
     static readonly ConcurrentQueue<string> lines = new();
+    static readonly ConcurrentQueue<string> warnings = new();
 
     /// <summary>Inside a body: all that has been logged so far, on any channel.</summary>
     public static IReadOnlyCollection<string> LogLines => lines;
+
+    /// <summary>Inside a body: the warnings logged so far.</summary>
+    public static IReadOnlyCollection<string> Warnings => warnings;
 
     public static void Run(Action body) => Invoke(body);
 
@@ -64,6 +68,8 @@ public static class Isolated
         Log.Written += (channel, message) =>
         {
             lines.Enqueue(message);
+            if (channel == LogChannel.Warning)
+                warnings.Enqueue(message);
             if (channel >= LogChannel.Error)
                 errors.Enqueue(message);
         };

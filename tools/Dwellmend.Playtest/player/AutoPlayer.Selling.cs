@@ -24,6 +24,28 @@ public sealed partial class AutoPlayer
         Sell();
     }
 
+    /// <summary>Goes on by one step from wherever the game is: buys the next flat, does the next job, or sells.</summary>
+    public void PlayOn()
+    {
+        WaitForTurn();
+        if (Offers is not null)
+            Sell();
+        else if (Sale is not null)
+            TakeMoney();
+        else if (PlayerData.NewFlatRequired)
+            BuyNextFlat();
+        else
+            DoNextJob();
+    }
+
+    /// <summary>Waits until the game has started and leaves the next step to the player: an offer, a job or the street.</summary>
+    public void WaitForTurn()
+    {
+        WaitFor("the game to start", () => GameController.Instance.IsInitialized);
+        WaitFor("something to do", () =>
+            Offers is not null || Sale is not null || (PlayerData.NewFlatRequired ? IsOnStreet : HasTool || CanChooseMiniGame));
+    }
+
     public void Sell()
     {
         Accept(offer: 1);

@@ -49,6 +49,7 @@ public sealed partial class GameStatePersistencyController
             return;
         try
         {
+            AtomicFile.Announce(FolderPath);
             Directory.Delete(FolderPath, recursive: true);
             log.Warning("Removed Game State Data!");
         }
@@ -68,10 +69,14 @@ public sealed partial class GameStatePersistencyController
     /// <summary>
     /// The device's number format may have changed since the file was written, so any decimal separator will do.
     /// </summary>
+    /// <remarks>Without a readable progress the picture still counts, at no progress.</remarks>
     static float ReadProgress(string name)
     {
         string? text = ReadText(name)?.Replace(',', '.').Replace('\u066B', '.');
         bool isNumber = float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float progress);
-        return isNumber && progress is >= 0 and <= 1 ? progress : 0;
+        if (isNumber && progress is >= 0 and <= 1)
+            return progress;
+        Log.Warning($"The progress saved with {name} is missing or damaged. Its picture is kept, at no progress.");
+        return 0;
     }
 }

@@ -40,7 +40,7 @@ public sealed partial class GameStatePersistencyController : SingletonBehaviour<
                 yield return OneStep;
             JobWriteQueue.Add(part.Snapshot(stem));
         }
-        // Furniture has to be on disk by the time that its price is, at the end of this frame.
+        // Furniture is on disk within the frame in which its price is, so that at most the last piece can be lost.
         if (job.JobType == JobType.Decorating)
             JobWriteQueue.Flush();
         if (job.JobType == JobType.Sanding)

@@ -6,6 +6,13 @@ public sealed partial class SessionController
     /// <summary>Pieces that are bought but still in their puff of smoke. They are paid for when they appear.</summary>
     readonly List<(FurnitureData Furniture, bool IsFree)> undelivered = [];
 
+    /// <summary>How many pieces each furniture job had when it was restored.</summary>
+    readonly Dictionary<string, int> restoredPieces = [];
+
+    const string PaidPieceKey = "PaidFurniturePiece";
+
+    static string FlatKey => SceneController.Instance.CurrentLevelData is { } flat ? $"{flat.StreetId}.{flat.Id}" : "";
+
     bool OnlyFurnitureIsLeft =>
         CurrentRoom.Values.Where(miniGame => !miniGame.IsCompleted).ToList() is [{ Type: MiniGameType.Furniture }];
 
@@ -33,9 +40,31 @@ public sealed partial class SessionController
             var price = GameExtensions.CalculateFurniturePrice(furniture.QualityType);
             SessionProgressData.SpentMoney += price;
             PlayerData.Coin -= price;
+            if (InGame.CurrentJob is DecoratingJobBehaviour job && CurrentMiniGame?.CurrentJobIndex >= 0)
+                PrefsStore.SetString(PaidPieceKey, JsonRecord.Write(new PaidPiece
+                {
+                    Flat = FlatKey,
+                    Job = CurrentJobStem,
+                    Pieces = job.GetFilledSlotCount(),
+                    Quality = furniture.QualityType,
+                }));
         }
-        if (InGame.CurrentJob is not null && !SessionProgressData.IsCompleted)
+        // The price is stored before the piece, which a restart without it pays back. The last piece is saved with its job.
+        PlayerData.SaveNow();
+        if (InGame.CurrentJob is DecoratingJobBehaviour { IsFull: false })
             SaveCurrentJob();
+    }
+
+    /// <summary>A piece that was paid for, but that the game stopped before saving, is paid back.</summary>
+    void RefundLostPiece()
+    {
+        if (!JsonRecord.TryRead<PaidPiece>(PrefsStore.GetString(PaidPieceKey), out var piece))
+            return;
+        PrefsStore.DeleteKey(PaidPieceKey);
+        if (piece.Flat != FlatKey || restoredPieces.GetValueOrDefault(piece.Job) >= piece.Pieces)
+            return;
+        PlayerData.Coin += GameExtensions.CalculateFurniturePrice(piece.Quality);
+        Log.Info($"The last piece of furniture bought in {piece.Job} was not saved, so its price is paid back.");
         PlayerData.SaveNow();
     }
 
@@ -47,4 +76,13 @@ public sealed partial class SessionController
         JobCanBeCompleted?.Invoke(JobType.Decorating);
         CurrentMiniGame?.CurrentJob?.CanBeCompleted = true;
     }
+}
+
+/// <summary>The last piece of furniture paid for, and how many pieces its job held with it.</summary>
+sealed class PaidPiece
+{
+    public string Flat = "";
+    public string Job = "";
+    public int Pieces;
+    public FurnitureQualityType Quality;
 }

@@ -139,12 +139,10 @@ public sealed partial class SessionController
         });
     }
 
-    void SaveCurrentJob()
-    {
-        string stem =
-            GetBasePathExtension(CurrentRoomIndex, CurrentMiniGameType, CurrentJobType, CurrentMiniGame!.CurrentJobIndex);
-        GameStatePersistencyController.Instance.SaveState(stem, InGame.CurrentJob!);
-    }
+    string CurrentJobStem =>
+        GetBasePathExtension(CurrentRoomIndex, CurrentMiniGameType, CurrentJobType, CurrentMiniGame!.CurrentJobIndex);
+
+    void SaveCurrentJob() => GameStatePersistencyController.Instance.SaveState(CurrentJobStem, InGame.CurrentJob!);
 
     void EndMiniGame()
     {

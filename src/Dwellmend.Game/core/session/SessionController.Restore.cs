@@ -25,6 +25,7 @@ public sealed partial class SessionController
         for (int room = 0; room < Level.Rooms.Count; room++)
             foreach (var miniGame in Level.Rooms[room].MiniGames.Values)
                 yield return Wait.For(LoadMiniGame(room, miniGame));
+        RefundLostPiece();
         Resume();
     }
 
@@ -46,6 +47,8 @@ public sealed partial class SessionController
 
             Log.Info(stem + " Loaded");
             RestoreRecord(SessionProgressData.Rooms[room][miniGame.Type].Jobs[index], job);
+            if (job is DecoratingJobBehaviour decorating)
+                restoredPieces[stem] = decorating.GetFilledSlotCount();
             yield return Wait.RealSeconds(Clock.FixedDeltaTime);
         }
     }

@@ -82,6 +82,8 @@ public sealed class DecoratingJobBehaviour : JobBehaviour
 
     public int GetFilledSlotCount() => Slots.Count(slot => slot.Filled);
 
+    public bool IsFull => GetFilledSlotCount() == Slots.Count;
+
     public DecoratingState ExtractStateData() => new()
     {
         Progress = CompletedWithSkipButton ? 1 : Progress,
@@ -166,7 +168,8 @@ public sealed class DecoratingJobBehaviour : JobBehaviour
         if (filled == Slots.Count)
             ToggleStaticFurnitureContainer(true);
         Log.Info($"Furnished {filled} of {Slots.Count} slots.");
-        Progress = (float)filled / Slots.Count;
+        // The piece is paid for before its progress can end the job, so that the price is stored before the job is.
         FurniturePlaced?.Invoke(slot, piece, data);
+        Progress = (float)filled / Slots.Count;
     }
 }
