@@ -157,7 +157,7 @@ public static class Isolated
                 var attribute = metadata.GetCustomAttribute(handle);
                 if (attribute.Constructor.Kind != HandleKind.MemberReference
                     || metadata.GetMemberReference((MemberReferenceHandle)attribute.Constructor).Parent is not
-                        { Kind: HandleKind.TypeReference } type
+                    { Kind: HandleKind.TypeReference } type
                     || metadata.GetString(metadata.GetTypeReference((TypeReferenceHandle)type).Name) != nameof(DebuggableAttribute))
                     continue;
 
