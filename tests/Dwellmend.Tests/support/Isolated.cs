@@ -155,10 +155,7 @@ public static class Isolated
             foreach (var handle in metadata.GetAssemblyDefinition().GetCustomAttributes())
             {
                 var attribute = metadata.GetCustomAttribute(handle);
-                if (attribute.Constructor.Kind != HandleKind.MemberReference
-                    || metadata.GetMemberReference((MemberReferenceHandle)attribute.Constructor).Parent is not
-                    { Kind: HandleKind.TypeReference } type
-                    || metadata.GetString(metadata.GetTypeReference((TypeReferenceHandle)type).Name) != nameof(DebuggableAttribute))
+                if (!IsDebuggable(metadata, attribute))
                     continue;
 
                 // Prolog, the modes as an int32 and no named arguments, after the blob's one-byte length.
@@ -166,6 +163,7 @@ public static class Isolated
                     + metadata.GetHeapOffset(attribute.Value);
                 if (image[blob] != 8 || image[blob + 1] != 1 || image[blob + 2] != 0)
                     break;
+                // Both flags, as a debug build sets them: without the first, the runtime pays no heed to the second.
                 var modes = (DebuggableAttribute.DebuggingModes)BitConverter.ToInt32(image, blob + 3)
                     | DebuggableAttribute.DebuggingModes.DisableOptimizations | DebuggableAttribute.DebuggingModes.Default;
                 BitConverter.GetBytes((int)modes).CopyTo(image, blob + 3);
@@ -173,5 +171,10 @@ public static class Isolated
             }
             return image;
         }
+
+        static bool IsDebuggable(MetadataReader metadata, CustomAttribute attribute) =>
+            attribute.Constructor.Kind == HandleKind.MemberReference
+            && metadata.GetMemberReference((MemberReferenceHandle)attribute.Constructor).Parent is { Kind: HandleKind.TypeReference } type
+            && metadata.GetString(metadata.GetTypeReference((TypeReferenceHandle)type).Name) == nameof(DebuggableAttribute);
     }
 }
