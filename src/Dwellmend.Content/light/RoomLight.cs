@@ -119,11 +119,23 @@ sealed class RoomLight : Component
         }
     }
 
+    // Color.Lerp and the conversions on either side of it, spelled out for the channels: the same sums in the same order,
+    // without the dozen small calls a pixel that took most of a fading frame in code compiled without optimisation.
     static void Fade(Texture lightmap, Color32[] from, Color32[] to, float amount)
     {
+        var fraction = Maths.Clamp01(amount);
         var pixels = lightmap.Pixels;
         for (int i = 0; i < pixels.Length; i++)
-            pixels[i] = Color.Lerp(from[i], to[i], amount);
+        {
+            Color32 a = from[i], b = to[i];
+            pixels[i] = new(Mix(a.R, b.R, fraction), Mix(a.G, b.G, fraction), Mix(a.B, b.B, fraction), Mix(a.A, b.A, fraction));
+        }
         lightmap.MarkChanged();
+    }
+
+    static byte Mix(byte from, byte to, float fraction)
+    {
+        float start = from / 255f, mixed = start + (to / 255f - start) * fraction;
+        return (byte)((mixed < 0 ? 0 : mixed > 1 ? 1 : mixed) * 255 + 0.5f);
     }
 }

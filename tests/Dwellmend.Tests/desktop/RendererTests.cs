@@ -2,7 +2,10 @@ using Dwellmend.Desktop;
 
 namespace Dwellmend.Tests;
 
-/// <summary>Real pixels from the real renderer. SDL is process-wide, so tests that draw belong to this one collection.</summary>
+/// <summary>
+/// Real pixels from the real renderer. SDL is process-wide, so tests that draw belong to this one collection, whose tests take
+/// turns (see <see cref="OneWindow"/>).
+/// </summary>
 [Collection(Drawing)]
 public sealed class RendererTests
 {

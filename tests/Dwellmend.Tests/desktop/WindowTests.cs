@@ -2,15 +2,19 @@ using Dwellmend.Desktop;
 
 namespace Dwellmend.Tests;
 
-/// <summary>The real program in a real window.</summary>
-[Collection(RendererTests.Drawing)]
-public sealed class WindowTests(VirtualDesktop desktop) : IClassFixture<VirtualDesktop>, IDisposable
+/// <summary>The real program in a real window. Each test has a display of its own, so that their pointers and windows keep apart.</summary>
+public sealed class WindowTests : IDisposable
 {
     const int Width = 270, Height = 480;
 
+    readonly VirtualDesktop desktop = new();
     readonly TempFolder folder = new();
 
-    public void Dispose() => folder.Dispose();
+    public void Dispose()
+    {
+        desktop.Dispose();
+        folder.Dispose();
+    }
 
     [Fact]
     public void ShowsTheRoomAndAfterAResizeAnInstantClickStartsTheJobUnderThePointer()
@@ -18,7 +22,10 @@ public sealed class WindowTests(VirtualDesktop desktop) : IClassFixture<VirtualD
         // What should happen is rehearsed without a window, at the size that the view will have.
         using var rehearsal = new TempFolder();
         var rehearsalPath = rehearsal.Path;
-        var (pin, overview, closeUp) = Isolated.Run(() => Rehearse(rehearsalPath));
+        (Vector2, byte[], byte[]) rehearsed;
+        using (OneWindow.Hold())
+            rehearsed = Isolated.Run(() => Rehearse(rehearsalPath));
+        var (pin, overview, closeUp) = rehearsed;
         var (room, job) = (Png.Decode(overview)!, Png.Decode(closeUp)!);
         Assert.False(Resembles(room, job, left: 0));
 

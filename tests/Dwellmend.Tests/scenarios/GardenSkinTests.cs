@@ -52,7 +52,8 @@ public sealed class GardenSkinTests : GameTest
     public void TheAutomaticPlayerDoesTheGardenWithEverySkinAndDearerSkinsAreNoSlower()
     {
         var seconds = new double[3][];
-        for (int tier = 0; tier < 3; tier++)
+        // The tiers play side by side, each in a game of its own.
+        Parallel.For(0, 3, tier =>
         {
             int chosen = tier;
             // A data folder for each tier, so that every one starts from the same unrenovated flat.
@@ -81,7 +82,7 @@ public sealed class GardenSkinTests : GameTest
                 Assert.Empty(game.Errors);
                 return GardenJobs.Select(job => times[job]).ToArray();
             });
-        }
+        });
 
         for (int job = 0; job < GardenJobs.Length; job++)
         {

@@ -1,5 +1,9 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using System.Reflection;
+using System.Reflection.Metadata;
+using System.Reflection.Metadata.Ecma335;
+using System.Reflection.PortableExecutable;
 using System.Runtime.ExceptionServices;
 using System.Runtime.Loader;
 
@@ -120,12 +124,63 @@ public static class Isolated
 
     static object? Translate(object? value, Type type) => type.IsEnum && value is not null ? Enum.ToObject(type, value) : value;
 
-    /// <summary>Loads the game and its tests anew. Libraries and the server, which has no static state, stay shared.</summary>
+    /// <summary>
+    /// Loads the game and its tests anew. Libraries and the server, which has no static state, stay shared.
+    /// <para>
+    /// Code in a collectible context skips the quick first compilation that methods normally get: every method that a run calls
+    /// would be compiled with full optimisation, most of them for a single call, and that took more than half of a run's time.
+    /// So the fresh copies are marked as debuggable, which the compiler takes as a request for quick, unoptimised code. The
+    /// game's loops run slower so, but a run spends far less time in them than it did compiling; the libraries stay optimised.
+    /// </para>
+    /// </summary>
     sealed class FreshGame() : AssemblyLoadContext(isCollectible: true)
     {
-        protected override Assembly? Load(AssemblyName name) =>
-            name.Name!.StartsWith("dwellmend", StringComparison.OrdinalIgnoreCase) && name.Name != "Dwellmend.Server"
-                ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll"))
-                : null;
+        static readonly ConcurrentDictionary<string, (byte[] Image, byte[]? Symbols)> images = new();
+
+        protected override Assembly? Load(AssemblyName name)
+        {
+            if (!name.Name!.StartsWith("dwellmend", StringComparison.OrdinalIgnoreCase) || name.Name == "Dwellmend.Server")
+                return null;
+            var (image, symbols) = images.GetOrAdd(name.Name, Read);
+            using var symbolStream = symbols is null ? null : new MemoryStream(symbols, writable: false);
+            return LoadFromStream(new MemoryStream(image, writable: false), symbolStream);
+        }
+
+        static (byte[], byte[]?) Read(string name)
+        {
+            var path = Path.Combine(AppContext.BaseDirectory, name);
+            var symbols = Path.ChangeExtension(path + ".dll", ".pdb");
+            return (Unoptimised(File.ReadAllBytes(path + ".dll")), File.Exists(symbols) ? File.ReadAllBytes(symbols) : null);
+        }
+
+        /// <summary>The assembly with its DebuggableAttribute's modes asking for unoptimised code, or as it is if it has none.</summary>
+        static byte[] Unoptimised(byte[] image)
+        {
+            using var pe = new PEReader(new MemoryStream(image, writable: false));
+            var metadata = pe.GetMetadataReader();
+            foreach (var handle in metadata.GetAssemblyDefinition().GetCustomAttributes())
+            {
+                var attribute = metadata.GetCustomAttribute(handle);
+                if (!IsDebuggable(metadata, attribute))
+                    continue;
+
+                // Prolog, the modes as an int32 and no named arguments, after the blob's one-byte length.
+                var blob = pe.PEHeaders.MetadataStartOffset + metadata.GetHeapMetadataOffset(HeapIndex.Blob)
+                    + metadata.GetHeapOffset(attribute.Value);
+                if (image[blob] != 8 || image[blob + 1] != 1 || image[blob + 2] != 0)
+                    break;
+                // Both flags, as a debug build sets them: without the first, the runtime pays no heed to the second.
+                var modes = (DebuggableAttribute.DebuggingModes)BitConverter.ToInt32(image, blob + 3)
+                    | DebuggableAttribute.DebuggingModes.DisableOptimizations | DebuggableAttribute.DebuggingModes.Default;
+                BitConverter.GetBytes((int)modes).CopyTo(image, blob + 3);
+                break;
+            }
+            return image;
+        }
+
+        static bool IsDebuggable(MetadataReader metadata, CustomAttribute attribute) =>
+            attribute.Constructor.Kind == HandleKind.MemberReference
+            && metadata.GetMemberReference((MemberReferenceHandle)attribute.Constructor).Parent is { Kind: HandleKind.TypeReference } type
+            && metadata.GetString(metadata.GetTypeReference((TypeReferenceHandle)type).Name) == nameof(DebuggableAttribute);
     }
 }
