@@ -6,6 +6,7 @@ public sealed class SowingJobBehaviour : PaintJobBehaviour
     const float SeedPaintAlpha = 0.5f;
 
     readonly List<SeedBehaviour> seeds = [];
+    bool laidOut;
 
     /// <summary>After each patch that is sown.</summary>
     public static event Action? Filled;
@@ -26,19 +27,24 @@ public sealed class SowingJobBehaviour : PaintJobBehaviour
 
     public override void OnJobTargeted()
     {
-        if (GameConfig.Instance.MowingFloorPaintEnabled && MowingJob.Painter.FinalTexture is { } mown)
+        // Laid out from the mown floor when the job is first taken up. Taken up again, as with a change of skin, it keeps what is sown.
+        if (!laidOut)
         {
-            var reversed = new Texture(mown.Width, mown.Height) { Wrap = TextureWrap.Clamp, Mipmaps = false };
-            TextureExtensions.Reverse(mown, reversed);
-            Painter.InitialTexture = reversed;
-        }
-        else
-        {
-            Painter.InitialTexture = MowingJob.Painter.InitialTexture;
-        }
+            laidOut = true;
+            if (GameConfig.Instance.MowingFloorPaintEnabled && MowingJob.Painter.FinalTexture is { } mown)
+            {
+                var reversed = new Texture(mown.Width, mown.Height) { Wrap = TextureWrap.Clamp, Mipmaps = false };
+                TextureExtensions.Reverse(mown, reversed);
+                Painter.InitialTexture = reversed;
+            }
+            else
+            {
+                Painter.InitialTexture = MowingJob.Painter.InitialTexture;
+            }
 
-        Painter.SetMainTexture();
-        Painter.SetProgressTexture();
+            Painter.SetMainTexture();
+            Painter.SetProgressTexture();
+        }
         Painter.Activate();
     }
 

@@ -69,6 +69,16 @@ public sealed class GardenTests
         Assert.True(sowing.Fill(new(0.25f, 0, 0), Middle, GrassTypes.Green));
         Assert.True(sowing.Fill(new(-0.25f, 0, 0), Middle, GrassTypes.Blue));
         Assert.Equal((3, 5), (Shown(sowing.Seeds[^2]).Count, Shown(sowing.Seeds[^1]).Count));
+
+        // Taken up again, as when the skin is changed, the job keeps what it has sown and goes on from there.
+        Frames.Step(3);
+        var (before, mask) = (sowing.Painter.Progress, sowing.Painter.ProgressTexture!.Pixels.ToArray());
+        sowing.OnJobUntargeted();
+        sowing.OnJobTargeted();
+        Assert.Equal(mask, sowing.Painter.ProgressTexture!.Pixels);
+        Assert.True(sowing.Fill(new(-2, 0, -2), new(0.1f, 0.1f), GrassTypes.Green));
+        Frames.Step(3);
+        Assert.True(sowing.Painter.Progress > before, $"{sowing.Painter.Progress} after {before}");
     });
 
     [Fact]
