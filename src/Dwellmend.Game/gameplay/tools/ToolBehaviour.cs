@@ -39,6 +39,9 @@ public abstract partial class ToolBehaviour : Component
     /// <summary>Whether the finger is down.</summary>
     public bool IsInputReceiving { get; private set; }
 
+    /// <summary>The finger's own last position, in screen pixels.</summary>
+    public Vector3 RawInput { get; private set; }
+
     /// <summary>The screen point that the tool aims through: the finger's, moved so that the finger does not hide the tool.</summary>
     public Vector3 Input { get; private set; }
 
@@ -178,6 +181,7 @@ public abstract partial class ToolBehaviour : Component
 
     void OnDragging(Vector2 position, bool dragging)
     {
+        RawInput = new Vector3(position, 0);
         IsInputReceiving = dragging;
         Input = new Vector3(position, 0) + InputController.FingerOffset;
         if (TouchIndicator is not { } marker)

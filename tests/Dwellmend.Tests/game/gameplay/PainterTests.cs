@@ -186,6 +186,24 @@ public sealed class PainterTests
         Assert.Equal((new Vector2Int(9, 9), 40f), (painter.BrushSize, painter.BrushStrength));
     });
 
+    [Theory]
+    [InlineData(false, SizeModifierType.Size, BrushType.Circle, "type shape size")]
+    [InlineData(false, SizeModifierType.Scale, BrushType.Rectangle, "type shape scale turn")]
+    [InlineData(true, SizeModifierType.Scale, BrushType.Rectangle, "")]
+    public void A_brush_record_shows_only_the_fields_that_matter(bool textured, SizeModifierType size, BrushType shape, string shown)
+    {
+        var brush = new BrushData { BrushTexture = textured ? new Texture(2, 2) : null, SizeModifierType = size, BrushType = shape };
+        string[] fields =
+        [
+            .. new (bool On, string Name)[]
+            {
+                (brush.SizeModifierTypeValidator, "type"), (brush.BrushTypeValidator, "shape"), (brush.BrushSizeValidator, "size"),
+                (brush.BrushSizeScaleValidator, "scale"), (brush.DegValidator, "turn"),
+            }.Where(field => field.On).Select(field => field.Name),
+        ];
+        Assert.Equal(shown, string.Join(' ', fields));
+    }
+
     [Fact]
     public void A_job_measures_from_what_was_already_filled_and_fills_the_rest_when_done() => Isolated.Run(() =>
     {

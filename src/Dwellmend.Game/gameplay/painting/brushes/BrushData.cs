@@ -42,4 +42,11 @@ public record BrushData
 
     /// <summary>A finger that rests keeps stamping.</summary>
     public bool PaintOverLastPoint { get; init; }
+
+    // Which fields matter, so that an editor of the record shows only those. A brush texture overrides them all.
+    public bool SizeModifierTypeValidator => BrushTexture is null;
+    public bool BrushTypeValidator => BrushTexture is null;
+    public bool BrushSizeScaleValidator => BrushTexture is null && SizeModifierType == SizeModifierType.Scale;
+    public bool BrushSizeValidator => BrushTexture is null && SizeModifierType == SizeModifierType.Size;
+    public bool DegValidator => BrushTexture is null && BrushType == BrushType.Rectangle;
 }

@@ -34,6 +34,9 @@ public sealed record SowerBrushData : BrushData
 
     public SowerType SowerType { get; init; }
 
+    /// <summary>The authored extent of the layout; the sower goes by the interval and the spacing instead.</summary>
+    public Vector2 Size { get; init; }
+
     /// <summary>Seeds per step.</summary>
     public int SeedSourceCount { get; init; }
 }

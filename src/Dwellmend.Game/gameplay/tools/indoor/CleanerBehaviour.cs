@@ -14,6 +14,8 @@ public sealed class CleanerBehaviour : SurfaceToolBehaviour<CleaningJobBehaviour
 
     public required int OutSurfaceLayer { get; init; }
 
+    public CleaningJobBehaviour? CleaningJob => SurfaceJob;
+
     /// <summary>The field of view for which <see cref="OutSurface"/> is sized.</summary>
     public float DefaultFow { get; init; } = 60;
 

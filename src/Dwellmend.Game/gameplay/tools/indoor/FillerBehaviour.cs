@@ -7,6 +7,8 @@ public sealed class FillerBehaviour : SurfaceToolBehaviour<FillJobBehaviour>
 
     public required int CavityLayer { get; init; }
 
+    public FillJobBehaviour? FillJob => SurfaceJob;
+
     public FillerBrushData? BrushData => ToolData?.BrushData as FillerBrushData;
 
     public override void Activate()

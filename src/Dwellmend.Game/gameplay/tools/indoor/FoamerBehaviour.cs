@@ -5,6 +5,8 @@ public sealed class FoamerBehaviour : SurfaceToolBehaviour<FoamingJobBehaviour>
 {
     public required int WindowLayer { get; init; }
 
+    public FoamingJobBehaviour? FoamingJob => SurfaceJob;
+
     public override void Activate()
     {
         base.Activate();

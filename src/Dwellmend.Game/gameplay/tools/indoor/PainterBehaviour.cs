@@ -10,6 +10,8 @@ public sealed class PainterBehaviour : SurfaceToolBehaviour<WallPaintJobBehaviou
 
     public required int PaintingLayer { get; init; }
 
+    public WallPaintJobBehaviour? PaintJob => SurfaceJob;
+
     public PainterBrushData? BrushData => ToolData?.BrushData as PainterBrushData;
 
     public override void Activate()

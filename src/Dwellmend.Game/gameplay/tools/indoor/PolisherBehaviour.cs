@@ -8,6 +8,8 @@ public sealed class PolisherBehaviour : SurfaceToolBehaviour<PolishingJobBehavio
 
     public required int SurfaceOutside { get; init; }
 
+    public PolishingJobBehaviour? PolishingJob => SurfaceJob;
+
     public PolisherInstrument? PolisherInstrument => Instrument as PolisherInstrument;
 
     public override void Activate()

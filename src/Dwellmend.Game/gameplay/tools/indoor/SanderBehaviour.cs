@@ -12,6 +12,8 @@ public sealed class SanderBehaviour : SurfaceToolBehaviour<SandingJobBehaviour>
 
     public required int SurfaceOutside { get; init; }
 
+    public SandingJobBehaviour? SandingJob => SurfaceJob;
+
     public override void Activate()
     {
         base.Activate();

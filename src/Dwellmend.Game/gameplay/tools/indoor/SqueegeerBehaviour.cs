@@ -7,6 +7,8 @@ public sealed class SqueegeerBehaviour : SurfaceToolBehaviour<SqueegeeingJobBeha
 
     public required int WindowLayer { get; init; }
 
+    public SqueegeeingJobBehaviour? SqueegeeingJob => SurfaceJob;
+
     public override void Activate()
     {
         base.Activate();
