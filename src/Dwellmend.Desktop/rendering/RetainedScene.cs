@@ -281,7 +281,7 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
                 continue;
             for (var corner = 0; corner < 6; corner++)
             {
-                var vertex = corner % 3 switch { 0 => a, 1 => b, _ => c };
+                var vertex = (corner % 3) switch { 0 => a, 1 => b, _ => c };
                 var clip = Vector4.Transform(corner < 3 ? positions[vertex] : before[vertex], toClip);
                 if (clip.W <= 1e-6f)
                     return new Rect(0, 0, size.Width, size.Height);

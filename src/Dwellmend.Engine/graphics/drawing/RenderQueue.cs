@@ -85,7 +85,7 @@ public sealed class RenderQueue
         if (item.Part.Count <= 0 || (seeThrough && item.Tint.A <= 0))
             return;
 
-        var covered = Cover(Sways(item) ? worldBounds.Grown(0.5f) : worldBounds);
+        var covered = Cover(Sways(item) ? worldBounds.Grown(item.Material.Shader!.Reach) : worldBounds);
         if (covered.IsEmpty)
             return;
         Coverage = Coverage.IsEmpty
