@@ -8,7 +8,7 @@ public sealed record ToolSkin(BrushData Brush, Action<SkinKit> Assemble)
     public const float PreviewSize = 2.4f;
 
     // Shrinks a model towards the eye. It looks just the same, but no lump, window bar or armrest cuts through it.
-    internal static readonly SurfaceShader InFront = new() { Vertex = "position = mix(position, eye.xyz, 0.6 * eye.w);" };
+    internal static readonly SurfaceShader InFront = new() { Vertex = "position = mix(position, eye.xyz, 0.6 * eye.w);", Reach = 0 };
 
     /// <summary>
     /// The model stands on y = 0 like furniture, for a floor or a lawn. Otherwise it is modelled against a wall: it touches z = 0 at

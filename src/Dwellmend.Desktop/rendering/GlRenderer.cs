@@ -19,6 +19,7 @@ public sealed class GlRenderer : IRenderDevice
     readonly GpuCache<(int Width, int Height), SceneBuffer> sceneBuffers;
     readonly ScenePass scene;
     readonly FlatPass flat;
+    readonly RetainedScene mainView;
     RenderTexture? reducedView;
 
     internal GlRenderer(GL gl)
@@ -32,6 +33,7 @@ public sealed class GlRenderer : IRenderDevice
         sceneBuffers = new(size => new SceneBuffer(gl, size.Width, size.Height, samples), idleSeconds: 0);
         scene = new ScenePass(gl, textures, meshes);
         flat = new FlatPass(gl, textures, samples);
+        mainView = new RetainedScene(gl, scene, flat, textures, samples);
     }
 
     /// <summary>How many textures and meshes the graphics card holds.</summary>
@@ -72,7 +74,7 @@ public sealed class GlRenderer : IRenderDevice
         var window = new PixelRect(0, 0, width, height);
         var view = window.FitView();
         if (Camera.Main is { } camera)
-            DrawView(camera, framebuffer, window, view, Camera.ResolutionScale);
+            DrawView(camera, framebuffer, window, view, Camera.ResolutionScale, mainView);
         else
             Clear(framebuffer, Color.Black);
         flat.Begin(framebuffer, window);
@@ -89,7 +91,8 @@ public sealed class GlRenderer : IRenderDevice
         DrawView(camera, textures[target].Framebuffer, whole, whole, scale: 1);
     }
 
-    void DrawView(Camera camera, uint framebuffer, PixelRect window, PixelRect view, float scale)
+    /// <param name="kept">Where the view's scene is kept from frame to frame, if it is.</param>
+    void DrawView(Camera camera, uint framebuffer, PixelRect window, PixelRect view, float scale, RetainedScene? kept = null)
     {
         // The backdrop goes first: a software renderer's threads fill it in while this one is busy with the scene's vertices.
         Clear(framebuffer, camera.Background);
@@ -102,10 +105,19 @@ public sealed class GlRenderer : IRenderDevice
         if (queue.Count == 0)
             return;
         var size = new PixelRect(0, 0, Math.Max((int)(view.Width * scale), 1), Math.Max((int)(view.Height * scale), 1));
-        var buffer = DrawScene(size);
         var covered = Rect.Between(
             Vector2.Round((queue.Coverage.Min + Vector2.One) / 2 * size.Size, MidpointRounding.ToNegativeInfinity),
             Vector2.Round((queue.Coverage.Max + Vector2.One) / 2 * size.Size, MidpointRounding.ToPositiveInfinity));
+        var uv = new Rect(covered.Min / size.Size, covered.Size / size.Size);
+        if (kept is not null)
+        {
+            var picture = kept.Draw(queue, size);
+            flat.Begin(framebuffer, view);
+            flat.Draw(picture, new Rect(uv.Min * view.Size, uv.Size * view.Size), uv, Color.White);
+            return;
+        }
+
+        var buffer = DrawScene(size);
         if (size.Size == view.Size)
         {
             flat.Begin(framebuffer, view);
@@ -123,7 +135,6 @@ public sealed class GlRenderer : IRenderDevice
         flat.Begin(reduced, size);
         flat.Resolve(buffer, covered);
         flat.Begin(framebuffer, view);
-        var uv = new Rect(covered.Min / size.Size, covered.Size / size.Size);
         flat.Draw(reducedView!, new Rect(uv.Min * view.Size, uv.Size * view.Size), uv, Color.White);
     }
 

@@ -8,14 +8,10 @@ sealed class ScenePass(GL gl, GpuCache<Texture, GpuTexture> textures, GpuCache<M
 {
     readonly Dictionary<SurfaceVariant, SurfaceProgram?> programs = [];
 
-    public void Draw(RenderQueue queue)
+    /// <param name="drawn">Which of the items to draw, by place in the queue; all of them when null.</param>
+    public void Draw(RenderQueue queue, List<bool>? drawn = null)
     {
-        var camera = queue.Camera;
-        var projection = camera.ProjectionMatrix;
-
-        // The point that all lines of sight meet in, which moves off to infinity as the projection turns orthographic.
-        var eye = new Vector4(camera.Transform.Position * projection.M34 - camera.Transform.Forward * projection.M44, projection.M34);
-        var view = new ViewUniforms(camera.ViewProjection, eye);
+        var view = ViewOf(queue.Camera);
 
         // A new flat brings a dozen large textures at once; side by side they are ready in the time of the slowest.
         for (var i = 0; i < queue.Count; i++)
@@ -25,12 +21,53 @@ sealed class ScenePass(GL gl, GpuCache<Texture, GpuTexture> textures, GpuCache<M
         gl.DepthFunc(DepthFunction.Lequal);
         gl.PolygonOffset(-1, -2);
         for (var i = 0; i < queue.Count; i++)
-            Draw(queue[i], view);
+        {
+            if (drawn is null || drawn[i])
+                Draw(queue[i], view);
+        }
 
         gl.DepthMask(true);
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
         gl.Disable(EnableCap.PolygonOffsetFill);
+    }
+
+    /// <summary>Writes down, item by item, all that decides what the queue draws.</summary>
+    public void Describe(RenderQueue queue, FrameRecord record)
+    {
+        var view = ViewOf(queue.Camera);
+        for (var i = 0; i < queue.Count; i++)
+        {
+            ref readonly var item = ref queue[i];
+            var variant = SurfaceVariant.For(item);
+            var program = ProgramFor(variant);
+            var (uniformStart, textureStart) = (record.Uniforms.Count, record.Textures.Count);
+            program?.Describe(item, view, record.Uniforms, record.Textures);
+            var material = item.Material;
+            var switches = (material.IgnoreDepth ? 1 : 0) | (material.DoubleSided ? 2 : 0) | (material.Decal ? 4 : 0)
+                | (item.World.GetDeterminant() < 0 ? 8 : 0) | ((int)item.Blend << 4);
+            record.Items.Add(new ItemState(
+                program, MeshState.Of(item.Mesh), item.Part, switches,
+                (uniformStart, record.Uniforms.Count - uniformStart), (textureStart, record.Textures.Count - textureStart)));
+        }
+    }
+
+    /// <summary>Marks the queue's meshes and the record's textures as in use, drawn this time or not.</summary>
+    public void KeepResources(RenderQueue queue, FrameRecord record)
+    {
+        for (var i = 0; i < queue.Count; i++)
+            _ = meshes[queue[i].Mesh];
+        foreach (var used in record.Textures)
+            _ = textures[used.Texture];
+    }
+
+    static ViewUniforms ViewOf(Camera camera)
+    {
+        var projection = camera.ProjectionMatrix;
+
+        // The point that all lines of sight meet in, which moves off to infinity as the projection turns orthographic.
+        var eye = new Vector4(camera.Transform.Position * projection.M34 - camera.Transform.Forward * projection.M44, projection.M34);
+        return new ViewUniforms(camera.ViewProjection, eye);
     }
 
     void Draw(in DrawItem item, in ViewUniforms view)

@@ -50,6 +50,34 @@ sealed unsafe class SurfaceProgram
         }
     }
 
+    /// <summary>Writes down everything that <see cref="Use"/> would hand the shader, so that two frames can be compared.</summary>
+    public void Describe(in DrawItem item, in ViewUniforms view, List<Vector4> uniforms, List<TextureState> used)
+    {
+        // Only these are read at the mesh's own coordinates, untouched by code of the material's.
+        var plain = item.Material.Shader is null;
+        for (var unit = 0; unit < samplers.Count; unit++)
+        {
+            var atUv = plain && samplers[unit] is Material.MainTextureName or Material.MaskTextureName;
+            used.Add(TextureState.Of(item.Material.GetTexture(samplers[unit]) ?? Blank, atUv));
+        }
+
+        foreach (var (name, _, type) in values)
+        {
+            if (type == UniformType.FloatMat4)
+            {
+                var matrix = MatrixFor(name, item, view);
+                uniforms.Add(new(matrix.M11, matrix.M12, matrix.M13, matrix.M14));
+                uniforms.Add(new(matrix.M21, matrix.M22, matrix.M23, matrix.M24));
+                uniforms.Add(new(matrix.M31, matrix.M32, matrix.M33, matrix.M34));
+                uniforms.Add(new(matrix.M41, matrix.M42, matrix.M43, matrix.M44));
+            }
+            else
+            {
+                uniforms.Add(VectorFor(name, item, view));
+            }
+        }
+    }
+
     static Matrix4x4 MatrixFor(string name, in DrawItem item, in ViewUniforms view) => name switch
     {
         "world" => item.World,

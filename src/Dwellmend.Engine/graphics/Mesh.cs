@@ -18,6 +18,8 @@ public sealed class Mesh
     int firstChangedVertex = int.MaxValue;
     int endChangedVertex;
     bool indicesChanged;
+    (int First, int End) shownChanges = (int.MaxValue, 0);
+    bool shownIndicesChanged;
     int boundsVersion = -1;
     Bounds bounds;
     int chunksVersion = -1;
@@ -106,12 +108,14 @@ public sealed class Mesh
     {
         firstChangedVertex = Math.Min(firstChangedVertex, first);
         endChangedVertex = Math.Max(endChangedVertex, first + count);
+        shownChanges = (Math.Min(shownChanges.First, first), Math.Max(shownChanges.End, first + count));
         Version++;
     }
 
     public void MarkIndicesChanged()
     {
         indicesChanged = true;
+        shownIndicesChanged = true;
         Version++;
     }
 
@@ -121,6 +125,14 @@ public sealed class Mesh
         var count = Math.Min(endChangedVertex, Positions.Length) - firstChangedVertex;
         var changes = count > 0 ? (firstChangedVertex, count, indicesChanged) : (0, 0, indicesChanged);
         (firstChangedVertex, endChangedVertex, indicesChanged) = (int.MaxValue, 0, false);
+        return changes;
+    }
+
+    /// <summary>For a view that keeps its picture: the vertices changed since it last asked, and whether the indices did.</summary>
+    public (int FirstVertex, int EndVertex, bool Indices) TakeShownChanges()
+    {
+        var changes = (shownChanges.First, shownChanges.End, shownIndicesChanged);
+        (shownChanges, shownIndicesChanged) = ((int.MaxValue, 0), false);
         return changes;
     }
 

@@ -18,6 +18,12 @@ public sealed class SurfaceShader
     public string Vertex { get; init; } = "";
 
     /// <summary>
+    /// How far <see cref="Vertex"/> may move a vertex across the view, in world units; the view allows that much around the mesh's
+    /// box when it culls and redraws. Code that slides vertices along lines of sight moves them across it not at all.
+    /// </summary>
+    public float Reach { get; init; } = 0.5f;
+
+    /// <summary>
     /// Takes the place of the material's main and mask layers: changes <c>vec4 color</c> (sRGB, straight alpha), which
     /// starts as vertex colour × base texture. It may also change <c>vec3 light</c> (1 leaves a colour as it is),
     /// <c>float shine</c> (the gloss) and <c>vec3 normal</c> (for the highlight).

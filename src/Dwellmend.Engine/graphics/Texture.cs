@@ -17,7 +17,10 @@ public class Texture : IDisposable
     readonly Lazy<Color32[]> pixels;
     int firstChangedRow = int.MaxValue;
     int endChangedRow;
+    (int X, int Y, int EndX, int EndY) changedArea = NothingChanged;
     bool preparing;
+
+    static (int, int, int, int) NothingChanged => (int.MaxValue, int.MaxValue, 0, 0);
 
     /// <summary>A transparent black texture.</summary>
     public Texture(int width, int height) : this(width, height, _ => { })
@@ -55,6 +58,9 @@ public class Texture : IDisposable
     public bool Premultiplied { get; set; }
 
     public bool IsDisposed { get; private set; }
+
+    /// <summary>Goes up with every change of the pixels.</summary>
+    public int Version { get; private set; }
 
     /// <summary>The live pixels, index x + y × width. Call <see cref="MarkChanged()"/> after writing to them.</summary>
     public Color32[] Pixels => pixels.Value;
@@ -97,10 +103,18 @@ public class Texture : IDisposable
     public void MarkChanged() => MarkChanged(0, Height);
 
     /// <summary>Has these rows uploaded before the texture is next drawn. Main thread only.</summary>
-    public void MarkChanged(int firstRow, int rowCount)
+    public void MarkChanged(int firstRow, int rowCount) => MarkChanged(firstRow, rowCount, 0, Width);
+
+    /// <summary>Has these rows uploaded, and tells the view that only these columns of them changed. Main thread only.</summary>
+    public void MarkChanged(int firstRow, int rowCount, int firstColumn, int columnCount)
     {
+        changedArea = (
+            Math.Min(changedArea.X, Math.Max(firstColumn, 0)), Math.Min(changedArea.Y, Math.Max(firstRow, 0)),
+            Math.Max(changedArea.EndX, Math.Min(firstColumn + columnCount, Width)),
+            Math.Max(changedArea.EndY, Math.Min(firstRow + rowCount, Height)));
         firstChangedRow = Math.Min(firstChangedRow, Math.Max(firstRow, 0));
         endChangedRow = Math.Max(endChangedRow, Math.Min(firstRow + rowCount, Height));
+        Version++;
     }
 
     /// <summary>For the renderer: the rows changed since it last asked.</summary>
@@ -110,6 +124,14 @@ public class Texture : IDisposable
         firstChangedRow = int.MaxValue;
         endChangedRow = 0;
         return rows;
+    }
+
+    /// <summary>For a view that keeps its picture: the pixels changed since it last asked, as columns and rows from..to.</summary>
+    public (int X, int Y, int EndX, int EndY) TakeChangedArea()
+    {
+        var area = changedArea;
+        changedArea = NothingChanged;
+        return area;
     }
 
     /// <summary>Frees the renderer's copy now, rather than after some seconds without use. The pixels stay readable.</summary>

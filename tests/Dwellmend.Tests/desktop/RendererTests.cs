@@ -131,6 +131,50 @@ public sealed class RendererTests
         Assert.Equal((Red, Blue), (film[8, 8], film[0, 0]));
     });
 
+    [Fact]
+    public void TheKeptViewRedrawsWhatChangedJustAsAFullDrawDoes() => Isolated.Run(() =>
+    {
+        using var window = OpenStage();
+        var paint = new Texture(16, 16);
+        var wall = Quad(new Material { BaseTexture = Texture.Solid(Red), MainTexture = paint, MainBlend = LayerBlend.Over });
+        wall.Mesh = Mesh.Quad(6, 6);
+        var strip = Quad(new Material { Unlit = true, Tint = Color.White }, z: -0.5f);
+
+        // The first triangle has no area and only holds the box still, as a mesh made for all its moves does.
+        strip.Mesh = new Mesh
+        {
+            Positions = [new(-8, -8, 0), new(8, 8, 0), new(8, 8, 0), default, new(0, 1, 0), default],
+            Indices = [0, 1, 2, 3, 4, 5],
+        };
+        var glass = Quad(new Material { Unlit = true, Blend = BlendMode.Transparent, Tint = new Color(0, 0, 1, 0.5f) }, z: -1);
+        var full = new RenderTexture(90, 160);
+
+        // In turn: a stroke on part of the wall, a vertex that jumps away from where it was, and glass that slides over both.
+        for (var step = 0; step < 9; step++)
+        {
+            var turn = step / 3;
+            if (step % 3 == 0)
+            {
+                for (var y = turn * 4; y < turn * 4 + 3; y++)
+                    paint.Pixels.AsSpan(y * 16 + turn * 5, 3).Fill(Blue);
+                paint.MarkChanged(turn * 4, 3, turn * 5, 3);
+            }
+            else if (step % 3 == 1)
+            {
+                strip.Mesh.Positions[5] = turn % 2 == 0 ? new(3.5f, 3 - turn * 0.2f, 0) : new(-3.5f, -3, 0);
+                strip.Mesh.MarkVerticesChanged(5, 1);
+            }
+            else
+            {
+                glass.Transform.Position = new(turn * 2 - 2, turn % 2, -1);
+            }
+
+            var kept = window.Renderer.Screenshot(90, 160);
+            window.Renderer.Capture(Camera.Main!, full);
+            Assert.Equal(full.Pixels, kept.Pixels);
+        }
+    });
+
     // Ten pixels to the unit, with the origin in the middle.
     static GameWindow OpenStage()
     {

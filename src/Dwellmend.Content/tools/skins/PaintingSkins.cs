@@ -10,6 +10,7 @@ static class PaintingSkins
     static readonly SurfaceShader Soaked = new()
     {
         Vertex = ToolSkin.InFront.Vertex,
+        Reach = 0,
         Finish = """
             vec3 n = normalize(worldNormal), view = normalize(toEye);
             float shine = pow(max(dot(n, normalize(view + vec3(0.0, 0.5, 0.0))), 0.0), 22.0);

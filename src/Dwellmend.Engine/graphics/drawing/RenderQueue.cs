@@ -10,6 +10,7 @@ public sealed class RenderQueue
 {
     readonly List<DrawItem> items = [];
     readonly List<SortKey> keys = [];
+    readonly List<Rect> covers = [];
     readonly Dictionary<(Material Material, int Layer, bool Baked), MeshBatch> batches = [];
     MeshBatch? lastBatch;
     Matrix4x4 viewProjection;
@@ -24,6 +25,9 @@ public sealed class RenderQueue
 
     public ref readonly DrawItem this[int index] => ref CollectionsMarshal.AsSpan(items)[keys[index].Index];
 
+    /// <summary>The part of the view that the item in this place can touch, in clip coordinates.</summary>
+    public Rect CoverageOf(int index) => covers[keys[index].Index];
+
     public void Fill(Camera camera)
     {
         Camera = camera;
@@ -31,6 +35,7 @@ public sealed class RenderQueue
         (eye, forward) = (camera.Transform.Position, camera.Transform.Forward);
         items.Clear();
         keys.Clear();
+        covers.Clear();
         lastBatch = null;
         Coverage = default;
 
@@ -80,7 +85,7 @@ public sealed class RenderQueue
         if (item.Part.Count <= 0 || (seeThrough && item.Tint.A <= 0))
             return;
 
-        var covered = Cover(Sways(item) ? worldBounds.Grown(0.5f) : worldBounds);
+        var covered = Cover(Sways(item) ? worldBounds.Grown(item.Material.Shader!.Reach) : worldBounds);
         if (covered.IsEmpty)
             return;
         Coverage = Coverage.IsEmpty
@@ -90,6 +95,7 @@ public sealed class RenderQueue
         var depth = Vector3.Dot(worldBounds.Center - eye, forward);
         keys.Add(new SortKey(seeThrough, item.Material.Order, seeThrough ? -depth : depth, items.Count));
         items.Add(item);
+        covers.Add(covered);
     }
 
     internal void AddToBatch(MeshRenderer renderer, Mesh mesh)

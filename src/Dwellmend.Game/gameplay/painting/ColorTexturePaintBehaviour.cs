@@ -10,6 +10,7 @@ public sealed class ColorTexturePaintBehaviour : PaintBaseBehaviour
     // Guards what slices on different threads both change: the brush's heading and the rows to upload.
     readonly Lock painterLock = new();
     (int First, int End) paintedRows = (int.MaxValue, 0);
+    (int First, int End) paintedColumns = (int.MaxValue, 0);
 
     float defaultStrength;
     bool downSampled;
@@ -244,8 +245,14 @@ public sealed class ColorTexturePaintBehaviour : PaintBaseBehaviour
         var (first, end) = BrushType == BrushType.Rectangle
             ? ((int)point.Y - reach, (int)point.Y + reach)
             : (slice.StartIndexY, slice.StartIndexY + stamp.Size.Y);
+        var (left, right) = BrushType == BrushType.Rectangle
+            ? ((int)point.X - reach, (int)point.X + reach)
+            : (slice.StartIndexX, slice.StartIndexX + stamp.Size.X);
         lock (painterLock)
+        {
             paintedRows = (Math.Min(paintedRows.First, first), Math.Max(paintedRows.End, end));
+            paintedColumns = (Math.Min(paintedColumns.First, left), Math.Max(paintedColumns.End, right));
+        }
     }
 
     /// <summary>Turns the rectangle one step towards the way that the finger moved, and gives its angle.</summary>
@@ -280,8 +287,11 @@ public sealed class ColorTexturePaintBehaviour : PaintBaseBehaviour
         lock (painterLock)
         {
             if (DrawFinal && paintedRows.End > paintedRows.First)
-                FinalTexture?.MarkChanged(paintedRows.First, paintedRows.End - paintedRows.First);
-            paintedRows = (int.MaxValue, 0);
+            {
+                var (rows, columns) = (paintedRows, paintedColumns);
+                FinalTexture?.MarkChanged(rows.First, rows.End - rows.First, columns.First, columns.End - columns.First);
+            }
+            (paintedRows, paintedColumns) = ((int.MaxValue, 0), (int.MaxValue, 0));
         }
     }
 }

@@ -37,7 +37,7 @@ public static class TextureExtensions
                 canvasTexture[x, y] = PixelBlend.Blend(canvasTexture[x, y], revealed, brushTexture[x - left, y - bottom].A / 255f);
             }
         }
-        canvasTexture.MarkChanged(bottom, brushTexture.Height);
+        canvasTexture.MarkChanged(bottom, brushTexture.Height, left, brushTexture.Width);
     }
 
     public static Texture GetReadableCopy(RenderTexture renderTex) => renderTex.Clone();

@@ -1,0 +1,356 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+using Texture = Dwellmend.Engine.Texture;
+
+namespace Dwellmend.Desktop;
+
+/// <summary>A texture as it stood when an item was drawn with it.</summary>
+/// <param name="AtUv">Whether the shader reads it at the mesh's texture coordinates as they are.</param>
+readonly record struct TextureState(Texture Texture, int Version, bool AtUv)
+{
+    static int drawnInto;
+
+    // A camera may draw into its target in any frame, unseen by the version.
+    public static TextureState Of(Texture texture, bool atUv) =>
+        new(texture, texture is RenderTexture ? --drawnInto : texture.Version, atUv && texture is not RenderTexture && !texture.Mipmaps);
+}
+
+/// <summary>A mesh as it stood when an item was drawn with it. Arrays count by identity, as they do for the upload.</summary>
+readonly record struct MeshState(
+    Mesh Mesh, int Version, Array Positions, Array Normals, Array Colors, Array Uv, Array LightmapUv, Array BakedLight, Array Occlusion,
+    Array Indices)
+{
+    public static MeshState Of(Mesh mesh) => new(
+        mesh, mesh.Version, mesh.Positions, mesh.Normals, mesh.Colors, mesh.Uv, mesh.LightmapUv, mesh.BakedLight, mesh.Occlusion,
+        mesh.Indices);
+}
+
+/// <summary>All that decides the pixels of a queued item but its uniforms and textures, which are runs of the record's lists.</summary>
+readonly record struct ItemState(
+    SurfaceProgram? Program, MeshState Mesh, SubMesh Part, int Switches, (int Start, int Count) Uniforms, (int Start, int Count) Textures);
+
+/// <summary>What one frame of the scene was drawn from, item by item in drawing order.</summary>
+sealed class FrameRecord
+{
+    public List<ItemState> Items { get; } = [];
+    public List<Vector4> Uniforms { get; } = [];
+    public List<TextureState> Textures { get; } = [];
+
+    /// <summary>The pixels that each item can touch.</summary>
+    public List<Rect> Areas { get; } = [];
+
+    public void Clear()
+    {
+        Items.Clear();
+        Uniforms.Clear();
+        Textures.Clear();
+        Areas.Clear();
+    }
+
+    /// <summary>Whether the item in this place draws the same pixels as the one in the same place of the other record.</summary>
+    public bool SameAs(FrameRecord other, int index)
+    {
+        var (mine, theirs) = (Items[index], other.Items[index]);
+        return mine == theirs with { Uniforms = mine.Uniforms, Textures = mine.Textures }
+            && Areas[index] == other.Areas[index]
+            && Same(Uniforms, mine.Uniforms, other.Uniforms, theirs.Uniforms)
+            && Same(Textures, mine.Textures, other.Textures, theirs.Textures);
+    }
+
+    static bool Same<T>(List<T> list, (int Start, int Count) run, List<T> otherList, (int Start, int Count) otherRun)
+        where T : IEquatable<T> =>
+        run.Count == otherRun.Count
+        && CollectionsMarshal.AsSpan(list).Slice(run.Start, run.Count).SequenceEqual(
+            CollectionsMarshal.AsSpan(otherList).Slice(otherRun.Start, otherRun.Count));
+}
+
+/// <summary>
+/// The main view's scene, kept from frame to frame. Only the pixels that some changed item can touch are cleared and drawn
+/// again, with every item that reaches them, in the usual order, so the picture is the one a full redraw would give. In software,
+/// a still camera then costs little more than the stroke and the tool that move in front of it.
+/// </summary>
+sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Texture, GpuTexture> textures, int samples) : IDisposable
+{
+    // Samples at a triangle's edge and rounding in the rasteriser stay within this many pixels of the box.
+    const int Margin = 1;
+
+    readonly List<bool> drawn = [];
+    readonly Dictionary<Texture, (int X, int Y, int EndX, int EndY)> changedTexels = [];
+    readonly Dictionary<Mesh, (int First, int End, bool Indices)> changedVertices = [];
+    readonly Dictionary<Mesh, (Vector3[] Positions, Vector3[] Source, long Frame)> keptPositions = [];
+    long frame = 1;
+    FrameRecord last = new();
+    FrameRecord next = new();
+    SceneBuffer? buffer;
+    RenderTexture? picture;
+    GpuTexture? pictureOnCard;
+    bool valid;
+
+    /// <summary>Brings the kept scene up to date with the queue and returns it, resolved, premultiplied and of the given size.</summary>
+    public RenderTexture Draw(RenderQueue queue, PixelRect size)
+    {
+        if (picture is null || (picture.Width, picture.Height) != (size.Width, size.Height))
+        {
+            Dispose();
+            buffer = new SceneBuffer(gl, size.Width, size.Height, samples);
+            picture = new RenderTexture(size.Width, size.Height);
+        }
+
+        // The card's copy of the picture is dropped when it goes unused for long enough, and comes back blank.
+        var onCard = textures[picture];
+        valid &= onCard == pictureOnCard;
+        pictureOnCard = onCard;
+
+        next.Clear();
+        scene.Describe(queue, next);
+        for (var i = 0; i < queue.Count; i++)
+            next.Areas.Add(PixelsOf(queue.CoverageOf(i), size));
+        TakeChanges(queue);
+        var changed = valid ? Changes(queue, size) : new Rect(0, 0, size.Width, size.Height);
+        KeepPositions();
+        (last, next) = (next, last);
+        valid = true;
+
+        drawn.Clear();
+        for (var i = 0; i < queue.Count; i++)
+            drawn.Add(last.Areas[i].Overlaps(changed));
+        if (changed.IsEmpty)
+        {
+            scene.KeepResources(queue, last);
+            return picture;
+        }
+
+        var (x, y, width, height) = ((int)changed.X, (int)changed.Y, (uint)changed.Width, (uint)changed.Height);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, buffer!.Framebuffer);
+        gl.Viewport(0, 0, (uint)size.Width, (uint)size.Height);
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor(x, y, width, height);
+        gl.ClearColor(0, 0, 0, 0);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        gl.Flush();
+        scene.Draw(queue, drawn);
+        scene.KeepResources(queue, last);
+        gl.Disable(EnableCap.ScissorTest);
+
+        // Averaged straight over what was there: the area is cleared and drawn again as a whole.
+        flat.Begin(onCard.Framebuffer, size);
+        gl.Disable(EnableCap.Blend);
+        flat.Resolve(buffer, changed);
+        gl.Enable(EnableCap.Blend);
+        return picture;
+    }
+
+    public void Dispose()
+    {
+        buffer?.Dispose();
+        picture?.Dispose();
+        (buffer, picture, pictureOnCard, valid) = (null, null, null, false);
+    }
+
+    // Place by place: where the items differ, the pixels that either could touch. Elsewhere each pixel meets the same items, in the
+    // same order, drawn the same way.
+    Rect Changes(RenderQueue queue, PixelRect size)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        var count = Math.Max(next.Items.Count, last.Items.Count);
+        for (var i = 0; i < count; i++)
+        {
+            var (inNext, inLast) = (i < next.Items.Count, i < last.Items.Count);
+            if (inNext && inLast && next.SameAs(last, i))
+                continue;
+            if (inNext && inLast && Refined(queue, i, size) is { } refined)
+            {
+                (min, max) = Grow(min, max, refined);
+                continue;
+            }
+            if (inNext)
+                (min, max) = Grow(min, max, next.Areas[i]);
+            if (inLast)
+                (min, max) = Grow(min, max, last.Areas[i]);
+        }
+        return min.X > max.X ? default : Rect.Between(min, max).Intersection(new Rect(0, 0, size.Width, size.Height));
+    }
+
+    // Each texture's and mesh's changes are taken once a frame, however many items show it.
+    void TakeChanges(RenderQueue queue)
+    {
+        changedTexels.Clear();
+        foreach (var used in next.Textures)
+        {
+            if (!changedTexels.ContainsKey(used.Texture))
+                changedTexels[used.Texture] = used.Texture.TakeChangedArea();
+        }
+
+        changedVertices.Clear();
+        for (var i = 0; i < queue.Count; i++)
+        {
+            var mesh = queue[i].Mesh;
+            if (!changedVertices.ContainsKey(mesh))
+                changedVertices[mesh] = mesh.TakeShownChanges();
+        }
+    }
+
+    // The kept positions follow the meshes that change, so that the next change can say where its vertices were before it.
+    void KeepPositions()
+    {
+        foreach (var (mesh, (first, end, _)) in changedVertices)
+        {
+            if (end <= first)
+                continue;
+            if (!keptPositions.TryGetValue(mesh, out var kept) || kept.Source != mesh.Positions)
+            {
+                var copy = kept.Positions?.Length == mesh.Positions.Length ? kept.Positions : new Vector3[mesh.Positions.Length];
+                kept = (copy, mesh.Positions, 0);
+                mesh.Positions.CopyTo(kept.Positions, 0);
+            }
+            else if (Math.Min(end, mesh.Positions.Length) - first is > 0 and var count)
+            {
+                mesh.Positions.AsSpan(first, count).CopyTo(kept.Positions.AsSpan(first));
+            }
+            keptPositions[mesh] = (kept.Positions, kept.Source, frame);
+        }
+
+        // Meshes that have left the view are forgotten now and then.
+        if (++frame % 120 != 0)
+            return;
+        foreach (var (mesh, kept) in keptPositions)
+        {
+            if (frame - kept.Frame > 120)
+                keptPositions.Remove(mesh);
+        }
+    }
+
+    /// <summary>
+    /// When the item in this place differs from last time only by the pixels of textures read at its own coordinates and by
+    /// moved vertices, the pixels that those changes can reach; else null, and the whole item counts as changed.
+    /// </summary>
+    Rect? Refined(RenderQueue queue, int index, PixelRect size)
+    {
+        var (mine, theirs) = (next.Items[index], last.Items[index]);
+        var moved = theirs.Mesh with { Version = mine.Mesh.Version };
+        if (mine != theirs with { Mesh = moved, Uniforms = mine.Uniforms, Textures = mine.Textures }
+            || next.Areas[index] != last.Areas[index]
+            || mine.Textures.Count != theirs.Textures.Count
+            || !CollectionsMarshal.AsSpan(next.Uniforms).Slice(mine.Uniforms.Start, mine.Uniforms.Count).SequenceEqual(
+                CollectionsMarshal.AsSpan(last.Uniforms).Slice(theirs.Uniforms.Start, theirs.Uniforms.Count)))
+            return null;
+
+        ref readonly var item = ref queue[index];
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        if (mine.Mesh.Version != theirs.Mesh.Version)
+        {
+            var (first, end, indices) = changedVertices[item.Mesh];
+            if (indices || item.Material.Shader is { Vertex.Length: > 0 } || !keptPositions.TryGetValue(item.Mesh, out var kept)
+                || kept.Source != item.Mesh.Positions)
+                return null;
+            (min, max) = Grow(min, max, MovedVertices(item, queue.Camera.ViewProjection, kept.Positions, first, end, size));
+        }
+
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var unit = 0; unit < mine.Textures.Count; unit++)
+        {
+            var (now, before) = (next.Textures[mine.Textures.Start + unit], last.Textures[theirs.Textures.Start + unit]);
+            if (now == before)
+                continue;
+            if (now.Texture != before.Texture || !now.AtUv || now.Texture.Wrap != TextureWrap.Clamp)
+                return null;
+
+            // A texel reaches as far as the next one's centre under linear filtering.
+            var texture = now.Texture;
+            var (x, y, endX, endY) = changedTexels[texture];
+            if (endX <= x || endY <= y)
+                continue;
+            var texels = new Vector2(texture.Width, texture.Height);
+            (low, high) = Grow(low, high, Rect.Between(new Vector2(x - 1, y - 1) / texels, new Vector2(endX + 1, endY + 1) / texels));
+        }
+        if (low.X <= high.X)
+            (min, max) = Grow(min, max, ScreenOf(item, queue.Camera.ViewProjection, Rect.Between(low, high), size));
+        return min.X > max.X ? default(Rect) : Rect.Between(min, max).Intersection(next.Areas[index]);
+    }
+
+    // The pixels of the triangles that use a vertex of the run, where they were and where they are.
+    static Rect MovedVertices(in DrawItem item, in Matrix4x4 viewProjection, Vector3[] before, int first, int end, PixelRect size)
+    {
+        var (positions, indices) = (item.Mesh.Positions, item.Mesh.Indices);
+        var toClip = item.World * viewProjection;
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var i = item.Part.Start; i + 2 < item.Part.Start + item.Part.Count; i += 3)
+        {
+            var (a, b, c) = (indices[i], indices[i + 1], indices[i + 2]);
+            if ((a < first || a >= end) && (b < first || b >= end) && (c < first || c >= end))
+                continue;
+            for (var corner = 0; corner < 6; corner++)
+            {
+                var vertex = (corner % 3) switch { 0 => a, 1 => b, _ => c };
+                var clip = Vector4.Transform(corner < 3 ? positions[vertex] : before[vertex], toClip);
+                if (clip.W <= 1e-6f)
+                    return new Rect(0, 0, size.Width, size.Height);
+                var seen = new Vector2(clip.X, clip.Y) / clip.W;
+                (min, max) = (Vector2.Min(min, seen), Vector2.Max(max, seen));
+            }
+        }
+        return min.X > max.X ? default : PixelsOf(Rect.Between(min, max), size);
+    }
+
+    // The pixels that the part of the item within these texture coordinates can cover. Across a triangle, position is an affine
+    // function of the coordinates, so the part of the triangle within the rectangle lies within the image of the rectangle's corners.
+    static Rect ScreenOf(in DrawItem item, in Matrix4x4 viewProjection, Rect texels, PixelRect size)
+    {
+        if (texels.IsEmpty)
+            return default;
+        var mesh = item.Mesh;
+        var (positions, uv, indices) = (mesh.Positions, mesh.Uv, mesh.Indices);
+        var whole = new Rect(0, 0, size.Width, size.Height);
+        if (uv.Length < positions.Length)
+            return whole;
+
+        var toClip = item.World * viewProjection;
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var i = item.Part.Start; i + 2 < item.Part.Start + item.Part.Count; i += 3)
+        {
+            var (a, b, c) = (indices[i], indices[i + 1], indices[i + 2]);
+            var (uvA, uvB, uvC) = (uv[a], uv[b], uv[c]);
+            var spanned = Rect.Between(Vector2.Min(uvA, Vector2.Min(uvB, uvC)), Vector2.Max(uvA, Vector2.Max(uvB, uvC)));
+            var within = spanned.Intersection(texels);
+            if (within.Width < 0 || within.Height < 0)
+                continue;
+
+            // Texture coordinates → barycentric weights → world.
+            var (edge1, edge2) = (uvB - uvA, uvC - uvA);
+            var area = edge1.X * edge2.Y - edge1.Y * edge2.X;
+            var (pA, pB, pC) = (positions[a], positions[b], positions[c]);
+            for (var corner = 0; corner < 4; corner++)
+            {
+                Vector3 point;
+                if (MathF.Abs(area) < 1e-12f)
+                {
+                    // Coordinates that do not span the triangle: its corners stand in for the rectangle's.
+                    point = corner switch { 0 => pA, 1 => pB, _ => pC };
+                }
+                else
+                {
+                    var at = new Vector2((corner & 1) == 0 ? within.X : within.Max.X, (corner & 2) == 0 ? within.Y : within.Max.Y) - uvA;
+                    var (wB, wC) = ((at.X * edge2.Y - at.Y * edge2.X) / area, (edge1.X * at.Y - edge1.Y * at.X) / area);
+                    point = pA + (pB - pA) * wB + (pC - pA) * wC;
+                }
+                var clip = Vector4.Transform(point, toClip);
+                if (clip.W <= 1e-6f)
+                    return whole;
+                var seen = new Vector2(clip.X, clip.Y) / clip.W;
+                (min, max) = (Vector2.Min(min, seen), Vector2.Max(max, seen));
+            }
+        }
+        return min.X > max.X ? default : PixelsOf(Rect.Between(min, max), size);
+    }
+
+    static (Vector2 Min, Vector2 Max) Grow(Vector2 min, Vector2 max, Rect area) =>
+        area.IsEmpty ? (min, max) : (Vector2.Min(min, area.Min), Vector2.Max(max, area.Max));
+
+    // Whole pixels around a part of the view given in clip coordinates.
+    static Rect PixelsOf(Rect clip, PixelRect size)
+    {
+        var min = Vector2.Round((clip.Min + Vector2.One) / 2 * size.Size, MidpointRounding.ToNegativeInfinity) - new Vector2(Margin);
+        var max = Vector2.Round((clip.Max + Vector2.One) / 2 * size.Size, MidpointRounding.ToPositiveInfinity) + new Vector2(Margin);
+        return Rect.Between(Vector2.Max(min, Vector2.Zero), Vector2.Min(max, size.Size));
+    }
+}
