@@ -77,7 +77,8 @@ public abstract class QuenRewardPopupBase : PopupView
 
     public virtual string GetMessageText(QuenRewardPopupParams parameters) => "You earned the following...";
 
-    public virtual string GetRewardFormatted(float value) => value.ToString(System.Globalization.CultureInfo.CurrentCulture);
+    /// <summary>A float's usual text: seven significant digits, so 12345678 reads 1.234568E+07.</summary>
+    public virtual string GetRewardFormatted(float value) => value.ToString("G7", System.Globalization.CultureInfo.CurrentCulture);
 
     /// <summary>The game's reward popups swing in to a little under their full size, and report opened there.</summary>
     protected void SwingIn()
@@ -85,8 +86,11 @@ public abstract class QuenRewardPopupBase : PopupView
         SetCloseButtonVisibility(false);
         Transform.KillTweens();
         Transform.LocalScale = new Vector3(StartScale);
-        Transform.TweenScale(OpenScale, OpenSeconds).WithEase(Ease.OutBack).InRealTime().OnComplete(FinishOpening);
+        Transform.TweenScale(OpenScale, OpenSeconds).WithEase(Ease.OutBack).InRealTime().OnComplete(SwungIn);
     }
+
+    /// <summary>The end of the swing: the popup reports opened and shows its close button.</summary>
+    protected virtual void SwungIn() => FinishOpening();
 
     /// <summary>Takes the popup's turn in the frame's payments: the claim button is pressed once, however fast.</summary>
     protected bool TakeClaim()
