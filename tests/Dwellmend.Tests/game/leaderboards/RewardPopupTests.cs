@@ -74,6 +74,53 @@ public sealed class RewardPopupTests : GameTest
         }
     });
 
+    [Fact]
+    public void TheComeBackRewardsCloseButtonComesTwoSecondsAfterItsSwingUnlessItsCoinsAreOnTheirWay() => Isolated.Run(() =>
+    {
+        using var game = Launch();
+        foreach (var claimEarly in new[] { false, true })
+        {
+            // The game's layout has no close button; this one has, to show when it would come.
+            var counter = Widgets.Box(1, 1);
+            var flight = Flights.Coins(out var flying, counter.Transform);
+            var coin = Widgets.Box(40, 40);
+            var amount = Widgets.Box(200, 60, coin, Widgets.Text(TextLook.Body).Out(out Label coins));
+            var view = Widgets.Popup(Widgets.Ribbon().Out(out Label title), out var close,
+                Widgets.Text(TextLook.Body).Out(out Label message), amount,
+                Widgets.RewardedVideoButton(out var video, "ComeBackReward", "").Out(out Label claimX),
+                Widgets.Box(200, 80).Having(new Button()).Out(out Button claim));
+            var popup = view.Add(new ClaimRewardPopup
+            {
+                TitleText = title,
+                MessageText = message,
+                Elements = new() { [RewardTypes.RewardMultiplier] = amount.Add(new QuenRewardElement { AmountText = coins }) },
+                ClaimButton = claim,
+                CloseButton = close,
+                RewardedAdButton = video,
+                MovingCrystal = flying,
+                ClaimXText = claimX,
+                DollarIcon = coin,
+            });
+            Scene.Add(Canvas.Create("Come-back stage").With(view, counter, flight));
+            popup.OpenPopup(new QuenRewardPopupParams(new RewardData(0, 0, new NotificationReward(2))));
+
+            game.Pass(2); // The swing takes 0.3 s, and the close button waits 2 s after it.
+            Assert.False(close.SceneObject.ActiveSelf);
+            if (claimEarly)
+                popup.ConfirmAndClose();
+            game.Pass(0.6);
+            Assert.Equal(!claimEarly, close.SceneObject.ActiveSelf);
+        }
+    });
+
+    [Fact]
+    public void ThePlainRewardPopupWritesAnAmountWithSevenSignificantDigits() => Isolated.Run(() =>
+    {
+        System.Globalization.CultureInfo.CurrentCulture = System.Globalization.CultureInfo.InvariantCulture;
+        var popup = new QuenRewardPopup { TitleText = new(), MessageText = new(), Elements = new(), ClaimButton = new() };
+        Assert.Equal(["12345", "1.234568E+07", "0.1"], new[] { 12345f, 12345678f, 0.1f }.Select(popup.GetRewardFormatted));
+    });
+
     static (RewardData, RewardData) Rewards()
     {
         var mapper = QuenTypeMapper.GetMapper<RewardDTO, RewardData>()!;

@@ -7,6 +7,9 @@ namespace Dwellmend.Game;
 /// </summary>
 public sealed class ClaimRewardPopup : QuenRewardPopupBase
 {
+    /// <summary>Real seconds from the end of the swing to the close button's coming.</summary>
+    public const float CloseButtonDelay = 2;
+
     static readonly KelLog Log = new(nameof(ClaimRewardPopup), DebugLevels.Debug);
     static readonly string _notificationTitleTextKey = "Popups/ComeBackReward";
     static readonly string _notificationMessageTextKey = "Popups/ComeBackReward";
@@ -14,6 +17,7 @@ public sealed class ClaimRewardPopup : QuenRewardPopupBase
     QuenRewardPopupParams? _params;
     ScientificFloat _finalReward = ScientificFloat.Zero;
     bool paying;
+    int openings;
 
     public required RewardedVideoButtonBehaviour RewardedAdButton { get; init; }
     public required MovingCrystalAnimator MovingCrystal { get; init; }
@@ -50,6 +54,18 @@ public sealed class ClaimRewardPopup : QuenRewardPopupBase
             MovingCrystal.Transform.Position = DollarIcon.Transform.Position;
         });
         return true;
+    }
+
+    /// <summary>Reports opened at once, and shows the close button a while later unless the coins are already on their way.</summary>
+    protected override void SwungIn()
+    {
+        OnOpened();
+        var opening = ++openings;
+        CoroutineController.DoAfterGivenTime(CloseButtonDelay, () =>
+        {
+            if (opening == openings && !paying && CurrentReward is not null)
+                SetCloseButtonVisibility(true);
+        });
     }
 
     public override void InitializePopup(QuenRewardPopupParams parameters)
@@ -110,6 +126,7 @@ public sealed class ClaimRewardPopup : QuenRewardPopupBase
 
     public override void Close()
     {
+        openings++;
         var banner = Nav.Panel.ActiveView is not NewFlatPanel;
         KelAdController.Instance.ToggleBannerVisibility(banner);
         PlayerData.ShowBannerOnInternetStatusChanged = banner;
