@@ -51,8 +51,15 @@ public sealed class StreetScreenTests : GameTest
             Street.UnlockNextStreetButton.ActiveSelf));
     });
 
+    // It draws, so it takes its turn at the one window that the test process may have open.
     [Fact]
-    public void Looking_at_the_only_street_logs_no_error_frame_after_frame() => Isolated.Run(() =>
+    public void Looking_at_the_only_street_logs_no_error_frame_after_frame()
+    {
+        using var turn = OneWindow.Hold();
+        Isolated.Run(LooksAtTheOnlyStreet);
+    }
+
+    void LooksAtTheOnlyStreet()
     {
         Isolated.Run(() =>
         {
@@ -70,7 +77,7 @@ public sealed class StreetScreenTests : GameTest
         game.Pass(1);
         Log.Verbose = false;
         Assert.Equal(0, Street.CurrentPageIndex);
-    });
+    }
 
     [Fact]
     public void A_street_is_unlocked_once_however_fast_the_button_is_tapped() => Isolated.Run(() =>
