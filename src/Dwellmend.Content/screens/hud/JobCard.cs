@@ -12,6 +12,7 @@ public sealed class JobCard : Component
     int shownPercent = -1;
     int shownThreshold = -1;
     bool starIsLit;
+    bool figuresDrawn;
 
     public required JobProgressBar Bar { get; init; }
     public required Label Task { get; init; }
@@ -55,6 +56,12 @@ public sealed class JobCard : Component
 
     protected override void OnLateUpdate()
     {
+        // Every figure the card can show is drawn once, between strokes, rather than as the bar first passes it.
+        if (!figuresDrawn && App.HasGraphics && !Input.IsPointerDown)
+        {
+            figuresDrawn = true;
+            Percent.Prerender(Enumerable.Range(0, 101).Select(percent => $"{percent}%"));
+        }
         var along = Localization.RightToLeft ? 1 - Bar.MinimumRequirement : Bar.MinimumRequirement;
         Marker.AnchoredPosition = new(BarWidth * along, 0);
         var threshold = (int)MathF.Round(Bar.MinimumRequirement * 100);
