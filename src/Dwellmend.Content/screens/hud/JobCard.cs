@@ -9,6 +9,8 @@ public sealed class JobCard : Component
 {
     const float BarWidth = 690;
 
+    static readonly string[] Figures = [.. Enumerable.Range(0, 101).Select(percent => $"{percent}%")];
+
     int shownPercent = -1;
     int shownThreshold = -1;
     bool starIsLit;
@@ -60,7 +62,7 @@ public sealed class JobCard : Component
         if (!figuresDrawn && App.HasGraphics && !Input.IsPointerDown)
         {
             figuresDrawn = true;
-            Percent.Prerender(Enumerable.Range(0, 101).Select(percent => $"{percent}%"));
+            Percent.Prerender(Figures);
         }
         var along = Localization.RightToLeft ? 1 - Bar.MinimumRequirement : Bar.MinimumRequirement;
         Marker.AnchoredPosition = new(BarWidth * along, 0);
@@ -76,7 +78,7 @@ public sealed class JobCard : Component
             return;
 
         shownPercent = percent;
-        Percent.Text = $"{percent}%";
+        Percent.Text = percent is >= 0 and <= 100 ? Figures[percent] : $"{percent}%";
         if (starIsLit == Bar.Fill.FillAmount >= Bar.MinimumRequirement)
             return;
 
