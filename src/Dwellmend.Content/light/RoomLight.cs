@@ -64,16 +64,20 @@ sealed class RoomLight : Component
         sinceLook = 0;
         var seen = Look();
         if ((baked.Daylight is null || seen.SequenceEqual(lastSeen)) && PrepareBake(seen) is { } bake)
-        {
-            int number = bakesStarted;
-            Background.Run(bake, lightmaps =>
-            {
-                if (number == bakesStarted && !IsDestroyed)
-                    Show(lightmaps, FadeSeconds);
-            });
-        }
+            StartBake(bake);
 
         lastSeen = seen;
+    }
+
+    // Apart, so that the closure is made only for a bake and not in every frame that looks.
+    void StartBake(Func<Color32[][]> bake)
+    {
+        int number = bakesStarted;
+        Background.Run(bake, lightmaps =>
+        {
+            if (number == bakesStarted && !IsDestroyed)
+                Show(lightmaps, FadeSeconds);
+        });
     }
 
     Caster[] Look()

@@ -9,9 +9,12 @@ public sealed class JobCard : Component
 {
     const float BarWidth = 690;
 
+    static readonly string[] Figures = [.. Enumerable.Range(0, 101).Select(percent => $"{percent}%")];
+
     int shownPercent = -1;
     int shownThreshold = -1;
     bool starIsLit;
+    bool figuresDrawn;
 
     public required JobProgressBar Bar { get; init; }
     public required Label Task { get; init; }
@@ -55,6 +58,12 @@ public sealed class JobCard : Component
 
     protected override void OnLateUpdate()
     {
+        // Every figure the card can show is drawn once, between strokes, rather than as the bar first passes it.
+        if (!figuresDrawn && App.HasGraphics && !Input.IsPointerDown)
+        {
+            figuresDrawn = true;
+            Percent.Prerender(Figures);
+        }
         var along = Localization.RightToLeft ? 1 - Bar.MinimumRequirement : Bar.MinimumRequirement;
         Marker.AnchoredPosition = new(BarWidth * along, 0);
         var threshold = (int)MathF.Round(Bar.MinimumRequirement * 100);
@@ -69,7 +78,7 @@ public sealed class JobCard : Component
             return;
 
         shownPercent = percent;
-        Percent.Text = $"{percent}%";
+        Percent.Text = percent is >= 0 and <= 100 ? Figures[percent] : $"{percent}%";
         if (starIsLit == Bar.Fill.FillAmount >= Bar.MinimumRequirement)
             return;
 

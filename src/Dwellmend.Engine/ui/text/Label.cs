@@ -71,6 +71,24 @@ public sealed class Label : Graphic, ILayoutContent
     /// <summary>For a counter that runs through the same few texts again and again: each is shaped and drawn only once.</summary>
     public void RememberTexts() => earlierTexts ??= [];
 
+    /// <summary>Shapes and draws each of these remembered texts now, so that showing one later costs no drawing.</summary>
+    public void Prerender(IEnumerable<string> texts)
+    {
+        RememberTexts();
+        var shown = Text;
+        foreach (var text in texts)
+        {
+            Text = text;
+            if (Text.Length == 0 || Rect.LocalRect.IsEmpty)
+                continue;
+            var look = new Look(Shaped, Color.WithAlpha(1), OutlineColor, Canvas.PixelsPerUnit, Grey: false);
+            if (raster?.Look != look)
+                Rasterise(look);
+            _ = raster!.Value.Texture.Pixels;
+        }
+        Text = shown;
+    }
+
     public Vector2 Measure(float maxWidth)
     {
         var natural = naturalSize ??= new ShapedText(Text, Style with { Alignment = Anchor.Left }, new(Unbounded)).Size;

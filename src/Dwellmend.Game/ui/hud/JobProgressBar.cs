@@ -18,6 +18,11 @@ public sealed class JobProgressBar : Component
 
     static SessionController Session => SessionController.Instance;
 
+    Func<Action<float>>? beginFill;
+    Action<float>? applyFill;
+    float fillStart;
+    float fillEnd;
+
     public void Initialize()
     {
         Container.SetActive(false);
@@ -48,7 +53,15 @@ public sealed class JobProgressBar : Component
     public void SetProgress(float percent)
     {
         Tweens.Kill(Fill);
-        Fill.TweenFill(percent / 100, FillSeconds).WithEase(Ease.Linear);
+        fillEnd = percent / 100;
+        Tweens.Begin(Fill, FillSeconds, beginFill ??= BeginFill).WithEase(Ease.Linear);
+    }
+
+    // The fill's tween, as the image's own would be, made of delegates that are kept: progress changes in many frames of a stroke.
+    Action<float> BeginFill()
+    {
+        fillStart = Fill.FillAmount;
+        return applyFill ??= t => Fill.FillAmount = t == 1 ? fillEnd : float.Lerp(fillStart, fillEnd, t);
     }
 
     public void SetMinimumRequirement(float percent) => MinimumRequirement = Maths.Clamp01(percent / 100);

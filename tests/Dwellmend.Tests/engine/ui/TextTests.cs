@@ -124,4 +124,25 @@ public class TextTests
 
         static Texture Drawn() => UiSystem.BuildDrawList().Batches[0].Texture;
     });
+
+    [Fact]
+    public void Prerendered_texts_keep_the_shown_one_and_are_drawn_from_what_was_prepared() => Isolated.Run(() =>
+    {
+        Show(Text(TextLook.Title, "7%").Out(out Label label));
+        var shown = Drawn();
+        label.Prerender(["0%", "7%", "42%"]);
+
+        Assert.Equal("7%", label.Text);
+        Assert.Same(shown, Drawn());
+        Assert.False(shown.IsDisposed);
+        label.Text = "42%";
+        var prepared = Drawn();
+        Assert.NotSame(shown, prepared);
+        Assert.Contains(Color32.White, prepared.Pixels);
+        label.Text = "0%";
+        label.Text = "42%";
+        Assert.Same(prepared, Drawn());
+
+        static Texture Drawn() => UiSystem.BuildDrawList().Batches[0].Texture;
+    });
 }
