@@ -40,5 +40,9 @@ public sealed class SceneController : SingletonBehaviour<SceneController>
     {
         CurrentLevel.SceneObject.Destroy();
         CurrentLevelData.LevelBehaviour = null;
+
+        // Next frame, when the flat is gone. Without a window its pictures are mostly never drawn, and there is little to give back.
+        if (App.HasGraphics)
+            Background.Post(Memory.Tidy);
     }
 }
