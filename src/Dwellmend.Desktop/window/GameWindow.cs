@@ -16,7 +16,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     GameWindow((int Width, int Height)? size, SDL_WindowFlags flags)
     {
-        KeepFreedMemory();
+        Memory.KeepFreedMemory();
         SDL_SetAppMetadata(Title, App.Version, "dwellmend");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
@@ -149,15 +149,5 @@ public sealed unsafe class GameWindow : IDisposable
             return (540, 960);
         var unit = Math.Max(Math.Min((usable.h - titleBar) / 16, usable.w / 9), 20);
         return (unit * 9, unit * 16);
-    }
-
-    // Mesa's software renderer frees and reallocates megabytes every frame. If glibc hands them back to the system each time,
-    // frames take two to three times as long.
-    static void KeepFreedMemory()
-    {
-        const int trimThreshold = -1;
-        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out var libc)
-            && NativeLibrary.TryGetExport(libc, "mallopt", out var mallopt))
-            ((delegate* unmanaged<int, int, int>)mallopt)(trimThreshold, 256 << 20);
     }
 }

@@ -6,7 +6,18 @@ namespace Dwellmend.Engine;
 /// <summary>Hands memory that the last flat no longer holds back to the system, in a pause where nobody waits for a frame.</summary>
 public static unsafe class Memory
 {
-    static readonly delegate* unmanaged<nuint, int> trim = FindTrim();
+    static readonly delegate* unmanaged<nuint, int> trim = (delegate* unmanaged<nuint, int>)CLibrary("malloc_trim");
+
+    /// <summary>
+    /// Mesa's software renderer frees and reallocates megabytes every frame. If glibc hands them back to the system each time,
+    /// frames take two to three times as long, so freed memory up to 256 MiB stays with the process until <see cref="Tidy"/>.
+    /// </summary>
+    public static void KeepFreedMemory()
+    {
+        const int trimThreshold = -1;
+        if (CLibrary("mallopt") is not 0 and var mallopt)
+            ((delegate* unmanaged<int, int, int>)mallopt)(trimThreshold, 256 << 20);
+    }
 
     /// <summary>
     /// A full collection that compacts the large pictures' heap too, then the C heap's free pages. The renderer keeps
@@ -20,9 +31,10 @@ public static unsafe class Memory
             _ = trim(0);
     }
 
-    static delegate* unmanaged<nuint, int> FindTrim() =>
+    // Only glibc has these; elsewhere both steps are left out.
+    static nint CLibrary(string function) =>
         OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out var libc)
-            && NativeLibrary.TryGetExport(libc, "malloc_trim", out var export)
-            ? (delegate* unmanaged<nuint, int>)export
-            : null;
+            && NativeLibrary.TryGetExport(libc, function, out var export)
+            ? export
+            : 0;
 }
