@@ -63,8 +63,11 @@ public sealed class WoodData : CustomizationData<WoodTypes>;
 public sealed class GrassData : CustomizationData<GrassTypes>;
 
 /// <summary>A look of a tool, with the model and the brush that go with it.</summary>
-public sealed class SkinData : CustomizationData<SkinTypes>
+public abstract class SkinCustomizationData : CustomizationData<SkinTypes>
 {
     /// <summary>Without one, the tool keeps its own.</summary>
     public ToolData? ToolData { get; init; }
 }
+
+/// <summary>One skin of the catalogue.</summary>
+public sealed class SkinData : SkinCustomizationData;

@@ -43,12 +43,15 @@ public sealed class HourlyRewardElement : Component
             return;
         claimInFlight = true;
         var amount = reward;
+
+        // The new cool-down runs from the press, not from the coins' arrival.
+        var freeAgainAt = Clock.UtcNow + Cooldown;
         SetLayout();
         CrystalAnimator.SceneObject.SetActive(true);
         if (CrystalAnimator.Crystals.Count == 0)
-            BookReward(amount);
+            BookReward(amount, freeAgainAt);
         else
-            CrystalAnimator.Move(() => BookReward(amount));
+            CrystalAnimator.Move(() => BookReward(amount, freeAgainAt));
     }
 
     /// <summary>A second press of the same button, before the layout has changed, finds the reward taken.</summary>
@@ -120,15 +123,16 @@ public sealed class HourlyRewardElement : Component
         PushNotificationController.PushAttributesAvailable -= OnPushAttributesAvailable;
     }
 
-    void BookReward(ScientificFloat amount)
+    void BookReward(ScientificFloat amount, DateTime freeAgainAt)
     {
         claimInFlight = false;
         PlayerData.Coin += amount;
         PlayerData.HourlyRewardTakenAtLeastOnce = true;
-        PlayerData.RewardCooldownEndDate = Clock.UtcNow + Cooldown;
+        PlayerData.RewardCooldownEndDate = freeAgainAt;
         PlayerData.SaveNow();
         if (PlayerData.PushRegistered)
-            PushNotificationController.Instance.SendNotification(PushNotificationTemplateKeys.HourlyReward, Cooldown);
+            PushNotificationController.Instance.SendNotification(PushNotificationTemplateKeys.HourlyReward,
+                freeAgainAt - Clock.UtcNow);
         else
         {
             PushNotificationController.PushAttributesAvailable -= OnPushAttributesAvailable;

@@ -138,6 +138,7 @@ public sealed class ProgressBarElement : Component
 {
     const float BarDelay = 0.5f;
     const float BarSeconds = 1;
+    const float FullTolerance = 1e-5f;
 
     QuenNumber? number;
 
@@ -145,7 +146,14 @@ public sealed class ProgressBarElement : Component
     public required Label ProgressAmountText { get; init; }
     public bool Reset { get; init; }
 
-    public static float ClampSum(float current, float increment) => Math.Clamp(current + increment, 0, 1);
+    /// <summary>
+    /// The sum, kept to 0 to 1. A sum a rounding error short of 1 is 1, so that n steps of 1/n fill the bar for every n.
+    /// </summary>
+    public static float ClampSum(float current, float increment)
+    {
+        var sum = Math.Clamp(current + increment, 0, 1);
+        return 1 - sum < FullTolerance ? 1 : sum;
+    }
 
     public void Initialize(float currentProgress, float increment)
     {

@@ -102,7 +102,7 @@ public sealed class NewFlatElement : Component
         var path = Path.Combine(GameController.Instance.FinishedThumbnailPath, $"{street}_{flat}.png");
         if (!File.Exists(path))
         {
-            Engine.Log.Warning($"The picture of a sold flat is missing: {path}");
+            Engine.Log.Warning("Path does not exist...");
             return null;
         }
 

@@ -155,19 +155,21 @@ public sealed class ShopTests
             var reward = OpenPopup<NeedCashPopup>(ContentTypes.NeedCashPopup).HourlyReward;
 
             // Two clicks in the same frame, as a double click that the layout has not caught up with; the coins rise
-            // as the first of them arrives, and the game is killed at once.
+            // as the first of them arrives, and the game is killed at once. The hour runs from the press.
+            var pressed = Clock.UtcNow;
             reward.OnRewardClaimed();
             reward.OnRewardClaimed();
             paid = Number(reward.Reward);
             Assert.Equal(Number(GameExtensions.CalculateHourlyReward()), paid);
             Frames.Until(() => Number(PlayerData.Coin) > coins, within: 3);
             Assert.Equal(coins + paid, Number(PlayerData.Coin));
-            Assert.Equal(Clock.UtcNow.AddHours(1), PlayerData.RewardCooldownEndDate);
+            Assert.Equal(pressed.AddHours(1), PlayerData.RewardCooldownEndDate);
             Assert.True(PlayerData.HourlyRewardTakenAtLeastOnce);
             Assert.True(reward.AdButtonContainer.ActiveSelf && !reward.ClaimContainer.ActiveSelf);
-            Frames.Pass(1);
+            // The coins took under two seconds to land; two seconds after the press the clock reads so.
+            Frames.Pass((pressed.AddSeconds(2) - Clock.UtcNow).TotalSeconds - 0.05);
             var left = reward.RemainingTime.GetInChildren<HourlyRewardRemainingTimeElement>()!.Text.Text;
-            Assert.Contains("00:59:59", left);
+            Assert.Contains("00:59:58", left);
         });
             return coins + paid;
         });
@@ -214,10 +216,11 @@ public sealed class ShopTests
         PlayerData.RewardCooldownEndDate = Clock.UtcNow.AddMinutes(20);
         var reward = OpenPopup<NeedCashPopup>(ContentTypes.NeedCashPopup).HourlyReward;
         var coins = Number(PlayerData.Coin);
+        var watched = Clock.UtcNow;
         reward.OnRewardedVideoFinished(RewardedVideoResult.Watched);
         Frames.Until(() => Number(PlayerData.Coin) > coins, within: 3);
         Assert.Equal(coins + Number(reward.Reward), Number(PlayerData.Coin));
-        Assert.Equal(Clock.UtcNow.AddHours(1), PlayerData.RewardCooldownEndDate);
+        Assert.Equal(watched.AddHours(1), PlayerData.RewardCooldownEndDate);
     }));
 
     [Theory]

@@ -120,6 +120,21 @@ public sealed class SurpriseAndTutorialTests
         ServicesRun.Play(settings: $$"""{ "surpriseRewardLevelInterval": {{interval}} }""", body: _ =>
             Assert.Equal(step, SurpriseRewardPopup.ProgressStep, 4)));
 
+    // Twelve steps of a twelfth add up to a hair under 1 in floats, which would hold the surprise back a sale.
+    [Theory]
+    [InlineData(5)]
+    [InlineData(12)]
+    [InlineData(19)]
+    [InlineData(27)]
+    public void EveryIntervalFillsTheBarOnItsLastSaleAndNotBefore(int interval)
+    {
+        float progress = 0, step = 1f / interval;
+        for (var sale = 1; sale < interval; sale++)
+            progress = ProgressBarElement.ClampSum(progress, step);
+        Assert.True(progress < 1);
+        Assert.Equal(1f, ProgressBarElement.ClampSum(progress, step));
+    }
+
     [Fact]
     public void AWatchedVideoGivesTheSurpriseSkinToItsJobAndOnlyThen() => Isolated.Run(() => ServicesRun.Play(_ =>
     {
