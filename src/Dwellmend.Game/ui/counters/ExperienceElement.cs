@@ -30,7 +30,16 @@ public sealed class ExperienceElement : Component
     }
 
     public void Fill(float to, float time, Action? onComplete) =>
-        FillImage.TweenFill(to, time).WithEase(Ease.Linear).OnComplete(onComplete);
+        FillImage.TweenFill(to, time).WithEase(Ease.Linear).OnComplete(() =>
+        {
+            SetLevelTexts();
+            onComplete?.Invoke();
+        });
+
+    /// <summary>Runs at the end of every fill. The level text already moves on with each level, so there is nothing more.</summary>
+    public void SetLevelTexts()
+    {
+    }
 
     void OnXpChanged(float fill, int levelUpCount, Action? onAnimationFinished)
     {

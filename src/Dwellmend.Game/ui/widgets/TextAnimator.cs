@@ -35,7 +35,7 @@ public sealed class TextAnimator : Component
 
         var spawn = SpawnArea?.LocalRect is { } area
             ? new Vector3(Rng.Range(area.Min.X, area.Max.X), Rng.Range(area.Min.Y, area.Max.Y), 0)
-            : defaults.Position;
+            : defaults.Position with { Z = 0 };
         Text.Text = text;
         Text.Color = color ?? defaults.Color;
         (label.LocalScale, label.LocalPosition, label.LocalRotation) = (defaults.Scale, spawn, RotationAt(spawn));
