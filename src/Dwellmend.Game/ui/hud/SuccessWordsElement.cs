@@ -14,7 +14,8 @@ public sealed class SuccessWordsElement : Component
     {
         SuccessWord.ShowTerm("Ingame/" + Rng.Pick(Words));
         Praise.SceneObject.SetActive(true);
-        Praise.Alpha = 0;
+
+        // The word comes at full strength; this only restores a praise that something has dimmed.
         Praise.TweenAlpha(1, 0.2f);
         Praise.Transform.KillTweens();
         Praise.Transform.LocalScale = new Vector3(0.8f);
