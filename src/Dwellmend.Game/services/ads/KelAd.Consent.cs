@@ -37,7 +37,7 @@ public sealed partial class KelAd
                 Log.Debug("Handling the consent.", "HandleConsent");
                 KelGm.StatusChanged -= OnServerStatusChanged;
                 KelGm.StatusChanged += OnServerStatusChanged;
-                KelGm.DoAfterInitialized((parameters, _) => DecideByCountry(
+                KelGm.DoAfterInitialized((parameters, _) => HandleConsentInternal(
                     parameters.TryGetValue("countryCode", out var code) ? code as string ?? "" : null));
                 break;
         }
@@ -60,7 +60,7 @@ public sealed partial class KelAd
             SetConsent(true, save: false);
     }
 
-    void DecideByCountry(string? country)
+    void HandleConsentInternal(string? country)
     {
         const string prefix = "HandleConsentInternal";
         Log.Debug("Internal consent handle process.", prefix);
@@ -86,14 +86,19 @@ public sealed partial class KelAd
         else if (GDPR.Locations.Contains(country))
         {
             Log.Debug("Player is in Europe, triggering consent popup.", prefix);
-            Log.Debug("Triggering consent popup.", "TriggerConsentPopup");
-            Log.Debug("Triggering consent request event.", "TriggerConsentPopup");
-            ConsentTriggered?.Invoke();
+            TriggerConsentPopup();
         }
         else
         {
             Log.Debug("Player is not in US, nor in Europe, skipping consent.", prefix);
             SetConsent(true, save: true);
         }
+    }
+
+    static void TriggerConsentPopup()
+    {
+        Log.Debug("Triggering consent popup.", "TriggerConsentPopup");
+        Log.Debug("Triggering consent request event.", "TriggerConsentPopup");
+        ConsentTriggered?.Invoke();
     }
 }

@@ -75,7 +75,7 @@ public sealed partial class KelAd
         Log.Debug("Waiting for rewarded video to fill");
         isWaitingForRewardedVideo = true;
         StartedToWaitForRewardedVideo?.Invoke();
-        Sdk.CoroutineController.DoAfterGivenTime(RewardedWaitSeconds, GiveUpWaiting);
+        Sdk.CoroutineController.DoAfterGivenTime(RewardedWaitSeconds, OnWaitTimedOut);
 
         // Two requests in one wait share one video.
         AdRequestResult -= OnAdRequestResult;
@@ -97,12 +97,17 @@ public sealed partial class KelAd
         Mediation.ShowRewarded();
     }
 
-    void GiveUpWaiting()
+    void OnWaitTimedOut()
     {
         if (!isWaitingForRewardedVideo)
             return;
         isWaitingForRewardedVideo = false;
-        Log.Debug($"Dismiss fail error: Rewarded Video Timeout with {RewardedWaitSeconds} seconds", "OnVideoDismissOnFail");
+        OnVideoDismissOnFail($"Rewarded Video Timeout with {RewardedWaitSeconds} seconds");
+    }
+
+    void OnVideoDismissOnFail(string message)
+    {
+        Log.Debug("Dismiss fail error: " + message, "OnVideoDismissOnFail");
         AdRequestResult?.Invoke(AdFormat.RewardedVideo, AdNetworkResult.NoFill);
         RewardedVideoWatchableStateChanged?.Invoke(IsRewardedVideoWatchable());
         AdFinished?.Invoke(AdFormat.RewardedVideo, AdUserResult.NotAvailable);

@@ -82,13 +82,8 @@ public sealed partial class KelAd : Sdk.SingletonBehaviour<KelAd>
         if (started.IsReady || !PopulateKeys())
             return;
 
-        foreach (var kind in new[] { AdUnitKind.Banner, AdUnitKind.Rewarded, AdUnitKind.Interstitial })
-            Mediation.Start(appKey, kind);
-        Mediation.SetAdapterDebugging(false);
-        Mediation.ImpressionPaid += OnImpressionTracked;
-        Log.Info("The mediation service has been initialised.", "OnSdkInitializedEvent");
-        started.Set();
-
+        InitializeMediationSdk();
+        OnSdkInitializedEvent();
         Sdk.InternetConnectionController.StatusChanged += OnConnectionChanged;
         if (PrefsStore.HasKey(UserIdKey))
             Mediation.SetUserId(PrefsStore.GetInt(UserIdKey).ToString(CultureInfo.InvariantCulture));
@@ -98,6 +93,20 @@ public sealed partial class KelAd : Sdk.SingletonBehaviour<KelAd>
             Mediation.SetUserId(KelGm.PlayerId.ToString(CultureInfo.InvariantCulture));
         });
         PrefsStore.SetInt(UserIdKey, unchecked((int)KelGm.PlayerId));
+    }
+
+    void InitializeMediationSdk()
+    {
+        foreach (var kind in new[] { AdUnitKind.Banner, AdUnitKind.Rewarded, AdUnitKind.Interstitial })
+            Mediation.Start(appKey, kind);
+        Mediation.SetAdapterDebugging(false);
+        Mediation.ImpressionPaid += OnImpressionTracked;
+    }
+
+    void OnSdkInitializedEvent()
+    {
+        Log.Info("The mediation service has been initialised.", "OnSdkInitializedEvent");
+        started.Set();
     }
 
     /// <summary>False when the app is unknown. A known app without a key for this system is started with none.</summary>
@@ -164,7 +173,8 @@ public sealed partial class KelAd : Sdk.SingletonBehaviour<KelAd>
         KelGm.Reporting.UpdateEstimatedAdRevenue(revenue, data.AdUnit.ToAdFormat());
     }
 
-    void LoadActiveAds()
+    /// <summary>Hooks and first loads each enabled format that is not hooked yet.</summary>
+    public void LoadActiveAds()
     {
         if (IsBannerActive && !bannerHooked)
             HookBanner();

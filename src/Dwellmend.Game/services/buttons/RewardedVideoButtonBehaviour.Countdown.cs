@@ -80,6 +80,12 @@ public sealed partial class RewardedVideoButtonBehaviour
         }
 
         Log.Debug("Countdown Finished");
+        OnCountDownFinished();
+    }
+
+    // The offer is over until the button is shown anew.
+    void OnCountDownFinished()
+    {
         ToggleCollectWithAdContainer(false, LockTypes.Countdown);
         FollowWatchableState(false);
     }

@@ -48,7 +48,7 @@ public sealed partial class KelGMPurchaseController
             Log.Warning($"!purchaseProduct.hasReceipt {!product.HasReceipt}, "
                 + $"!purchaseProduct.availableToPurchase {!product.AvailableToPurchase}", prefix);
             isPurchasing |= isRequested;
-            Fail(id, PurchaseFailureReason.ProductUnavailable);
+            OnPurchaseFailed(id, PurchaseFailureReason.ProductUnavailable);
             return PurchaseHandling.Complete;
         }
 
@@ -67,24 +67,24 @@ public sealed partial class KelGMPurchaseController
 
             // Those who grant things subscribe during start-up, which can take as long as the server does.
             while (GameController.Instance.IsInitialized && waiting.TryDequeue(out var product))
-                Grant(product);
+                OnInAppProductBought(product);
             if (unconfirmed.Count > 0)
                 Engine.Log.Guard(SaveAndConfirm);
         }
     }
 
-    void Grant(LocalProduct product)
+    void OnInAppProductBought(LocalProduct product)
     {
         Log.Debug("OpResult: True", "OnProductBought");
         Log.Debug("Current Product: " + product.TransactionId, "OnProductBought");
         unconfirmed.Add(product.StoreProduct);
         if (WasGranted(product.StoreProduct))
             return;
-        Announce(product);
+        HandlePurchaseSuccessful(product);
         PrefsStore.SetString(GrantedTransactionsKey, string.Join('\n', [.. GrantedTransactions, product.TransactionId]));
     }
 
-    void Announce(LocalProduct product)
+    void HandlePurchaseSuccessful(LocalProduct product)
     {
         Log.Debug($"Waiting Purchase Queue Count: {waiting.Count}", "HandlePurchaseSuccessful");
 

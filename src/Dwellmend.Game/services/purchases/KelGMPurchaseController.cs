@@ -57,7 +57,7 @@ public sealed partial class KelGMPurchaseController : Sdk.SingletonBehaviour<Kel
         {
             requested = entry;
             if (SimulationMode == GMPurchaseSimulationMode.None)
-                BuyProduct(entry, product);
+                BuyProductWithId(entry, product);
             else
                 SimulatePurchase(entry, product);
             return true;
@@ -82,7 +82,7 @@ public sealed partial class KelGMPurchaseController : Sdk.SingletonBehaviour<Kel
         else
         {
             Log.Error($"RestorePurchases FAIL. Not supported on this platform. Current = {Platform.Device.Kind}");
-            Fail("", PurchaseFailureReason.ExistingPurchasePending);
+            OnPurchaseFailed("", PurchaseFailureReason.ExistingPurchasePending);
         }
     }
 
@@ -109,7 +109,7 @@ public sealed partial class KelGMPurchaseController : Sdk.SingletonBehaviour<Kel
     }
 
     void IStoreListener.OnPurchaseFailed(StoreProduct product, PurchaseFailureReason reason) =>
-        Fail(product.Definition.StoreSpecificId, reason, "IStoreListener.OnPurchaseFailed");
+        OnPurchaseFailed(product.Definition.StoreSpecificId, reason, "IStoreListener.OnPurchaseFailed");
 
     protected override void OnAwake()
     {
@@ -128,12 +128,12 @@ public sealed partial class KelGMPurchaseController : Sdk.SingletonBehaviour<Kel
 
     StoreProduct? FindInStore(string id) => store?.Products.FirstOrDefault(product => product.Definition.Id == id);
 
-    void BuyProduct(GMPurchaseProduct entry, StoreProduct product)
+    void BuyProductWithId(GMPurchaseProduct entry, StoreProduct product)
     {
         if (!product.AvailableToPurchase)
         {
             Log.Warning("FAIL! Not purchasing product, either is not found or is not available for purchase", "BuyProductWithId");
-            Fail(entry.Id, PurchaseFailureReason.ProductUnavailable);
+            OnPurchaseFailed(entry.Id, PurchaseFailureReason.ProductUnavailable);
             return;
         }
 
@@ -149,13 +149,13 @@ public sealed partial class KelGMPurchaseController : Sdk.SingletonBehaviour<Kel
         CoroutineController.DoAfterGivenTime(SimulatedPurchaseSeconds, () =>
         {
             if (SimulationMode == GMPurchaseSimulationMode.Success)
-                Announce(new LocalProduct(entry, product, IsNewPayment: true));
+                HandlePurchaseSuccessful(new LocalProduct(entry, product, IsNewPayment: true));
             else
                 HandlePurchaseFailed(PurchaseFailureReason.PaymentDeclined, userInitiated: true);
         });
     }
 
-    void Fail(string productId, PurchaseFailureReason reason, string prefix = "OnPurchaseFailed")
+    void OnPurchaseFailed(string productId, PurchaseFailureReason reason, string prefix = "OnPurchaseFailed")
     {
         Log.Warning($"FAIL! Product: '{productId}', PurchaseFailureReason: {reason}", prefix);
         HandlePurchaseFailed(reason, userInitiated: isPurchasing);

@@ -17,7 +17,9 @@ public sealed class PurchaseConnectorController : Component
         KelGMPurchaseController.PurchaseItemFailed -= OnPurchaseFailed;
     }
 
-    static void OnPurchaseStart(GMPurchaseProduct entry) => Nav.Overlay.Open(ContentTypes.LoadingOverlay);
+    static void OnPurchaseStart(GMPurchaseProduct entry) => OpenLoadingOverlay();
+
+    static void OpenLoadingOverlay() => Nav.Overlay.Open(ContentTypes.LoadingOverlay);
 
     static void OnPurchaseSuccessful(LocalProduct product, bool userInitiated)
     {

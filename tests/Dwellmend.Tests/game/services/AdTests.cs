@@ -122,6 +122,34 @@ public sealed class AdTests
         }));
 
     [Fact]
+    public void TheTimeSpentOnARewardedVideoIsAddedToTheInterstitialCooldownButNotTheWaitForIt() => Isolated.Run(() =>
+        ServicesRun.Play(_ =>
+        {
+            double Extension(Action? meanwhile = null)
+            {
+                var (before, finished) = (Controller.NextInterstitalDate, false);
+                void OnFinished(string reason, AdUserResult result) => finished = true;
+                KelAdController.RewardedVideoFinished += OnFinished;
+                Controller.StartRewarded("Test");
+                meanwhile?.Invoke();
+                Frames.Until(() => finished, within: 10);
+                KelAdController.RewardedVideoFinished -= OnFinished;
+                return (Controller.NextInterstitalDate - before).TotalSeconds;
+            }
+
+            Assert.Equal(3.2, Extension(), 0.15);
+
+            // A shorter video after two seconds of waiting for one.
+            (Ads.RewardedFills, Ads.CardSeconds) = (false, 1);
+            Frames.Step(2);
+            Assert.Equal(1.2, Extension(() =>
+            {
+                Frames.Pass(2);
+                Ads.RewardedFills = true;
+            }), 0.15);
+        }));
+
+    [Fact]
     public void AdFreeWindowsAddUpAndOutlastARestart()
     {
         using var temp = new TempFolder();
