@@ -24,7 +24,7 @@ public static class Hud
             VibrationButton().As(out var vibration).CenteredAt(Anchor.TopLeft, 108, Counters.TopBarY),
             Counters.CoinCounter(out _).CenteredAt(Anchor.Top, 14, Counters.TopBarY),
             Row(Space.Small, NoAdsButton(), SettingsScreens.SettingsButton()).Named("Corner buttons").At(Anchor.TopRight, -40, -50),
-            Counters.ExperienceBar(out var experience, out var crystalTarget).CenteredAt(Anchor.Top, 0, -256).Hidden(),
+            Counters.ExperienceBar(out var experience, out var crystalTarget).CenteredAt(Anchor.Top, 0, Counters.ExperienceBarY).Hidden(),
             SideButton(Role.Blue, Icons.Tools).Out(out Button tools).CenteredAt(Anchor.BottomLeft, SideButtonX, SideButtonY),
             SideButton(Role.Cream, Icons.PiggyBank).As(out var piggyBank).Out(out Button piggyBankButton)
                 .Having(new PiggyBankButtonElement { Button = piggyBankButton })

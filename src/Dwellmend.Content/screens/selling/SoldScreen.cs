@@ -10,14 +10,17 @@ public static class SoldScreen
 {
     const float PanelWidth = 900;
     const float PanelHeight = 1220;
-    const float GaugePanelHeight = 1570;
+    const float GaugePanelHeight = 1490;
+
+    // Low enough that the title ribbon clears the experience bar, and the panel with its gauge still ends above the bottom edge.
+    const float PanelY = -50;
 
     public static SoldPopup Build()
     {
         var counter = Counters.CoinCounter(out var coins).CenteredAt(Anchor.Top, 14, Counters.TopBarY);
         coins.Initialize();
         var experience = Counters.ExperienceBar(out var experienceBar, out var crystalTarget)
-            .CenteredAt(Anchor.Top, 0, -256)
+            .CenteredAt(Anchor.Top, 0, Counters.ExperienceBarY)
             .Hidden();
 
         var thumbnail = Box(780, 420,
@@ -67,7 +70,7 @@ public static class SoldScreen
 
         var bottom = Box(620, 240, claimContainer, continueBox).Named("Bottom buttons");
         var defaultPlace = Box(1, 1).Named("Default place").CenteredAt(Anchor.Center);
-        var gaugePlace = Box(1, 1).Named("Gauge place").CenteredAt(Anchor.Center, 0, -300);
+        var gaugePlace = Box(1, 1).Named("Gauge place").CenteredAt(Anchor.Center, 0, -220);
         var buttons = Box(620, 1, defaultPlace, gaugePlace, bottom.CenteredAt(Anchor.Center)).Named("Buttons")
             .CenteredAt(Anchor.Center, 0, -400);
 
@@ -81,7 +84,7 @@ public static class SoldScreen
                 Ribbon("Ingame/Sold", Role.Gold).CenteredAt(Anchor.Top, 0, 60))
             .Named("Sold panel")
             .Solid()
-            .CenteredAt(Anchor.Center, 0, 70);
+            .CenteredAt(Anchor.Center, 0, PanelY);
 
         var screen = Sheet("Sold popup", Confetti.Layer(out var confetti), panel, counter, experience,
             Flights.Coins(out var coinFlight, coins.CoinContainer),

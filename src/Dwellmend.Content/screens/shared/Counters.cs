@@ -8,6 +8,9 @@ public static class Counters
     /// <summary>The height of the middle of the top bar, from the top of the view.</summary>
     public const float TopBarY = -108;
 
+    /// <summary>The height of the middle of the experience bar, just under the coin counter, from the top of the view.</summary>
+    public const float ExperienceBarY = -210;
+
     /// <summary>Counters on screens that are built after start-up must be initialised by their builder.</summary>
     public static SceneObject CoinCounter(out CurrencyElement counter)
     {

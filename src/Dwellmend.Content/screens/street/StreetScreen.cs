@@ -44,7 +44,7 @@ public static class StreetScreen
             .CenteredAt(Anchor.TopRight, -100, Counters.TopBarY);
         var buyNewFlat = Term(TextLook.Heavy(50).On(Role.Violet), "Ingame/BuyNewFlat").Named("Buy new flat title")
             .CenteredAt(Anchor.Top, 0, TitleY);
-        var experience = Counters.ExperienceBar(out var experienceBar, out _).CenteredAt(Anchor.Top, 0, TitleY);
+        var experience = Counters.ExperienceBar(out var experienceBar, out _).CenteredAt(Anchor.Top, 0, Counters.ExperienceBarY);
 
         const float PagingY = StreetNameY - 4;
         var previous = Paging(Icons.Back, out var previousBadge, out var previousCount).CenteredAt(Anchor.Top, -440, PagingY);

@@ -97,4 +97,28 @@ public sealed class SoldPopupTests
             seen);
         Assert.Equal(1, PlayerData.RewardProgress);
     }, """{ "surprisePopupEnabled": true }"""));
+
+    // The experience bars of the popup and of the panel below it sit under the coin counter; the title ribbon must clear
+    // them, and the taller ground that the gauge needs must stay on the screen.
+    [Fact]
+    public void The_title_clears_the_experience_bars_and_the_gauge_panel_stays_on_screen() => Isolated.Run(() => HudStage.Play(stage =>
+    {
+        stage.Hud.ExperienceElement.SceneObject.SetActive(true);
+        Nav.Popup.Register(new SoldPopupParams(OfferQualityTypes.Good, 100, 1000, Color.White, null, 3, reopening: false));
+        Assert.True(stage.Game.PassUntil(() => Nav.Popup.ActiveView is SoldPopup, 5));
+        stage.Game.Pass(1.5);
+        var ribbon = Shown(Popup.SceneObject).Single(part => part.Name == "Ribbon").Rect.WorldRect;
+        foreach (var bar in new[] { Popup.ExperienceElement!, stage.Hud.ExperienceElement })
+        {
+            Assert.True(bar.SceneObject.ActiveInScene);
+            foreach (var part in Shown(bar.SceneObject))
+                Assert.False(part.Rect.WorldRect.Overlaps(ribbon), $"{part.Path} at {part.Rect.WorldRect} is under the ribbon at {ribbon}.");
+        }
+        Assert.True(Popup.MultiplierBackground.ActiveInScene);
+        var ground = Popup.MultiplierBackground.Rect.WorldRect;
+        Assert.True(ground.Y > 0 && ground.Max.Y < Canvas.Height, $"The gauge panel at {ground} leaves the screen.");
+    }, """{ "leaderboardEnabled": true, "dynamicMultiplierEnabled": true }"""));
+
+    static IEnumerable<SceneObject> Shown(SceneObject root) =>
+        root.Children.Where(child => child.ActiveSelf).SelectMany(Shown).Prepend(root);
 }
