@@ -52,9 +52,13 @@ public sealed class IDFAAuthorizationOverlay : OverlayView
     {
         parameters = p as IDFAAuthorizationOverlayParams;
         TotalShowCount++;
+
+        // Opened again while it is up, it must still answer each event once.
+        Unsubscribe();
         KelGmIDFAController.AuthorizationStatusChanged += OnAuthorizationStatusChanged;
 
-        lastBannerVisibility = KelAdController.Instance.IsBannerVisible;
+        // A banner that it already holds back still counts as shown.
+        lastBannerVisibility = isHidingBanner || KelAdController.Instance.IsBannerVisible;
         if (lastBannerVisibility)
             StartHidingBanner();
         else
@@ -83,9 +87,7 @@ public sealed class IDFAAuthorizationOverlay : OverlayView
 
     public override void Close()
     {
-        KelGmIDFAController.AuthorizationStatusChanged -= OnAuthorizationStatusChanged;
-        KelAdController.BannerVisibilityStateChanged -= OnBannerVisibilityStateChanged;
-        KelAdController.AdRequestResult -= OnAdRequestResult;
+        Unsubscribe();
         if (isHidingBanner)
             Sdk.CoroutineController.StopCoroutine(BannerHidingKey);
         isHidingBanner = false;
@@ -162,6 +164,13 @@ public sealed class IDFAAuthorizationOverlay : OverlayView
             KelGMAppsFlyerController.Instance.Report("ATTCustomOverlay",
                 values.ToDictionary(pair => pair.Key, pair => Convert.ToString(pair.Value, CultureInfo.InvariantCulture) ?? ""));
         });
+    }
+
+    void Unsubscribe()
+    {
+        KelGmIDFAController.AuthorizationStatusChanged -= OnAuthorizationStatusChanged;
+        KelAdController.BannerVisibilityStateChanged -= OnBannerVisibilityStateChanged;
+        KelAdController.AdRequestResult -= OnAdRequestResult;
     }
 
     void StartHidingBanner()

@@ -70,7 +70,14 @@ sealed class NavigationStage
         public bool IsReady { get; set; }
         public bool Refuses { get; set; }
 
-        protected override bool CheckRequiredConditions(AsyncPopupParams? parameters) => !Refuses;
+        /// <summary>What each request handed to the check of its conditions.</summary>
+        public List<AsyncPopupParams?> Checked { get; } = [];
+
+        protected override bool CheckRequiredConditions(AsyncPopupParams? parameters)
+        {
+            Checked.Add(parameters);
+            return !Refuses;
+        }
 
         protected override IEnumerator<Wait> InitializeContent()
         {

@@ -113,6 +113,49 @@ public sealed class NavigationTests
         Assert.Equal((0f, true), (stage.Dim.Alpha, UiProbe.CanClick(behind)));
     });
 
+    // Lifted for popup B and the loading overlay: an overlay on top decides alone, and what goes back goes first in place.
+    [Fact]
+    public void An_object_stays_above_the_dim_while_a_screen_it_is_lifted_for_is_on_top() => Isolated.Run(() =>
+    {
+        var stage = new NavigationStage();
+        var home = Nav.Panel.Open("Home")!.SceneObject;
+        UiRect.Create("Other", home, new(10, 10));
+        var badge = UiRect.Create("Badge", home, new(50, 50));
+        badge.Transform.LocalPosition = new Vector3(120, 40, 0);
+        var where = badge.Transform.Position;
+        stage.Layers.Root.Add(new BlackenManager
+        {
+            PopupRoot = stage.Layers.Popups.SceneObject,
+            OverlayRoot = stage.Layers.Overlays.SceneObject,
+            Background = UiRect.Create("Second dim", stage.Layers.Popups.SceneObject).Add(new Image()),
+            NonBlockedObjects = [new NonBlockedObjectInfo(badge, ["B", ContentTypes.LoadingOverlay])],
+        });
+        List<string?> parents = [];
+        void Note() => parents.Add(badge.Parent?.Name);
+
+        Nav.Popup.Register("A");
+        Frames.Pass(0.5);
+        Note();
+        Nav.Popup.Close();
+        Nav.Popup.Register("B");
+        Frames.Pass(1);
+        Note();
+        Assert.Equal(where, badge.Transform.Position);
+        foreach (var overlay in new[] { ContentTypes.LoadingOverlay, ContentTypes.NoInternetOverlay })
+        {
+            Nav.Overlay.Open(overlay);
+            Note();
+            Nav.Overlay.Close();
+            Note();
+        }
+
+        Nav.Popup.Close();
+        Frames.Pass(0.5);
+        Note();
+        Assert.Equal(["Screen", "Second dim", "Second dim", "Second dim", "Screen", "Second dim", "Screen"], parents);
+        Assert.Equal((0, where), (badge.SiblingIndex, badge.Transform.Position));
+    });
+
     [Fact]
     public void A_screen_opened_over_another_takes_its_reports_and_a_second_wish_replaces_the_first() => Isolated.Run(() =>
     {
@@ -232,6 +275,28 @@ public sealed class NavigationTests
         Assert.Null(Nav.Overlay.ActiveView);
         Assert.Equal(shows, UiProbe.CanClick(popup.CloseButton!.SceneObject));
         Assert.Equal(shows ? "Popups" : null, stage.Dimmed);
+    });
+
+    // A plain request is taken over without its callbacks and has no time limit; the check is told of no request.
+    [Fact]
+    public void An_async_popup_asked_for_plainly_waits_behind_the_loading_overlay_for_as_long_as_it_takes() => Isolated.Run(() =>
+    {
+        _ = new NavigationStage();
+        var popup = Nav.Popup.GetDefinition<NavigationStage.SlowPopup>();
+        var reports = 0;
+        Nav.Popup.Register(new PopupParams("Slow") { OpenCallback = () => reports++, CloseCallback = _ => reports++ });
+        Frames.Pass(10);
+        Assert.False(popup.SceneObject.ActiveSelf);
+        Assert.True(Nav.Overlay.CompareActiveContentType(ContentTypes.LoadingOverlay));
+        Assert.Equal([null], popup.Checked);
+
+        popup.IsReady = true;
+        Frames.Pass(1);
+        Assert.Null(Nav.Overlay.ActiveView);
+        Assert.True(UiProbe.Click(popup.CloseButton!.SceneObject));
+        Frames.Pass(1);
+        Assert.Equal((false, 0), (popup.SceneObject.ActiveSelf, reports));
+        Assert.Equal(AsyncPopupParams.NoTimeLimit, popup.PopupParams.WaitTimeInSeconds);
     });
 
     [Fact]

@@ -65,6 +65,21 @@ public sealed class TrackingPermissionTests
         }));
 
     [Fact]
+    public void OpenedAgainWhileUpItStillGivesTheBannerBackOnClosing() => Isolated.Run(() => ServicesRun.Play(_ =>
+    {
+        Frames.Until(() => Ads.IsBannerShown, within: 10);
+        Open(atStart: true, isInitial: true);
+        var overlay = Open(atStart: true, isInitial: true);
+        Assert.Equal(2, IDFAAuthorizationOverlay.TotalShowCount);
+        Assert.False(Ads.IsBannerShown);
+
+        overlay.OnAuthorizationStatusChanged(IDFAAuthorizationStatus.Authorized);
+        Frames.Pass(1);
+        Assert.Null(Nav.Overlay.ActiveView);
+        Assert.True(Ads.IsBannerShown && PlayerData.ShowBannerOnInternetStatusChanged);
+    }));
+
+    [Fact]
     public void TheShowCountSurvivesARestartAndTheServersTextStandsAsSent()
     {
         using var folder = new TempFolder();

@@ -46,6 +46,52 @@ public sealed class UiWidgetTests
         Assert.Same(first, tabs.GetTabControlEntries()[2]);
     });
 
+    // The background swaps sprites and leaves its colour, the text changes, and the icon, whose flag is off, stays as it is.
+    [Fact]
+    public void A_tab_changes_only_the_aspects_of_its_look_that_it_is_told_to() => Isolated.Run(() =>
+    {
+        var root = Scene.Add(Canvas.Create("Tabs"));
+        var row = UiRect.Create("Row", root);
+        row.Add<QuenToggleGroup>();
+        var tabs = root.Add(new TabControl
+        {
+            TabContainer = row,
+            PanelContainer = UiRect.Create("Panels", root),
+            TabTemplate = new("Tab", () =>
+            {
+                var tab = UiRect.Create("Tab", size: new(200, 100));
+                tab.Add<Toggle>();
+                return tab.Add(new TabItem
+                {
+                    BackgroundImage = UiRect.Create("Back", tab).Add(new Image { Color = Color.Black }),
+                    TabIconImage = UiRect.Create("Icon", tab).Add(new Image { Sprite = Icons.House }),
+                    TabText = UiRect.Create("Text", tab).Add(new Label { FontSize = 10 }),
+                    HasTabBGImage = true,
+                    BackgroundOptions = TransitionOptions.SpriteSwap,
+                    ActiveTabBG = Icons.Star,
+                    PassiveTabBG = Icons.Gift,
+                    ActiveTabBGColor = Color.White,
+                    ActiveTabIcon = Icons.Star,
+                    HasTabText = true,
+                    ActiveFontSize = 40,
+                    PassiveFontSize = 30,
+                    ActiveFontColor = Color.Black,
+                    PassiveFontColor = Color.White,
+                }).SceneObject;
+            }),
+        });
+        tabs.Initialize<Image>(2, new Template("Page", () => UiRect.Create("Page").Add<Image>().SceneObject));
+        Frames.Step();
+        Assert.True(UiProbe.Click(row.Children[1]));
+        Frames.Step(3);
+
+        var looks = tabs.GetTabItems().Select(tab =>
+            (tab.BackgroundImage!.Sprite, tab.BackgroundImage.Color, tab.TabIconImage!.Sprite, tab.TabText!.FontSize, tab.TabText.Color));
+        Assert.Equal(
+            [(Icons.Gift, Color.Black, Icons.House, 30f, Color.White), (Icons.Star, Color.Black, Icons.House, 40f, Color.Black)],
+            looks);
+    });
+
     // With three changes queued the first runs ten times as fast; falling takes two seconds.
     [Theory]
     [InlineData(new long[] { 1000 }, 1.0)]

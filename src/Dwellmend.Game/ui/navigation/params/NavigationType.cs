@@ -9,3 +9,12 @@ public enum NavigationType : byte
     /// <summary>At the front.</summary>
     Stack = 1,
 }
+
+/// <summary>A side of the screen that a screen can be placed against.</summary>
+public enum LocationType : byte
+{
+    Bottom = 0,
+    Left = 1,
+    Top = 2,
+    Right = 3,
+}
