@@ -73,6 +73,13 @@ public sealed class OfferPopup : PopupView
         base.Open(parameters);
     }
 
+    public override void OnOpened()
+    {
+        base.OnOpened();
+        if (OfferAmountText.SceneObject.Parent is { } amountLine)
+            Layout.Rebuild(amountLine);
+    }
+
     public override void Close()
     {
         base.Close();

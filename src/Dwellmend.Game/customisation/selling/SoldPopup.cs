@@ -104,7 +104,12 @@ public sealed class SoldPopup : PopupView
 
         ProfitText.Text = currentProfit.Beautify(2);
         ProfitText.Color = isMinusProfit ? NegativeProfitColor : PositiveProfitColor;
-        CoroutineController.DoAfterFixedUpdate(MoveCrystalOrigins);
+        RebuildProfitLine();
+        CoroutineController.DoAfterFixedUpdate(() =>
+        {
+            RebuildProfitLine();
+            MoveCrystalOrigins();
+        });
 
         GameController.Instance.LocalizationParameterHolder.Set("Price", sold.SellPrice.Beautify(2));
         SoldText.ShowTerm("Ingame/SoldPriceText");
@@ -143,6 +148,7 @@ public sealed class SoldPopup : PopupView
     public override void OnOpened()
     {
         base.OnOpened();
+        RebuildProfitLine();
         CoroutineController.DoAfterFixedUpdate(() => CoroutineController.DoAfterFixedUpdate(MoveCoinOrigin));
     }
 
@@ -345,6 +351,12 @@ public sealed class SoldPopup : PopupView
         piggyBankEnabled = enabled;
         if (PiggyBankButton is { } button)
             button.Interactable = enabled;
+    }
+
+    void RebuildProfitLine()
+    {
+        if (ProfitText.SceneObject.Parent is { } line)
+            Layout.Rebuild(line);
     }
 
     void MoveCoinOrigin() => CoinCrystals.Transform.Position = DollarIcon.Position;

@@ -100,6 +100,7 @@ public sealed class HourlyRewardElement : Component
         SetLayout();
         reward = GameExtensions.CalculateHourlyReward();
         RewardText.Text = reward.Beautify(2);
+        CoroutineController.DoAfterFixedUpdate(() => Layout.Rebuild(RewardLine.SceneObject));
         checkOnUpdate = !IsRewardActive;
         CrystalAnimator.SceneObject.SetActive(false);
     }

@@ -31,8 +31,7 @@ public sealed class NeedCashPopup : PopupView
     public override void Close()
     {
         base.Close();
-        if (Nav.Panel.ActivePanelView is not NewFlatPanel)
-            HudScene.ShowBanner(true);
+        HudScene.ShowBanner(Nav.Panel.ActivePanelView is not NewFlatPanel);
     }
 }
 

@@ -59,6 +59,11 @@ public sealed class StarterPackElement : Component
     {
         moneyReward = GameExtensions.CalculateStarterPackMoneyReward();
         CoinText.Text = moneyReward.Beautify(2);
+        CoroutineController.DoAfterFixedUpdate(() =>
+        {
+            if (CoinText.SceneObject.Parent is { } coinLine)
+                Layout.Rebuild(coinLine);
+        });
         PriceText.Text = string.Format(CultureInfo.InvariantCulture, PriceFormat, Price());
         Unsubscribe();
         Nav.Overlay.Opened += OnOverlayOpened;

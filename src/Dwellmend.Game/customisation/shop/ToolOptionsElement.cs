@@ -53,12 +53,12 @@ public sealed class ToolOptionsElement : Component
         }
     }
 
-    // Every list hears every cell, but only the one that holds it passes the tap on, so that a tap counts once.
+    // Every list hears every cell, but only the one that holds it passes the tap on, so that a tap counts once. The
+    // others drop their own tapped mark, so that one cell in the whole popup shows it.
     void OnElementClicked(ToolSkinElement tapped)
     {
-        if (!ToolSkinElements.Contains(tapped))
-            return;
-        ToolSkinElementClicked?.Invoke(tapped);
+        if (ToolSkinElements.Contains(tapped))
+            ToolSkinElementClicked?.Invoke(tapped);
         foreach (var cell in ToolSkinElements)
         {
             if (cell == tapped)

@@ -39,6 +39,7 @@ public sealed class NewFlatElement : Component
         }
 
         PriceText.Text = data.Price.Beautify(2);
+        RebuildLineSoon(PriceText);
         if (data.LevelDataDTO.Sold)
             ShowSold(data);
         else
@@ -74,6 +75,7 @@ public sealed class NewFlatElement : Component
         var profit = data.LevelDataDTO.Profit;
         ProfitText.Text = profit.Beautify(2);
         ProfitText.Color = profit.Prefix <= 0 ? NegativeProfitColor : PositiveProfitColor;
+        RebuildLineSoon(ProfitText);
         ThumbnailImage.SceneObject.SetActive(false);
         SoldThumbnailImage.SceneObject.SetActive(true);
         SoldThumbnailImage.Sprite = LoadFinishedPicture(data.StreetId, data.Id);
@@ -95,6 +97,12 @@ public sealed class NewFlatElement : Component
         Button.Interactable = true;
         ShowAffordability();
     }
+
+    static void RebuildLineSoon(Label text) => CoroutineController.DoAfterFixedUpdate(() =>
+    {
+        if (text.SceneObject.Parent is { } line)
+            Layout.Rebuild(line);
+    });
 
     /// <summary>The picture taken when the flat was finished. A missing or damaged file leaves the card without one.</summary>
     static Sprite? LoadFinishedPicture(int street, int flat)

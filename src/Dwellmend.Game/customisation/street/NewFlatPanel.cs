@@ -134,6 +134,11 @@ public sealed class NewFlatPanel : PanelView
         GameExtensions.GetPreviousAndNextUncompletedFlatCounts(currentPageIndex, out int previous, out int next);
         ShowBadge(PreviousBadge, PreviousBadgeText, previous);
         ShowBadge(NextBadge, NextBadgeText, next);
+        CoroutineController.DoAfterFixedUpdate(() =>
+        {
+            Layout.Rebuild(PreviousStreetButton);
+            Layout.Rebuild(NextStreetButton);
+        });
     }
 
     public void OnNextNeighborhoodButtonClicked()

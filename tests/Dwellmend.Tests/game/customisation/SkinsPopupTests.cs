@@ -55,6 +55,8 @@ public sealed class SkinsPopupTests
 
             Tap(SkinTypes.Smooting2);
             Assert.Equal([false, false, false], UnlockButtons(popup));
+            // One tapped mark in the whole tab, though the two cells are in the lists of two tools.
+            Assert.Equal([false, true], new[] { SkinTypes.Filling3, SkinTypes.Smooting2 }.Select(skin => Cell(skin).ClickedImage.ActiveSelf));
             Assert.Equal(SkinTypes.Smooting2, Catalogue.SelectedSkins[JobType.Smoothing]);
             Assert.Equal([false, true, false], new[] { SkinTypes.Smooting1, SkinTypes.Smooting2, SkinTypes.Smoothing3 }
                 .Select(skin => Cell(skin).SelectedImage.ActiveSelf));
