@@ -11,7 +11,8 @@ static class MipChain
     /// <summary>Calls <paramref name="level"/> with each copy after the first, down to 1×1.</summary>
     public static void Make(ReadOnlySpan<Color32> picture, int width, int height, LevelAction level)
     {
-        var buffers = (First: ArrayPool<Color32>.Shared.Rent(Math.Max(width / 2, 1) * Math.Max(height / 2, 1)), Second: (Color32[]?)null);
+        var firstSize = Math.Max(width / 2, 1) * Math.Max(height / 2, 1);
+        var buffers = (First: ArrayPool<Color32>.Shared.Rent(firstSize), Second: (Color32[]?)null);
         try
         {
             var source = picture;
@@ -37,9 +38,10 @@ static class MipChain
 
     public delegate void LevelAction(int index, int width, int height, ReadOnlySpan<Color32> pixels);
 
-    // Each pixel is the mean of the part of the picture that it covers: two by two pixels where the sides are even, and where a side
-    // is odd, three along it, the outer two only in part.
-    static void Halve(ReadOnlySpan<Color32> source, int width, int height, Span<Color32> target, int targetWidth, int targetHeight)
+    // Each pixel is the mean of the part of the picture that it covers: two by two pixels where the sides are even, and where a
+    // side is odd, three along it, the outer two only in part.
+    static void Halve(
+        ReadOnlySpan<Color32> source, int width, int height, Span<Color32> target, int targetWidth, int targetHeight)
     {
         Span<Tap> columns = targetWidth <= 1024 ? stackalloc Tap[targetWidth] : new Tap[targetWidth];
         for (var x = 0; x < targetWidth; x++)
