@@ -31,8 +31,12 @@ public static partial class MainScene
         Scene.Add(root);
     }
 
-    /// <summary>Starts drawing the first frame's sky, for a host that has a window to open meanwhile.</summary>
-    public static void Prepare() => Backdrops.All[1].Prepare();
+    /// <summary>Starts drawing the first frame's sky and logo, for a host that has a window to open meanwhile.</summary>
+    public static void Prepare()
+    {
+        Backdrops.All[1].Prepare();
+        LogoArt.Prepare();
+    }
 
     public static void RegisterResources()
     {

@@ -7,6 +7,7 @@ namespace Dwellmend.Content;
 public static class Icons
 {
     static readonly Dictionary<string, Sprite> sprites = [];
+    static readonly Dictionary<string, Lazy<SKSvg>> documents = [];
 
     public static IEnumerable<string> Names => Assets.NamesIn("icons", ".svg");
 
@@ -65,11 +66,19 @@ public static class Icons
     {
         if (sprites.TryGetValue(path, out var known))
             return known;
-        var drawing = new Lazy<SKSvg>(() => SKSvg.CreateFromSvg(Assets.ReadText(path)));
+        var drawing = documents[path] = new Lazy<SKSvg>(() => SKSvg.CreateFromSvg(Assets.ReadText(path)));
         return sprites[path] = new Sprite(size, (canvas, shown) => Draw(canvas, drawing.Value.Picture!, shown))
         {
             Name = Path.GetFileNameWithoutExtension(path),
         };
+    }
+
+    /// <summary>Starts reading an SVG asset on another thread, so that its first drawing need not wait for that.</summary>
+    public static void Prepare(string path, Vector2 size)
+    {
+        Svg(path, size);
+        var drawing = documents[path];
+        Task.Run(() => drawing.Value);
     }
 
     static void Draw(SKCanvas canvas, SKPicture picture, SKSize shown)

@@ -81,6 +81,12 @@ sealed unsafe class GpuTexture(GL gl, Texture source) : GpuResource
         fixed (Color32* pixels = &source[0, firstRow])
             gl.TexSubImage2D(Target, 0, 0, firstRow, (uint)source.Width, (uint)rows, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
         if (source.Mipmaps)
-            gl.GenerateMipmap(Target);
+            MipChain.Make(source.Pixels, source.Width, source.Height, UploadLevel);
+    }
+
+    void UploadLevel(int level, int width, int height, ReadOnlySpan<Color32> pixels)
+    {
+        fixed (Color32* start = pixels)
+            gl.TexImage2D(Target, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, start);
     }
 }

@@ -175,6 +175,22 @@ public sealed class RendererTests
         }
     });
 
+    [Theory]
+    [InlineData(64, 64)]
+    [InlineData(75, 41)]
+    public void APictureShownFarSmallerShowsTheMeanOfItsPixels(int width, int height) => Isolated.Run(() =>
+    {
+        using var window = OpenStage();
+        var stripes = new Texture(width, height) { Mipmaps = true };
+        for (var i = 0; i < stripes.Pixels.Length; i++)
+            stripes.Pixels[i] = i % width % 2 == 0 ? Red : Blue;
+        Quad(new Material { Unlit = true, BaseTexture = stripes });
+
+        var seen = ColorAt(window, 0, 0);
+        Assert.InRange(seen.R, 100, 155);
+        Assert.InRange(seen.B, 100, 155);
+    });
+
     // Ten pixels to the unit, with the origin in the middle.
     static GameWindow OpenStage()
     {

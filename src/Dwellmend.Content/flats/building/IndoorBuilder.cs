@@ -91,13 +91,21 @@ sealed class IndoorBuilder(IndoorPlan plan, int seed, Purpose purpose)
         return pane.Spawn(Root, name, material).Placed(window.Centre - window.Wall.Normal * depth, window.Wall.Yaw);
     }
 
-    MeshRenderer AddSurface(string name, Mesh mesh, Texture worn, Texture lightmap) => mesh.Spawn(Root, name, new Material
+    MeshRenderer AddSurface(string name, Mesh mesh, Texture worn, Texture lightmap)
     {
-        MainTexture = worn,
-        Lightmap = lightmap,
-        DetailTexture = Pictures.Emboss,
-        DetailTiling = new(9, 7),
-    }).Require<MeshRenderer>();
+        var material = new Material
+        {
+            MainTexture = worn,
+            Lightmap = lightmap,
+            DetailTexture = Pictures.Emboss,
+            DetailTiling = new(9, 7),
+        };
+
+        // The floor and walls take longest to draw, so they start now, while the rest of the flat is being built.
+        if (App.HasGraphics)
+            material.PrepareTextures();
+        return mesh.Spawn(Root, name, material).Require<MeshRenderer>();
+    }
 
     SceneObject AddRenewed(string name, Model worn, Model fresh)
     {

@@ -6,6 +6,7 @@ namespace Dwellmend.Content;
 public static class LogoArt
 {
     const string Name = "Dwellmend";
+    const string Emblem = "emblem.svg";
     const int FirstGoldLetter = 5;
     const float Baseline = 462;
     const float ArchRadius = 2600;
@@ -14,9 +15,12 @@ public static class LogoArt
 
     public static readonly Sprite Sprite = Sprite.Scalable("Logo", Size, Draw);
 
+    /// <summary>Reads the emblem ahead, for the loading screen.</summary>
+    public static void Prepare() => Icons.Prepare(Emblem, Size);
+
     static void Draw(SKCanvas canvas)
     {
-        Icons.Svg("emblem.svg", Size).Drawing!(canvas, new(Size.X, Size.Y));
+        Icons.Svg(Emblem, Size).Drawing!(canvas, new(Size.X, Size.Y));
         using var file = Assets.Open("fonts/Nunito-Black.ttf");
         using var typeface = SKTypeface.FromStream(file);
         using var font = new SKFont(typeface, 146) { Hinting = SKFontHinting.None, Subpixel = true };
