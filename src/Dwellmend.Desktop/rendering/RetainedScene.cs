@@ -39,20 +39,47 @@ sealed class FrameRecord
     /// <summary>The pixels that each item can touch.</summary>
     public List<Rect> Areas { get; } = [];
 
+    /// <summary>For finding each item again in another record: a hash of all that <see cref="SameAs"/> compares.</summary>
+    public List<int> Hashes { get; } = [];
+
+    /// <summary>A hash of all that must agree for an item to be the same one, changed only in its vertices or its texels.</summary>
+    public List<int> Kinds { get; } = [];
+
     public void Clear()
     {
         Items.Clear();
         Uniforms.Clear();
         Textures.Clear();
         Areas.Clear();
+        Hashes.Clear();
+        Kinds.Clear();
     }
 
-    /// <summary>Whether the item in this place draws the same pixels as the one in the same place of the other record.</summary>
-    public bool SameAs(FrameRecord other, int index)
+    /// <summary>Works out the hashes of the items that have their areas.</summary>
+    public void Hash()
     {
-        var (mine, theirs) = (Items[index], other.Items[index]);
+        for (var i = Hashes.Count; i < Items.Count; i++)
+        {
+            var item = Items[i];
+            var kind = HashCode.Combine(item with { Mesh = item.Mesh with { Version = 0 }, Uniforms = default, Textures = default }, Areas[i]);
+            var hash = new HashCode();
+            hash.Add(kind);
+            hash.Add(item.Mesh.Version);
+            foreach (var uniform in CollectionsMarshal.AsSpan(Uniforms).Slice(item.Uniforms.Start, item.Uniforms.Count))
+                hash.Add(uniform);
+            foreach (var texture in CollectionsMarshal.AsSpan(Textures).Slice(item.Textures.Start, item.Textures.Count))
+                hash.Add(texture);
+            Kinds.Add(kind);
+            Hashes.Add(hash.ToHashCode());
+        }
+    }
+
+    /// <summary>Whether the item in this place draws the same pixels as the one in that place of the other record.</summary>
+    public bool SameAs(int index, FrameRecord other, int otherIndex)
+    {
+        var (mine, theirs) = (Items[index], other.Items[otherIndex]);
         return mine == theirs with { Uniforms = mine.Uniforms, Textures = mine.Textures }
-            && Areas[index] == other.Areas[index]
+            && Areas[index] == other.Areas[otherIndex]
             && Same(Uniforms, mine.Uniforms, other.Uniforms, theirs.Uniforms)
             && Same(Textures, mine.Textures, other.Textures, theirs.Textures);
     }
@@ -68,6 +95,12 @@ sealed class FrameRecord
 /// The main view's scene, kept from frame to frame. Only the pixels that some changed item can touch are cleared and drawn
 /// again, with every item that reaches them, in the usual order, so the picture is the one a full redraw would give. In software,
 /// a still camera then costs little more than the stroke and the tool that move in front of it.
+/// <para>
+/// Items are found again by what they draw, wherever they stand in the order: one that comes or goes, or moves from near to far,
+/// changes its own pixels and not those of the items that it passes. A pixel that no changed item reaches meets the same items
+/// in the same order as before, as long as the items found again keep their order among themselves; those that do not are
+/// counted as changed.
+/// </para>
 /// </summary>
 sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Texture, GpuTexture> textures, int samples) : IDisposable
 {
@@ -78,6 +111,20 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
     readonly Dictionary<Texture, (int X, int Y, int EndX, int EndY)> changedTexels = [];
     readonly Dictionary<Mesh, (int First, int End, bool Indices)> changedVertices = [];
     readonly Dictionary<Mesh, (Vector3[] Positions, Vector3[] Source, long Frame)> keptPositions = [];
+
+    // By place in the new record: the place in the old one of the item that it continues, or −1, and the pixels that changed in
+    // one found again with changes.
+    readonly List<int> continues = [];
+    readonly List<Rect> changedWithin = [];
+
+    // By place in the old record: whether some item continues it, and the next place with the same key.
+    readonly List<bool> continued = [];
+    readonly List<int> nextWithKey = [];
+    readonly Dictionary<int, int> firstWithKey = [];
+
+    // For the longest run of continued items in their old order.
+    readonly List<int> runEnds = [];
+    readonly List<int> runBefore = [];
     long frame = 1;
     FrameRecord last = new();
     FrameRecord next = new();
@@ -105,6 +152,7 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
         scene.Describe(queue, next);
         for (var i = 0; i < queue.Count; i++)
             next.Areas.Add(PixelsOf(queue.CoverageOf(i), size));
+        next.Hash();
         TakeChanges(queue);
         var changed = valid ? Changes(queue, size) : new Rect(0, 0, size.Width, size.Height);
         KeepPositions();
@@ -128,7 +176,11 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
         gl.ClearColor(0, 0, 0, 0);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         gl.Flush();
-        scene.Draw(queue, drawn);
+
+        // A pixel more, for rounding.
+        var within = Rect.Between(
+            (changed.Min - Vector2.One) / size.Size * 2 - Vector2.One, (changed.Max + Vector2.One) / size.Size * 2 - Vector2.One);
+        scene.Draw(queue, drawn, within);
         scene.KeepResources(queue, last);
         gl.Disable(EnableCap.ScissorTest);
 
@@ -147,28 +199,107 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
         (buffer, picture, pictureOnCard, valid) = (null, null, null, false);
     }
 
-    // Place by place: where the items differ, the pixels that either could touch. Elsewhere each pixel meets the same items, in the
-    // same order, drawn the same way.
+    // The pixels of the items that are new, gone, changed or out of their old order, where they are now and where they were.
     Rect Changes(RenderQueue queue, PixelRect size)
     {
-        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        var count = Math.Max(next.Items.Count, last.Items.Count);
+        var (count, lastCount) = (next.Items.Count, last.Items.Count);
+        continues.Clear();
+        changedWithin.Clear();
+        continued.Clear();
         for (var i = 0; i < count; i++)
         {
-            var (inNext, inLast) = (i < next.Items.Count, i < last.Items.Count);
-            if (inNext && inLast && next.SameAs(last, i))
-                continue;
-            if (inNext && inLast && Refined(queue, i, size) is { } refined)
-            {
-                (min, max) = Grow(min, max, refined);
-                continue;
-            }
-            if (inNext)
-                (min, max) = Grow(min, max, next.Areas[i]);
-            if (inLast)
-                (min, max) = Grow(min, max, last.Areas[i]);
+            continues.Add(-1);
+            changedWithin.Add(default);
+        }
+        for (var j = 0; j < lastCount; j++)
+            continued.Add(false);
+
+        FindAgain(queue, size, refining: false);
+        FindAgain(queue, size, refining: true);
+        KeepOrder();
+
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var i = 0; i < count; i++)
+            (min, max) = Grow(min, max, continues[i] < 0 ? next.Areas[i] : changedWithin[i]);
+        for (var j = 0; j < lastCount; j++)
+        {
+            if (!continued[j])
+                (min, max) = Grow(min, max, last.Areas[j]);
         }
         return min.X > max.X ? default : Rect.Between(min, max).Intersection(new Rect(0, 0, size.Width, size.Height));
+    }
+
+    // Pairs each item that is still unpaired with the first unpaired old one that draws the same pixels or, when refining, with
+    // the first that differs only in ways whose pixels can be told.
+    void FindAgain(RenderQueue queue, PixelRect size, bool refining)
+    {
+        var (keys, lastKeys) = refining ? (next.Kinds, last.Kinds) : (next.Hashes, last.Hashes);
+        firstWithKey.Clear();
+        nextWithKey.Clear();
+        for (var j = 0; j < last.Items.Count; j++)
+            nextWithKey.Add(-1);
+        for (var j = last.Items.Count - 1; j >= 0; j--)
+        {
+            if (continued[j])
+                continue;
+            nextWithKey[j] = firstWithKey.GetValueOrDefault(lastKeys[j], -1);
+            firstWithKey[lastKeys[j]] = j;
+        }
+
+        for (var i = 0; i < next.Items.Count; i++)
+        {
+            if (continues[i] >= 0)
+                continue;
+            for (var j = firstWithKey.GetValueOrDefault(keys[i], -1); j >= 0; j = nextWithKey[j])
+            {
+                if (continued[j])
+                    continue;
+                Rect? changed = refining ? Refined(queue, i, j, size) : next.SameAs(i, last, j) ? default(Rect) : null;
+                if (changed is not { } area)
+                    continue;
+                (continues[i], continued[j], changedWithin[i]) = (j, true, area);
+                break;
+            }
+        }
+    }
+
+    // Keeps the longest run of paired items that stand in the same order as before; the others count as new and gone.
+    void KeepOrder()
+    {
+        runEnds.Clear();
+        runBefore.Clear();
+        for (var i = 0; i < continues.Count; i++)
+        {
+            runBefore.Add(-1);
+            var j = continues[i];
+            if (j < 0)
+                continue;
+            var (low, high) = (0, runEnds.Count);
+            while (low < high)
+            {
+                var middle = (low + high) / 2;
+                if (continues[runEnds[middle]] < j)
+                    low = middle + 1;
+                else
+                    high = middle;
+            }
+            runBefore[i] = low > 0 ? runEnds[low - 1] : -1;
+            if (low == runEnds.Count)
+                runEnds.Add(i);
+            else
+                runEnds[low] = i;
+        }
+
+        // The run is marked by negating its old places for a moment.
+        for (var i = runEnds.Count > 0 ? runEnds[^1] : -1; i >= 0; i = runBefore[i])
+            continues[i] = -continues[i] - 2;
+        for (var i = 0; i < continues.Count; i++)
+        {
+            if (continues[i] >= 0)
+                (continued[continues[i]], continues[i]) = (false, -1);
+            else if (continues[i] <= -2)
+                continues[i] = -continues[i] - 2;
+        }
     }
 
     // Each texture's and mesh's changes are taken once a frame, however many items show it.
@@ -221,15 +352,15 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
     }
 
     /// <summary>
-    /// When the item in this place differs from last time only by the pixels of textures read at its own coordinates and by
-    /// moved vertices, the pixels that those changes can reach; else null, and the whole item counts as changed.
+    /// When the item in this place differs from the old one in that place only by the pixels of textures read at its own
+    /// coordinates and by moved vertices, the pixels that those changes can reach; else null.
     /// </summary>
-    Rect? Refined(RenderQueue queue, int index, PixelRect size)
+    Rect? Refined(RenderQueue queue, int index, int previous, PixelRect size)
     {
-        var (mine, theirs) = (next.Items[index], last.Items[index]);
+        var (mine, theirs) = (next.Items[index], last.Items[previous]);
         var moved = theirs.Mesh with { Version = mine.Mesh.Version };
         if (mine != theirs with { Mesh = moved, Uniforms = mine.Uniforms, Textures = mine.Textures }
-            || next.Areas[index] != last.Areas[index]
+            || next.Areas[index] != last.Areas[previous]
             || mine.Textures.Count != theirs.Textures.Count
             || !CollectionsMarshal.AsSpan(next.Uniforms).Slice(mine.Uniforms.Start, mine.Uniforms.Count).SequenceEqual(
                 CollectionsMarshal.AsSpan(last.Uniforms).Slice(theirs.Uniforms.Start, theirs.Uniforms.Count)))
