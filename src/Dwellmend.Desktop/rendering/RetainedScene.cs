@@ -91,6 +91,9 @@ sealed class FrameRecord
             CollectionsMarshal.AsSpan(otherList).Slice(otherRun.Start, otherRun.Count));
 }
 
+/// <summary>What lies under the scene in its window: the camera's background and backdrop.</summary>
+readonly record struct Underlay(Camera Camera, PixelRect Window, PixelRect View);
+
 /// <summary>
 /// The main view's scene, kept from frame to frame. Only the pixels that some changed item can touch are cleared and drawn
 /// again, with every item that reaches them, in the usual order, so the picture is the one a full redraw would give. In software,
@@ -106,6 +109,10 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
 {
     // Samples at a triangle's edge and rounding in the rasteriser stay within this many pixels of the box.
     const int Margin = 1;
+
+    // Apart, changed areas are drawn in passes of their own, up to this many; a pass costs about as much as this many pixels.
+    const int MaxPasses = 6;
+    const float PixelsPerPass = 64 * 64;
 
     readonly List<bool> drawn = [];
     readonly Dictionary<Texture, (int X, int Y, int EndX, int EndY)> changedTexels = [];
@@ -125,6 +132,11 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
     // For the longest run of continued items in their old order.
     readonly List<int> runEnds = [];
     readonly List<int> runBefore = [];
+
+    // The parts of the picture to draw again, and what lay under the scene when it was last drawn.
+    readonly List<Rect> areas = [];
+    readonly List<(Texture, int, Color, float, float, float)> underlayLayers = [];
+    (PixelRect? Window, PixelRect? View, Color? Background) underlay;
     long frame = 1;
     FrameRecord last = new();
     FrameRecord next = new();
@@ -133,8 +145,11 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
     GpuTexture? pictureOnCard;
     bool valid;
 
-    /// <summary>Brings the kept scene up to date with the queue and returns it, resolved, premultiplied and of the given size.</summary>
-    public RenderTexture Draw(RenderQueue queue, PixelRect size)
+    /// <summary>
+    /// Brings the kept scene up to date with the queue and returns it, resolved, premultiplied and of the given size: over the
+    /// camera's background and backdrop when they are given, and then opaque where the background is; else over nothing.
+    /// </summary>
+    public RenderTexture Draw(RenderQueue queue, PixelRect size, Underlay? under = null)
     {
         if (picture is null || (picture.Width, picture.Height) != (size.Width, size.Height))
         {
@@ -147,6 +162,7 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
         var onCard = textures[picture];
         valid &= onCard == pictureOnCard;
         pictureOnCard = onCard;
+        valid &= SameUnderlay(under);
 
         next.Clear();
         scene.Describe(queue, next);
@@ -154,43 +170,83 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
             next.Areas.Add(PixelsOf(queue.CoverageOf(i), size));
         next.Hash();
         TakeChanges(queue);
-        var changed = valid ? Changes(queue, size) : new Rect(0, 0, size.Width, size.Height);
+        areas.Clear();
+        if (valid)
+            Changes(queue, size);
+        else
+            areas.Add(new Rect(0, 0, size.Width, size.Height));
         KeepPositions();
         (last, next) = (next, last);
         valid = true;
 
-        drawn.Clear();
-        for (var i = 0; i < queue.Count; i++)
-            drawn.Add(last.Areas[i].Overlaps(changed));
-        if (changed.IsEmpty)
-        {
-            scene.KeepResources(queue, last);
-            return picture;
-        }
+        gl.Enable(EnableCap.ScissorTest);
+        foreach (var area in areas)
+            Redraw(queue, size, area, onCard, under);
+        gl.Disable(EnableCap.ScissorTest);
+        scene.KeepResources(queue, last);
+        return picture;
+    }
 
-        var (x, y, width, height) = ((int)changed.X, (int)changed.Y, (uint)changed.Width, (uint)changed.Height);
+    // Clears the area and draws again every item that reaches it, then lays it over what lies under the scene.
+    void Redraw(RenderQueue queue, PixelRect size, Rect area, GpuTexture onCard, Underlay? under)
+    {
+        var (x, y, width, height) = ((int)area.X, (int)area.Y, (uint)area.Width, (uint)area.Height);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, buffer!.Framebuffer);
         gl.Viewport(0, 0, (uint)size.Width, (uint)size.Height);
-        gl.Enable(EnableCap.ScissorTest);
         gl.Scissor(x, y, width, height);
         gl.ClearColor(0, 0, 0, 0);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         gl.Flush();
 
+        drawn.Clear();
+        for (var i = 0; i < queue.Count; i++)
+            drawn.Add(last.Areas[i].Overlaps(area));
+
         // A pixel more, for rounding.
         var within = Rect.Between(
-            (changed.Min - Vector2.One) / size.Size * 2 - Vector2.One, (changed.Max + Vector2.One) / size.Size * 2 - Vector2.One);
+            (area.Min - Vector2.One) / size.Size * 2 - Vector2.One, (area.Max + Vector2.One) / size.Size * 2 - Vector2.One);
         scene.Draw(queue, drawn, within);
-        scene.KeepResources(queue, last);
-        gl.Disable(EnableCap.ScissorTest);
+
+        if (under is { } underlay)
+        {
+            // The backdrop falls as it would in the window, which the picture sees through the view.
+            var (window, view, camera) = (underlay.Window, underlay.View, underlay.Camera);
+            flat.Begin(onCard.Framebuffer, new PixelRect(-view.X, -view.Y, window.Width, window.Height));
+            var background = camera.Background;
+            gl.ClearColor(background.R * background.A, background.G * background.A, background.B * background.A, background.A);
+            gl.Clear(ClearBufferMask.ColorBufferBit);
+            for (var i = 0; i < camera.Backdrop.Count; i++)
+                flat.DrawBackdrop(camera.Backdrop[i], window, view);
+            flat.Begin(onCard.Framebuffer, size);
+            flat.Resolve(buffer, area);
+            return;
+        }
 
         // Averaged straight over what was there: the area is cleared and drawn again as a whole.
         flat.Begin(onCard.Framebuffer, size);
         gl.Disable(EnableCap.Blend);
-        flat.Resolve(buffer, changed);
+        flat.Resolve(buffer, area);
         gl.Enable(EnableCap.Blend);
-        return picture;
     }
+
+    // Whether what lies under the scene is as it was for the picture; a drifting backdrop never is.
+    bool SameUnderlay(Underlay? under)
+    {
+        var layers = under?.Camera.Backdrop ?? [];
+        var now = (under?.Window, under?.View, under?.Camera.Background);
+        var same = now == underlay && layers.Count == underlayLayers.Count;
+        for (var i = 0; same && i < layers.Count; i++)
+            same = layers[i].Drift == 0 && underlayLayers[i] == StateOf(layers[i]);
+
+        underlay = now;
+        underlayLayers.Clear();
+        for (var i = 0; i < layers.Count; i++)
+            underlayLayers.Add(StateOf(layers[i]));
+        return same;
+    }
+
+    static (Texture, int, Color, float, float, float) StateOf(BackdropLayer layer) =>
+        (layer.Texture, layer.Texture.Version, layer.Tint, layer.Bottom, layer.Top, layer.Drift);
 
     public void Dispose()
     {
@@ -200,7 +256,7 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
     }
 
     // The pixels of the items that are new, gone, changed or out of their old order, where they are now and where they were.
-    Rect Changes(RenderQueue queue, PixelRect size)
+    void Changes(RenderQueue queue, PixelRect size)
     {
         var (count, lastCount) = (next.Items.Count, last.Items.Count);
         continues.Clear();
@@ -218,16 +274,72 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
         FindAgain(queue, size, refining: true);
         KeepOrder();
 
-        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         for (var i = 0; i < count; i++)
-            (min, max) = Grow(min, max, continues[i] < 0 ? next.Areas[i] : changedWithin[i]);
+            Include(continues[i] < 0 ? next.Areas[i] : changedWithin[i]);
         for (var j = 0; j < lastCount; j++)
         {
             if (!continued[j])
-                (min, max) = Grow(min, max, last.Areas[j]);
+                Include(last.Areas[j]);
         }
-        return min.X > max.X ? default : Rect.Between(min, max).Intersection(new Rect(0, 0, size.Width, size.Height));
+        Gather();
     }
+
+    // Adds an area to redraw, joined to the first that it overlaps or that it lies so close to that one pass costs less than two.
+    void Include(Rect area)
+    {
+        if (area.IsEmpty)
+            return;
+        for (var i = 0; i < areas.Count; i++)
+        {
+            if (CheaperJoined(areas[i], area))
+            {
+                areas[i] = Joined(areas[i], area);
+                return;
+            }
+        }
+        areas.Add(area);
+    }
+
+    // Joins the areas that have come to overlap or lie close, and then the nearest while there are too many.
+    void Gather()
+    {
+        for (var joined = true; joined;)
+        {
+            joined = false;
+            for (var a = 0; a < areas.Count; a++)
+            {
+                for (var b = areas.Count - 1; b > a; b--)
+                {
+                    if (!CheaperJoined(areas[a], areas[b]))
+                        continue;
+                    (areas[a], joined) = (Joined(areas[a], areas[b]), true);
+                    areas.RemoveAt(b);
+                }
+            }
+        }
+
+        while (areas.Count > MaxPasses)
+        {
+            var (best, bestA, bestB) = (float.MaxValue, 0, 1);
+            for (var a = 0; a < areas.Count; a++)
+            {
+                for (var b = a + 1; b < areas.Count; b++)
+                {
+                    var growth = PixelsIn(Joined(areas[a], areas[b])) - PixelsIn(areas[a]) - PixelsIn(areas[b]);
+                    if (growth < best)
+                        (best, bestA, bestB) = (growth, a, b);
+                }
+            }
+            areas[bestA] = Joined(areas[bestA], areas[bestB]);
+            areas.RemoveAt(bestB);
+        }
+    }
+
+    static bool CheaperJoined(Rect a, Rect b) => PixelsIn(Joined(a, b)) <= PixelsIn(a) + PixelsIn(b) + PixelsPerPass;
+
+    static Rect Joined(Rect a, Rect b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
+
+    static float PixelsIn(Rect area) => area.Width * area.Height;
 
     // Pairs each item that is still unpaired with the first unpaired old one that draws the same pixels or, when refining, with
     // the first that differs only in ways whose pixels can be told.

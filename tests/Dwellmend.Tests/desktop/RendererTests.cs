@@ -176,13 +176,17 @@ public sealed class RendererTests
     });
 
     [Fact]
-    public void TheKeptViewStaysTrueWhileItemsComeGoAndPassEachOther() => Isolated.Run(() =>
+    public void TheKeptViewAndItsBackdropStayTrueWhileItemsComeGoAndPassEachOther() => Isolated.Run(() =>
     {
         using var window = OpenStage();
+        var sky = new Texture(4, 4);
+        for (var i = 0; i < 16; i++)
+            sky.Pixels[i] = new Color32((byte)(i * 16), 40, 200, (byte)(128 + i * 8));
+        Camera.Main!.Backdrop = [new BackdropLayer(sky), new BackdropLayer(Texture.Solid(Red)) { Bottom = 0.88f, Top = 0.98f, Tint = new Color(1, 1, 1, 0.5f) }];
 
         // A wall of striped tiles, large enough to be drawn in stretches, behind solid and see-through squares.
         var tiles = Enumerable.Range(0, 400);
-        var tile = Mesh.Quad(0.05f, 16);
+        var tile = Mesh.Quad(0.05f, 10);
         Quad(new Material { Unlit = true }, z: 3).Mesh = new Mesh
         {
             Positions = [.. tiles.SelectMany(i => tile.Positions.Select(corner => corner + new Vector3(i * 0.05f - 10, 0, 0)))],
