@@ -47,6 +47,24 @@ sealed unsafe class FlatPass
         DrawQuad(area, uv, tint.Shade(tint.A));
     }
 
+    /// <summary>Draws a layer of a view's backdrop, in a viewport of the whole window.</summary>
+    public void DrawBackdrop(BackdropLayer layer, PixelRect window, PixelRect view)
+    {
+        var bandHeight = (layer.Top - layer.Bottom) * view.Height;
+        var tile = new Vector2(bandHeight * layer.Texture.Width / layer.Texture.Height, bandHeight);
+        var drift = (float)(layer.Drift * Clock.Time % 2);
+        var origin = new Vector2((window.Width - tile.X) / 2 + drift * tile.X, view.Y + layer.Bottom * view.Height);
+
+        // In a window taller than the view, the layers at its edges are stretched to fill the rest.
+        var area = Rect.Between(
+            new Vector2(0, layer.Bottom <= 0 ? Math.Min(origin.Y, 0) : origin.Y),
+            new Vector2(window.Width, Math.Max(origin.Y + bandHeight, layer.Top >= 1 ? window.Height : 0)));
+
+        // Half a texel short of the edges, where a repeating texture would bleed in from its other end.
+        var inset = 0.5f / layer.Texture.Height;
+        Draw(layer.Texture, area, new Rect(-origin.X / tile.X, inset, window.Width / tile.X, 1 - 2 * inset), layer.Tint);
+    }
+
     /// <summary>Averages the samples of a part of the buffer and lays it over the same pixels of the viewport.</summary>
     public void Resolve(SceneBuffer buffer, Rect area)
     {

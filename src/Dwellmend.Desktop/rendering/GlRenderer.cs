@@ -94,26 +94,42 @@ public sealed class GlRenderer : IRenderDevice
     /// <param name="kept">Where the view's scene is kept from frame to frame, if it is.</param>
     void DrawView(Camera camera, uint framebuffer, PixelRect window, PixelRect view, float scale, RetainedScene? kept = null)
     {
-        // The backdrop goes first: a software renderer's threads fill it in while this one is busy with the scene's vertices.
-        Clear(framebuffer, camera.Background);
-        flat.Begin(framebuffer, window);
+        var size = new PixelRect(0, 0, Math.Max((int)(view.Width * scale), 1), Math.Max((int)(view.Height * scale), 1));
+
+        // A kept scene of the view's own size keeps the backdrop under it too, and is then laid down opaque. A drifting backdrop
+        // moves in every frame, and one that is drawn smaller would lose its sharpness.
+        var still = true;
         for (var i = 0; i < camera.Backdrop.Count; i++)
-            DrawBackdrop(camera.Backdrop[i], window, view);
-        gl.Flush();
+            still &= camera.Backdrop[i].Drift == 0;
+        var underlay = kept is not null && size.Size == view.Size && still ? new Underlay(camera, window, view) : (Underlay?)null;
+
+        // The backdrop goes first: a software renderer's threads fill it in while this one is busy with the scene's vertices.
+        if (underlay is null || window != view)
+            DrawBackdrop(camera, framebuffer, window, view);
 
         queue.Fill(camera);
         if (queue.Count == 0)
+        {
+            if (underlay is not null && window == view)
+                DrawBackdrop(camera, framebuffer, window, view);
             return;
-        var size = new PixelRect(0, 0, Math.Max((int)(view.Width * scale), 1), Math.Max((int)(view.Height * scale), 1));
+        }
         var covered = Rect.Between(
             Vector2.Round((queue.Coverage.Min + Vector2.One) / 2 * size.Size, MidpointRounding.ToNegativeInfinity),
             Vector2.Round((queue.Coverage.Max + Vector2.One) / 2 * size.Size, MidpointRounding.ToPositiveInfinity));
         var uv = new Rect(covered.Min / size.Size, covered.Size / size.Size);
         if (kept is not null)
         {
-            var picture = kept.Draw(queue, size);
+            var picture = kept.Draw(queue, size, underlay);
             flat.Begin(framebuffer, view);
-            flat.Draw(picture, new Rect(uv.Min * view.Size, uv.Size * view.Size), uv, Color.White);
+            if (underlay is null)
+            {
+                flat.Draw(picture, new Rect(uv.Min * view.Size, uv.Size * view.Size), uv, Color.White);
+                return;
+            }
+            gl.Disable(EnableCap.Blend);
+            flat.Draw(picture, new Rect(0, 0, view.Width, view.Height), new Rect(0, 0, 1, 1), Color.White);
+            gl.Enable(EnableCap.Blend);
             return;
         }
 
@@ -138,6 +154,15 @@ public sealed class GlRenderer : IRenderDevice
         flat.Draw(reducedView!, new Rect(uv.Min * view.Size, uv.Size * view.Size), uv, Color.White);
     }
 
+    void DrawBackdrop(Camera camera, uint framebuffer, PixelRect window, PixelRect view)
+    {
+        Clear(framebuffer, camera.Background);
+        flat.Begin(framebuffer, window);
+        for (var i = 0; i < camera.Backdrop.Count; i++)
+            flat.DrawBackdrop(camera.Backdrop[i], window, view);
+        gl.Flush();
+    }
+
     SceneBuffer DrawScene(PixelRect size)
     {
         var buffer = sceneBuffers[(size.Width, size.Height)];
@@ -146,23 +171,6 @@ public sealed class GlRenderer : IRenderDevice
         gl.Flush();
         scene.Draw(queue);
         return buffer;
-    }
-
-    void DrawBackdrop(BackdropLayer layer, PixelRect window, PixelRect view)
-    {
-        var bandHeight = (layer.Top - layer.Bottom) * view.Height;
-        var tile = new Vector2(bandHeight * layer.Texture.Width / layer.Texture.Height, bandHeight);
-        var drift = (float)(layer.Drift * Clock.Time % 2);
-        var origin = new Vector2((window.Width - tile.X) / 2 + drift * tile.X, view.Y + layer.Bottom * view.Height);
-
-        // In a window taller than the view, the layers at its edges are stretched to fill the rest.
-        var area = Rect.Between(
-            new Vector2(0, layer.Bottom <= 0 ? Math.Min(origin.Y, 0) : origin.Y),
-            new Vector2(window.Width, Math.Max(origin.Y + bandHeight, layer.Top >= 1 ? window.Height : 0)));
-
-        // Half a texel short of the edges, where a repeating texture would bleed in from its other end.
-        var inset = 0.5f / layer.Texture.Height;
-        flat.Draw(layer.Texture, area, new Rect(-origin.X / tile.X, inset, window.Width / tile.X, 1 - 2 * inset), layer.Tint);
     }
 
     void Clear(uint framebuffer, Color color, ClearBufferMask also = 0)

@@ -39,20 +39,47 @@ sealed class FrameRecord
     /// <summary>The pixels that each item can touch.</summary>
     public List<Rect> Areas { get; } = [];
 
+    /// <summary>For finding each item again in another record: a hash of all that <see cref="SameAs"/> compares.</summary>
+    public List<int> Hashes { get; } = [];
+
+    /// <summary>A hash of all that must agree for an item to be the same one, changed only in its vertices or its texels.</summary>
+    public List<int> Kinds { get; } = [];
+
     public void Clear()
     {
         Items.Clear();
         Uniforms.Clear();
         Textures.Clear();
         Areas.Clear();
+        Hashes.Clear();
+        Kinds.Clear();
     }
 
-    /// <summary>Whether the item in this place draws the same pixels as the one in the same place of the other record.</summary>
-    public bool SameAs(FrameRecord other, int index)
+    /// <summary>Works out the hashes of the items that have their areas.</summary>
+    public void Hash()
     {
-        var (mine, theirs) = (Items[index], other.Items[index]);
+        for (var i = Hashes.Count; i < Items.Count; i++)
+        {
+            var item = Items[i];
+            var kind = HashCode.Combine(item with { Mesh = item.Mesh with { Version = 0 }, Uniforms = default, Textures = default }, Areas[i]);
+            var hash = new HashCode();
+            hash.Add(kind);
+            hash.Add(item.Mesh.Version);
+            foreach (var uniform in CollectionsMarshal.AsSpan(Uniforms).Slice(item.Uniforms.Start, item.Uniforms.Count))
+                hash.Add(uniform);
+            foreach (var texture in CollectionsMarshal.AsSpan(Textures).Slice(item.Textures.Start, item.Textures.Count))
+                hash.Add(texture);
+            Kinds.Add(kind);
+            Hashes.Add(hash.ToHashCode());
+        }
+    }
+
+    /// <summary>Whether the item in this place draws the same pixels as the one in that place of the other record.</summary>
+    public bool SameAs(int index, FrameRecord other, int otherIndex)
+    {
+        var (mine, theirs) = (Items[index], other.Items[otherIndex]);
         return mine == theirs with { Uniforms = mine.Uniforms, Textures = mine.Textures }
-            && Areas[index] == other.Areas[index]
+            && Areas[index] == other.Areas[otherIndex]
             && Same(Uniforms, mine.Uniforms, other.Uniforms, theirs.Uniforms)
             && Same(Textures, mine.Textures, other.Textures, theirs.Textures);
     }
@@ -64,20 +91,52 @@ sealed class FrameRecord
             CollectionsMarshal.AsSpan(otherList).Slice(otherRun.Start, otherRun.Count));
 }
 
+/// <summary>What lies under the scene in its window: the camera's background and backdrop.</summary>
+readonly record struct Underlay(Camera Camera, PixelRect Window, PixelRect View);
+
 /// <summary>
 /// The main view's scene, kept from frame to frame. Only the pixels that some changed item can touch are cleared and drawn
 /// again, with every item that reaches them, in the usual order, so the picture is the one a full redraw would give. In software,
 /// a still camera then costs little more than the stroke and the tool that move in front of it.
+/// <para>
+/// Items are found again by what they draw, wherever they stand in the order: one that comes or goes, or moves from near to far,
+/// changes its own pixels and not those of the items that it passes. A pixel that no changed item reaches meets the same items
+/// in the same order as before, as long as the items found again keep their order among themselves; those that do not are
+/// counted as changed.
+/// </para>
 /// </summary>
 sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Texture, GpuTexture> textures, int samples) : IDisposable
 {
     // Samples at a triangle's edge and rounding in the rasteriser stay within this many pixels of the box.
     const int Margin = 1;
 
+    // Apart, changed areas are drawn in passes of their own, up to this many; a pass costs about as much as this many pixels.
+    const int MaxPasses = 6;
+    const float PixelsPerPass = 64 * 64;
+
     readonly List<bool> drawn = [];
     readonly Dictionary<Texture, (int X, int Y, int EndX, int EndY)> changedTexels = [];
     readonly Dictionary<Mesh, (int First, int End, bool Indices)> changedVertices = [];
     readonly Dictionary<Mesh, (Vector3[] Positions, Vector3[] Source, long Frame)> keptPositions = [];
+
+    // By place in the new record: the place in the old one of the item that it continues, or −1, and the pixels that changed in
+    // one found again with changes.
+    readonly List<int> continues = [];
+    readonly List<Rect> changedWithin = [];
+
+    // By place in the old record: whether some item continues it, and the next place with the same key.
+    readonly List<bool> continued = [];
+    readonly List<int> nextWithKey = [];
+    readonly Dictionary<int, int> firstWithKey = [];
+
+    // For the longest run of continued items in their old order.
+    readonly List<int> runEnds = [];
+    readonly List<int> runBefore = [];
+
+    // The parts of the picture to draw again, and what lay under the scene when it was last drawn.
+    readonly List<Rect> areas = [];
+    readonly List<(Texture, int, Color, float, float, float)> underlayLayers = [];
+    (PixelRect? Window, PixelRect? View, Color? Background) underlay;
     long frame = 1;
     FrameRecord last = new();
     FrameRecord next = new();
@@ -86,8 +145,11 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
     GpuTexture? pictureOnCard;
     bool valid;
 
-    /// <summary>Brings the kept scene up to date with the queue and returns it, resolved, premultiplied and of the given size.</summary>
-    public RenderTexture Draw(RenderQueue queue, PixelRect size)
+    /// <summary>
+    /// Brings the kept scene up to date with the queue and returns it, resolved, premultiplied and of the given size: over the
+    /// camera's background and backdrop when they are given, and then opaque where the background is; else over nothing.
+    /// </summary>
+    public RenderTexture Draw(RenderQueue queue, PixelRect size, Underlay? under = null)
     {
         if (picture is null || (picture.Width, picture.Height) != (size.Width, size.Height))
         {
@@ -100,45 +162,91 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
         var onCard = textures[picture];
         valid &= onCard == pictureOnCard;
         pictureOnCard = onCard;
+        valid &= SameUnderlay(under);
 
         next.Clear();
         scene.Describe(queue, next);
         for (var i = 0; i < queue.Count; i++)
             next.Areas.Add(PixelsOf(queue.CoverageOf(i), size));
+        next.Hash();
         TakeChanges(queue);
-        var changed = valid ? Changes(queue, size) : new Rect(0, 0, size.Width, size.Height);
+        areas.Clear();
+        if (valid)
+            Changes(queue, size);
+        else
+            areas.Add(new Rect(0, 0, size.Width, size.Height));
         KeepPositions();
         (last, next) = (next, last);
         valid = true;
 
-        drawn.Clear();
-        for (var i = 0; i < queue.Count; i++)
-            drawn.Add(last.Areas[i].Overlaps(changed));
-        if (changed.IsEmpty)
-        {
-            scene.KeepResources(queue, last);
-            return picture;
-        }
+        gl.Enable(EnableCap.ScissorTest);
+        foreach (var area in areas)
+            Redraw(queue, size, area, onCard, under);
+        gl.Disable(EnableCap.ScissorTest);
+        scene.KeepResources(queue, last);
+        return picture;
+    }
 
-        var (x, y, width, height) = ((int)changed.X, (int)changed.Y, (uint)changed.Width, (uint)changed.Height);
+    // Clears the area and draws again every item that reaches it, then lays it over what lies under the scene.
+    void Redraw(RenderQueue queue, PixelRect size, Rect area, GpuTexture onCard, Underlay? under)
+    {
+        var (x, y, width, height) = ((int)area.X, (int)area.Y, (uint)area.Width, (uint)area.Height);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, buffer!.Framebuffer);
         gl.Viewport(0, 0, (uint)size.Width, (uint)size.Height);
-        gl.Enable(EnableCap.ScissorTest);
         gl.Scissor(x, y, width, height);
         gl.ClearColor(0, 0, 0, 0);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         gl.Flush();
-        scene.Draw(queue, drawn);
-        scene.KeepResources(queue, last);
-        gl.Disable(EnableCap.ScissorTest);
+
+        drawn.Clear();
+        for (var i = 0; i < queue.Count; i++)
+            drawn.Add(last.Areas[i].Overlaps(area));
+
+        // A pixel more, for rounding.
+        var within = Rect.Between(
+            (area.Min - Vector2.One) / size.Size * 2 - Vector2.One, (area.Max + Vector2.One) / size.Size * 2 - Vector2.One);
+        scene.Draw(queue, drawn, within);
+
+        if (under is { } underlay)
+        {
+            // The backdrop falls as it would in the window, which the picture sees through the view.
+            var (window, view, camera) = (underlay.Window, underlay.View, underlay.Camera);
+            flat.Begin(onCard.Framebuffer, new PixelRect(-view.X, -view.Y, window.Width, window.Height));
+            var background = camera.Background;
+            gl.ClearColor(background.R * background.A, background.G * background.A, background.B * background.A, background.A);
+            gl.Clear(ClearBufferMask.ColorBufferBit);
+            for (var i = 0; i < camera.Backdrop.Count; i++)
+                flat.DrawBackdrop(camera.Backdrop[i], window, view);
+            flat.Begin(onCard.Framebuffer, size);
+            flat.Resolve(buffer, area);
+            return;
+        }
 
         // Averaged straight over what was there: the area is cleared and drawn again as a whole.
         flat.Begin(onCard.Framebuffer, size);
         gl.Disable(EnableCap.Blend);
-        flat.Resolve(buffer, changed);
+        flat.Resolve(buffer, area);
         gl.Enable(EnableCap.Blend);
-        return picture;
     }
+
+    // Whether what lies under the scene is as it was for the picture; a drifting backdrop never is.
+    bool SameUnderlay(Underlay? under)
+    {
+        var layers = under?.Camera.Backdrop ?? [];
+        var now = (under?.Window, under?.View, under?.Camera.Background);
+        var same = now == underlay && layers.Count == underlayLayers.Count;
+        for (var i = 0; same && i < layers.Count; i++)
+            same = layers[i].Drift == 0 && underlayLayers[i] == StateOf(layers[i]);
+
+        underlay = now;
+        underlayLayers.Clear();
+        for (var i = 0; i < layers.Count; i++)
+            underlayLayers.Add(StateOf(layers[i]));
+        return same;
+    }
+
+    static (Texture, int, Color, float, float, float) StateOf(BackdropLayer layer) =>
+        (layer.Texture, layer.Texture.Version, layer.Tint, layer.Bottom, layer.Top, layer.Drift);
 
     public void Dispose()
     {
@@ -147,28 +255,163 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
         (buffer, picture, pictureOnCard, valid) = (null, null, null, false);
     }
 
-    // Place by place: where the items differ, the pixels that either could touch. Elsewhere each pixel meets the same items, in the
-    // same order, drawn the same way.
-    Rect Changes(RenderQueue queue, PixelRect size)
+    // The pixels of the items that are new, gone, changed or out of their old order, where they are now and where they were.
+    void Changes(RenderQueue queue, PixelRect size)
     {
-        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        var count = Math.Max(next.Items.Count, last.Items.Count);
+        var (count, lastCount) = (next.Items.Count, last.Items.Count);
+        continues.Clear();
+        changedWithin.Clear();
+        continued.Clear();
         for (var i = 0; i < count; i++)
         {
-            var (inNext, inLast) = (i < next.Items.Count, i < last.Items.Count);
-            if (inNext && inLast && next.SameAs(last, i))
-                continue;
-            if (inNext && inLast && Refined(queue, i, size) is { } refined)
-            {
-                (min, max) = Grow(min, max, refined);
-                continue;
-            }
-            if (inNext)
-                (min, max) = Grow(min, max, next.Areas[i]);
-            if (inLast)
-                (min, max) = Grow(min, max, last.Areas[i]);
+            continues.Add(-1);
+            changedWithin.Add(default);
         }
-        return min.X > max.X ? default : Rect.Between(min, max).Intersection(new Rect(0, 0, size.Width, size.Height));
+        for (var j = 0; j < lastCount; j++)
+            continued.Add(false);
+
+        FindAgain(queue, size, refining: false);
+        FindAgain(queue, size, refining: true);
+        KeepOrder();
+
+        for (var i = 0; i < count; i++)
+            Include(continues[i] < 0 ? next.Areas[i] : changedWithin[i]);
+        for (var j = 0; j < lastCount; j++)
+        {
+            if (!continued[j])
+                Include(last.Areas[j]);
+        }
+        Gather();
+    }
+
+    // Adds an area to redraw, joined to the first that it overlaps or that it lies so close to that one pass costs less than two.
+    void Include(Rect area)
+    {
+        if (area.IsEmpty)
+            return;
+        for (var i = 0; i < areas.Count; i++)
+        {
+            if (CheaperJoined(areas[i], area))
+            {
+                areas[i] = Joined(areas[i], area);
+                return;
+            }
+        }
+        areas.Add(area);
+    }
+
+    // Joins the areas that have come to overlap or lie close, and then the nearest while there are too many.
+    void Gather()
+    {
+        for (var joined = true; joined;)
+        {
+            joined = false;
+            for (var a = 0; a < areas.Count; a++)
+            {
+                for (var b = areas.Count - 1; b > a; b--)
+                {
+                    if (!CheaperJoined(areas[a], areas[b]))
+                        continue;
+                    (areas[a], joined) = (Joined(areas[a], areas[b]), true);
+                    areas.RemoveAt(b);
+                }
+            }
+        }
+
+        while (areas.Count > MaxPasses)
+        {
+            var (best, bestA, bestB) = (float.MaxValue, 0, 1);
+            for (var a = 0; a < areas.Count; a++)
+            {
+                for (var b = a + 1; b < areas.Count; b++)
+                {
+                    var growth = PixelsIn(Joined(areas[a], areas[b])) - PixelsIn(areas[a]) - PixelsIn(areas[b]);
+                    if (growth < best)
+                        (best, bestA, bestB) = (growth, a, b);
+                }
+            }
+            areas[bestA] = Joined(areas[bestA], areas[bestB]);
+            areas.RemoveAt(bestB);
+        }
+    }
+
+    static bool CheaperJoined(Rect a, Rect b) => PixelsIn(Joined(a, b)) <= PixelsIn(a) + PixelsIn(b) + PixelsPerPass;
+
+    static Rect Joined(Rect a, Rect b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
+
+    static float PixelsIn(Rect area) => area.Width * area.Height;
+
+    // Pairs each item that is still unpaired with the first unpaired old one that draws the same pixels or, when refining, with
+    // the first that differs only in ways whose pixels can be told.
+    void FindAgain(RenderQueue queue, PixelRect size, bool refining)
+    {
+        var (keys, lastKeys) = refining ? (next.Kinds, last.Kinds) : (next.Hashes, last.Hashes);
+        firstWithKey.Clear();
+        nextWithKey.Clear();
+        for (var j = 0; j < last.Items.Count; j++)
+            nextWithKey.Add(-1);
+        for (var j = last.Items.Count - 1; j >= 0; j--)
+        {
+            if (continued[j])
+                continue;
+            nextWithKey[j] = firstWithKey.GetValueOrDefault(lastKeys[j], -1);
+            firstWithKey[lastKeys[j]] = j;
+        }
+
+        for (var i = 0; i < next.Items.Count; i++)
+        {
+            if (continues[i] >= 0)
+                continue;
+            for (var j = firstWithKey.GetValueOrDefault(keys[i], -1); j >= 0; j = nextWithKey[j])
+            {
+                if (continued[j])
+                    continue;
+                Rect? changed = refining ? Refined(queue, i, j, size) : next.SameAs(i, last, j) ? default(Rect) : null;
+                if (changed is not { } area)
+                    continue;
+                (continues[i], continued[j], changedWithin[i]) = (j, true, area);
+                break;
+            }
+        }
+    }
+
+    // Keeps the longest run of paired items that stand in the same order as before; the others count as new and gone.
+    void KeepOrder()
+    {
+        runEnds.Clear();
+        runBefore.Clear();
+        for (var i = 0; i < continues.Count; i++)
+        {
+            runBefore.Add(-1);
+            var j = continues[i];
+            if (j < 0)
+                continue;
+            var (low, high) = (0, runEnds.Count);
+            while (low < high)
+            {
+                var middle = (low + high) / 2;
+                if (continues[runEnds[middle]] < j)
+                    low = middle + 1;
+                else
+                    high = middle;
+            }
+            runBefore[i] = low > 0 ? runEnds[low - 1] : -1;
+            if (low == runEnds.Count)
+                runEnds.Add(i);
+            else
+                runEnds[low] = i;
+        }
+
+        // The run is marked by negating its old places for a moment.
+        for (var i = runEnds.Count > 0 ? runEnds[^1] : -1; i >= 0; i = runBefore[i])
+            continues[i] = -continues[i] - 2;
+        for (var i = 0; i < continues.Count; i++)
+        {
+            if (continues[i] >= 0)
+                (continued[continues[i]], continues[i]) = (false, -1);
+            else if (continues[i] <= -2)
+                continues[i] = -continues[i] - 2;
+        }
     }
 
     // Each texture's and mesh's changes are taken once a frame, however many items show it.
@@ -221,15 +464,15 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
     }
 
     /// <summary>
-    /// When the item in this place differs from last time only by the pixels of textures read at its own coordinates and by
-    /// moved vertices, the pixels that those changes can reach; else null, and the whole item counts as changed.
+    /// When the item in this place differs from the old one in that place only by the pixels of textures read at its own
+    /// coordinates and by moved vertices, the pixels that those changes can reach; else null.
     /// </summary>
-    Rect? Refined(RenderQueue queue, int index, PixelRect size)
+    Rect? Refined(RenderQueue queue, int index, int previous, PixelRect size)
     {
-        var (mine, theirs) = (next.Items[index], last.Items[index]);
+        var (mine, theirs) = (next.Items[index], last.Items[previous]);
         var moved = theirs.Mesh with { Version = mine.Mesh.Version };
         if (mine != theirs with { Mesh = moved, Uniforms = mine.Uniforms, Textures = mine.Textures }
-            || next.Areas[index] != last.Areas[index]
+            || next.Areas[index] != last.Areas[previous]
             || mine.Textures.Count != theirs.Textures.Count
             || !CollectionsMarshal.AsSpan(next.Uniforms).Slice(mine.Uniforms.Start, mine.Uniforms.Count).SequenceEqual(
                 CollectionsMarshal.AsSpan(last.Uniforms).Slice(theirs.Uniforms.Start, theirs.Uniforms.Count)))

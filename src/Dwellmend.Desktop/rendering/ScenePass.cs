@@ -8,8 +8,14 @@ sealed class ScenePass(GL gl, GpuCache<Texture, GpuTexture> textures, GpuCache<M
 {
     readonly Dictionary<SurfaceVariant, SurfaceProgram?> programs = [];
 
+    readonly List<SubMesh> stretches = [];
+
     /// <param name="drawn">Which of the items to draw, by place in the queue; all of them when null.</param>
-    public void Draw(RenderQueue queue, List<bool>? drawn = null)
+    /// <param name="within">
+    /// The part of the view, in clip coordinates, that the scissor leaves open: of a large item, only the stretches that reach it
+    /// are drawn. The whole view when null.
+    /// </param>
+    public void Draw(RenderQueue queue, List<bool>? drawn = null, Rect? within = null)
     {
         var view = ViewOf(queue.Camera);
 
@@ -22,7 +28,14 @@ sealed class ScenePass(GL gl, GpuCache<Texture, GpuTexture> textures, GpuCache<M
         gl.PolygonOffset(-1, -2);
         for (var i = 0; i < queue.Count; i++)
         {
-            if (drawn is null || drawn[i])
+            if (drawn is not null && !drawn[i])
+                continue;
+            stretches.Clear();
+            if (within is { } area)
+                queue.StretchesWithin(i, area, stretches);
+            else
+                stretches.Add(queue[i].Part);
+            if (stretches.Count > 0)
                 Draw(queue[i], view);
         }
 
@@ -94,10 +107,16 @@ sealed class ScenePass(GL gl, GpuCache<Texture, GpuTexture> textures, GpuCache<M
         {
             // Depth alone first, so that the faces behind the nearest ones stay hidden.
             gl.ColorMask(false, false, false, false);
-            mesh.Draw(item.Part);
+            DrawStretches(mesh);
             gl.ColorMask(true, true, true, true);
         }
-        mesh.Draw(item.Part);
+        DrawStretches(mesh);
+    }
+
+    void DrawStretches(GpuMesh mesh)
+    {
+        foreach (var stretch in stretches)
+            mesh.Draw(stretch);
     }
 
     // A shader that the driver rejects is reported once and costs its own surfaces, not the whole picture.

@@ -191,6 +191,54 @@ public sealed class RendererTests
         Assert.InRange(seen.B, 100, 155);
     });
 
+    [Fact]
+    public void TheKeptViewAndItsBackdropStayTrueWhileItemsComeGoAndPassEachOther() => Isolated.Run(() =>
+    {
+        using var window = OpenStage();
+        var sky = new Texture(4, 4);
+        for (var i = 0; i < 16; i++)
+            sky.Pixels[i] = new Color32((byte)(i * 16), 40, 200, (byte)(128 + i * 8));
+        Camera.Main!.Backdrop = [new BackdropLayer(sky), new BackdropLayer(Texture.Solid(Red)) { Bottom = 0.88f, Top = 0.98f, Tint = new Color(1, 1, 1, 0.5f) }];
+
+        // A wall of striped tiles, large enough to be drawn in stretches, behind solid and see-through squares.
+        var tiles = Enumerable.Range(0, 400);
+        var tile = Mesh.Quad(0.05f, 10);
+        Quad(new Material { Unlit = true }, z: 3).Mesh = new Mesh
+        {
+            Positions = [.. tiles.SelectMany(i => tile.Positions.Select(corner => corner + new Vector3(i * 0.05f - 10, 0, 0)))],
+            Colors = [.. tiles.SelectMany(i => Enumerable.Repeat(new Color32((byte)(i * 37), (byte)(i * 11), 90), 4))],
+            Indices = [.. tiles.SelectMany(i => tile.Indices.Select(index => i * 4 + index))],
+        };
+        var solids = Enumerable.Range(0, 5)
+            .Select(i => Quad(new Material { Unlit = true, Tint = new Color(0.2f * i, 1, 0) }, i - 2, z: i))
+            .ToList();
+        var glasses = Enumerable.Range(0, 3)
+            .Select(i => Quad(new Material { Unlit = true, Blend = BlendMode.Transparent, Tint = new Color(1, 0, 0.5f * i, 0.5f) }, i - 1, z: -i))
+            .ToList();
+        var full = new RenderTexture(90, 160);
+
+        Action[] steps =
+        [
+            () => solids[0].Transform.Position = new(0.5f, 0, 4.5f),
+            () => solids[4].SceneObject.SetActive(false),
+            () => glasses[2].Transform.Position = new(0, 0.4f, 1),
+            () => Quad(new Material { Unlit = true, Tint = Color.White }, -1, z: 0.5f),
+            () =>
+            {
+                solids[4].SceneObject.SetActive(true);
+                glasses[0].SceneObject.SetActive(false);
+            },
+            () => glasses[1].Transform.Position = new(0.3f, 0, -5),
+        ];
+        foreach (var step in steps.Prepend(() => { }))
+        {
+            step();
+            var kept = window.Renderer.Screenshot(90, 160);
+            window.Renderer.Capture(Camera.Main!, full);
+            Assert.Equal(full.Pixels, kept.Pixels);
+        }
+    });
+
     // Ten pixels to the unit, with the origin in the middle.
     static GameWindow OpenStage()
     {

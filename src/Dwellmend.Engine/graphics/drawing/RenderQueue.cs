@@ -11,7 +11,10 @@ public sealed class RenderQueue
     readonly List<DrawItem> items = [];
     readonly List<SortKey> keys = [];
     readonly List<Rect> covers = [];
+    static readonly Rect View = new(-1, -1, 2, 2);
+
     readonly Dictionary<(Material Material, int Layer, bool Baked), MeshBatch> batches = [];
+    readonly List<SubMesh> stretches = [];
     MeshBatch? lastBatch;
     Matrix4x4 viewProjection;
     Vector3 eye;
@@ -56,7 +59,7 @@ public sealed class RenderQueue
     public void Add(in DrawItem item)
     {
         var bounds = item.Mesh.Bounds.Transformed(item.World);
-        var (all, any) = Outside(bounds, viewProjection);
+        var (all, any) = Outside(bounds, viewProjection, View);
         if (all != Sides.None)
             return;
         if (any == Sides.None || item.Blend != BlendMode.Opaque || Sways(item) || item.Part.Count < 2 * Mesh.IndicesPerChunk)
@@ -65,17 +68,42 @@ public sealed class RenderQueue
             return;
         }
 
+        stretches.Clear();
+        Stretches(item, View, stretches);
+        foreach (var stretch in stretches)
+            Add(item with { Part = stretch }, bounds);
+    }
+
+    /// <summary>
+    /// The stretches of the item in this place that may reach a part of the view, given in clip coordinates: for drawing that part
+    /// alone. A small item, or one that a vertex shader moves, is one stretch.
+    /// </summary>
+    public void StretchesWithin(int index, Rect area, List<SubMesh> found)
+    {
+        found.Clear();
+        ref readonly var item = ref this[index];
+        if (Sways(item) || item.Part.Count < 2 * Mesh.IndicesPerChunk)
+            found.Add(item.Part);
+        else
+            Stretches(item, area, found);
+    }
+
+    // The runs of whole chunks that are not wholly beyond one side of the area.
+    void Stretches(in DrawItem item, Rect area, List<SubMesh> found)
+    {
         var toClip = item.World * viewProjection;
         var chunks = item.Mesh.ChunkBounds;
         var (runStart, end) = (item.Part.Start, item.Part.Start + item.Part.Count);
         for (var chunk = runStart / Mesh.IndicesPerChunk; chunk * Mesh.IndicesPerChunk < end; chunk++)
         {
-            if (Outside(chunks[chunk], toClip).All == Sides.None)
+            if (Outside(chunks[chunk], toClip, area).All == Sides.None)
                 continue;
-            Add(item with { Part = new(runStart, chunk * Mesh.IndicesPerChunk - runStart) }, bounds);
+            if (chunk * Mesh.IndicesPerChunk > runStart)
+                found.Add(new(runStart, chunk * Mesh.IndicesPerChunk - runStart));
             runStart = (chunk + 1) * Mesh.IndicesPerChunk;
         }
-        Add(item with { Part = new(runStart, end - runStart) }, bounds);
+        if (end > runStart)
+            found.Add(new(runStart, end - runStart));
     }
 
     /// <summary>Queues the item unless its box is out of sight.</summary>
@@ -114,15 +142,15 @@ public sealed class RenderQueue
             (index & 4) == 0 ? box.Min.Z : box.Max.Z),
         toClip);
 
-    /// <summary>The sides of the view that all of the box's corners lie beyond, and those that any does.</summary>
-    static (Sides All, Sides Any) Outside(in Bounds box, in Matrix4x4 toClip)
+    /// <summary>The sides of an area of the view (the whole view is −1..1) that all of the box's corners lie beyond, and those that any does.</summary>
+    static (Sides All, Sides Any) Outside(in Bounds box, in Matrix4x4 toClip, Rect area)
     {
         var (all, any) = (~Sides.None, Sides.None);
         for (var i = 0; i < 8; i++)
         {
             var clip = Corner(box, i, toClip);
-            var sides = (clip.X < -clip.W ? Sides.Left : 0) | (clip.X > clip.W ? Sides.Right : 0)
-                | (clip.Y < -clip.W ? Sides.Bottom : 0) | (clip.Y > clip.W ? Sides.Top : 0)
+            var sides = (clip.X < area.X * clip.W ? Sides.Left : 0) | (clip.X > area.Max.X * clip.W ? Sides.Right : 0)
+                | (clip.Y < area.Y * clip.W ? Sides.Bottom : 0) | (clip.Y > area.Max.Y * clip.W ? Sides.Top : 0)
                 | (clip.Z < -clip.W ? Sides.Near : 0);
             (all, any) = (all & sides, any | sides);
         }
@@ -131,12 +159,11 @@ public sealed class RenderQueue
 
     Rect Cover(in Bounds box)
     {
-        var view = new Rect(-1, -1, 2, 2);
-        var (all, any) = Outside(box, viewProjection);
+        var (all, any) = Outside(box, viewProjection, View);
         if (all != Sides.None)
             return default;
         if ((any & Sides.Near) != 0)
-            return view;
+            return View;
 
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         for (var i = 0; i < 8; i++)
@@ -145,7 +172,7 @@ public sealed class RenderQueue
             var point = new Vector2(clip.X, clip.Y) / clip.W;
             (min, max) = (Vector2.MinNative(min, point), Vector2.MaxNative(max, point));
         }
-        return Rect.Between(min, max).Intersection(view);
+        return Rect.Between(min, max).Intersection(View);
     }
 
     [Flags]
