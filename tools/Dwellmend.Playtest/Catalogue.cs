@@ -15,7 +15,8 @@ sealed class Catalogue<T>(string suffix) where T : class
     public string Names => string.Join(", ", types.Keys);
 
     /// <summary>Runs the one of this name, else all whose names start with it; the exit code is 1 if any logged an error.</summary>
-    public int Run(string? only, string[] command, Action<string, T> run)
+    /// <param name="runAlone">Runs the tool with these arguments in a process of its own; by default its output goes straight out.</param>
+    public int Run(string? only, string[] command, Action<string, T> run, Func<string[], bool>? runAlone = null)
     {
         if (only is not null && types.TryGetValue(only, out var type))
         {
@@ -32,6 +33,7 @@ sealed class Catalogue<T>(string suffix) where T : class
         var chosen = types.Keys.Where(name => name.StartsWith(only ?? "", StringComparison.Ordinal)).ToList();
         if (chosen.Count == 0)
             throw new StartupException($"There is no '{only}' among {Names}.");
-        return chosen.Count(name => !Programs.RunPlaytest([.. command, "--only", name])) == 0 ? 0 : 1;
+        runAlone ??= Programs.RunPlaytest;
+        return chosen.Count(name => !runAlone([.. command, "--only", name])) == 0 ? 0 : 1;
     }
 }

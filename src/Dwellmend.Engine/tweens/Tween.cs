@@ -23,6 +23,9 @@ public class Tween
     double elapsed;
     bool realTime, begun, killed;
 
+    /// <summary>In the list of running tweens, which drops it in the frame in which it ends.</summary>
+    internal bool IsListed { get; set; }
+
     internal Tween(object? target, float duration, Func<Action<float>>? begin)
     {
         (Target, keeper, Duration) = (target, target, MathF.Max(duration, 0));
@@ -101,6 +104,9 @@ public class Tween
             Log.Exception(exception);
         }
     }
+
+    /// <summary>Readies the tween to play as if new, reading its start values again.</summary>
+    internal void Rearm() => (elapsed, begun, killed, IsPaused) = (0, false, false, false);
 
     /// <summary>Readies a finished tween for its sequence's next pass.</summary>
     internal void Revive() => killed = false;

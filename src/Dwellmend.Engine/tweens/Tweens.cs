@@ -25,6 +25,19 @@ public static class Tweens
 
     public static TweenSequence Sequence(object? target = null) => Add(new TweenSequence(target));
 
+    /// <summary>
+    /// Plays a tween again from its start, whether it is running, finished or killed, as a new one would: it reads its start values
+    /// anew when its delay ends. For what is tweened again in many frames running, which would otherwise make a tween every time.
+    /// </summary>
+    /// <exception cref="InvalidOperationException">The tween is part of a sequence.</exception>
+    public static Tween Replay(Tween tween)
+    {
+        if (tween.IsInSequence)
+            throw new InvalidOperationException("A tween in a sequence is played by its sequence.");
+        tween.Rearm();
+        return tween.IsListed ? tween : Add(tween);
+    }
+
     /// <summary>Kills every tween of a target, optionally taking each to its end and completion first.</summary>
     public static void Kill(object target, bool complete = false)
     {
@@ -45,7 +58,11 @@ public static class Tweens
             if (!running[i].IsInSequence)
                 running[i].Advance();
         }
-        running.RemoveAll(static tween => tween.IsInSequence || !tween.IsActive);
+        running.RemoveAll(static tween =>
+        {
+            tween.IsListed = !tween.IsInSequence && tween.IsActive;
+            return !tween.IsListed;
+        });
     }
 
     static Tween Blend<T>(object? target, Func<T> read, Action<T> write, T end, float duration, Func<T, T, float, T> blend) =>
@@ -57,6 +74,7 @@ public static class Tweens
 
     static T Add<T>(T tween) where T : Tween
     {
+        tween.IsListed = true;
         running.Add(tween);
         return tween;
     }

@@ -35,6 +35,45 @@ public sealed class TweenTests
     });
 
     [Fact]
+    public void AReplayedTweenStartsAfreshFromWhereItsTargetStandsWhetherRunningFinishedOrKilled() => Isolated.Run(() =>
+    {
+        var target = NewTransform();
+        var end = 10f;
+        var completions = 0;
+        var tween = Tweens.Begin(target, 1, () =>
+        {
+            var start = target.LocalPosition.X;
+            return t => target.LocalPosition = new(float.Lerp(start, end, t), 0, 0);
+        }).WithEase(Ease.Linear).OnComplete(() => completions++);
+
+        Frames.Pass(0.5);
+        Assert.Equal(5, target.LocalPosition.X, 2);
+
+        // Running: it goes from here, once only, though the list still holds it.
+        end = 15;
+        Assert.Same(tween, Tweens.Replay(tween));
+        Frames.Pass(0.5);
+        Assert.Equal(10, target.LocalPosition.X, 2);
+        Frames.Pass(0.6);
+        Assert.Equal((15f, 1), (target.LocalPosition.X, completions));
+
+        // Finished and dropped from the list, or killed: it runs again all the same.
+        foreach (var kill in (bool[])[false, true])
+        {
+            end += 5;
+            if (kill)
+                target.KillTweens();
+            Tweens.Replay(tween);
+            Frames.Pass(1.1);
+            Assert.Equal(end, target.LocalPosition.X, 2);
+        }
+        Assert.Equal(3, completions);
+        var step = target.TweenScale(2, 1);
+        Tweens.Sequence().Then(step);
+        Assert.Throws<InvalidOperationException>(() => Tweens.Replay(step));
+    });
+
+    [Fact]
     public void LoopsAndSequencesKeepTheirTimeLines() => Isolated.Run(() =>
     {
         var (swing, hop) = (NewTransform(), NewTransform());

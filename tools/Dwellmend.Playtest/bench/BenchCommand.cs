@@ -1,4 +1,6 @@
 using System.CommandLine;
+using System.Diagnostics;
+using System.Globalization;
 
 namespace Dwellmend.Playtest;
 
@@ -18,7 +20,13 @@ static class BenchCommand
         command.SetAction(parsed =>
         {
             if (!OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 })
-                return benches.Run(parsed.GetValue(only), ["bench"], (_, bench) => Print(bench));
+            {
+                var figures = new OrderedDictionary<string, double>();
+                var code = benches.Run(parsed.GetValue(only), ["bench"], (_, bench) => Print(bench), arguments => Collect(arguments, figures));
+                foreach (var (name, value) in figures)
+                    Console.WriteLine(Line(name, value));
+                return code;
+            }
 
             // Frames are timed in a real window. The variable reaches native code only in a new process.
             using var screen = new VirtualScreen();
@@ -31,6 +39,24 @@ static class BenchCommand
     static void Print(Bench bench)
     {
         foreach (var (name, value) in bench.Measure())
-            Console.WriteLine(FormattableString.Invariant($"{name} {value:0.##}"));
+            Console.WriteLine(Line(name, value));
+    }
+
+    static string Line(string name, double value) => FormattableString.Invariant($"{name} {value:0.##}");
+
+    /// <summary>Runs one bench in a process of its own. A figure that several benches measure keeps the dearest of their values.</summary>
+    static bool Collect(string[] arguments, OrderedDictionary<string, double> figures)
+    {
+        using var process = Process.Start(new ProcessStartInfo(Programs.Playtest, arguments) { RedirectStandardOutput = true })!;
+        while (process.StandardOutput.ReadLine() is { } line)
+        {
+            var parts = line.Split(' ');
+            if (parts.Length == 2 && double.TryParse(parts[1], CultureInfo.InvariantCulture, out var value))
+                figures[parts[0]] = figures.TryGetValue(parts[0], out var before) ? Math.Max(before, value) : value;
+            else
+                Console.WriteLine(line);
+        }
+        process.WaitForExit();
+        return process.ExitCode == 0;
     }
 }

@@ -54,6 +54,13 @@ abstract class FrameBench : Bench
         return costs;
     }
 
+    /// <summary>The figures of every job that takes strokes, indoors or out: a run of several benches keeps the dearest.</summary>
+    protected static IEnumerable<(string Name, double Value)> StrokeFigures(List<JobCost> costs)
+    {
+        yield return ("worst_frame_vs_median", costs.Max(cost => cost.WorstVsMedian));
+        yield return ("stroke_bytes_per_frame", costs.Max(cost => cost.StrokeBytes));
+    }
+
     static JobCost Summarise(JobType job, double empty, List<FrameRecorder.Frame> frames)
     {
         var times = frames.ConvertAll(frame => frame.Milliseconds);
@@ -75,8 +82,8 @@ sealed class RoomBench : FrameBench
         var template = HeaviestTemplate(level => level.Rooms.Count == 3 ? level.SceneObject : null);
         var costs = Play(template, timed: () => SessionController.Instance.CurrentRoomIndex == LastIndoorRoom());
         yield return ("room_frame_vs_empty", costs.Max(cost => cost.StrokeVsEmpty));
-        yield return ("worst_frame_vs_median", costs.Max(cost => cost.WorstVsMedian));
-        yield return ("stroke_bytes_per_frame", costs.Max(cost => cost.StrokeBytes));
+        foreach (var figure in StrokeFigures(costs))
+            yield return figure;
     }
 
     static int LastIndoorRoom() => SceneController.Instance.CurrentLevel!.Rooms.ToList().FindLastIndex(room => room.RoomType == RoomType.Room);
@@ -90,5 +97,7 @@ sealed class GardenBench : FrameBench
         var template = HeaviestTemplate(level => level.GetGarden()?.SceneObject);
         var costs = Play(template, timed: () => InGameController.Instance.CurrentToolType is JobType.Mowing or JobType.Watering);
         yield return ("garden_frame_vs_empty", costs.Max(cost => cost.StrokeVsEmpty));
+        foreach (var figure in StrokeFigures(costs))
+            yield return figure;
     }
 }

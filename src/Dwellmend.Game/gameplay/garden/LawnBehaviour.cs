@@ -28,6 +28,7 @@ public sealed class LawnBehaviour : Component
     public float JumpDuration { get; init; } = 0.5f;
     public float FadeDuration { get; init; } = 0.3f;
 
+    /// <summary>Fells the grass; with <paramref name="animate"/>, its blades fly off and fade, else they just go.</summary>
     public void Cut(bool animate)
     {
         Grass?.Enabled = false;
@@ -40,12 +41,11 @@ public sealed class LawnBehaviour : Component
             }
 
             blade.Enabled = true;
-            var turn = blade.Transform;
-            var from = turn.LocalPosition;
-            turn.TweenLocalAngles(new Vector3(turn.LocalEulerAngles.X, Rng.Range(0f, 360), 90), JumpDuration);
+            var from = blade.Transform.LocalPosition;
+            var angles = new Vector3(blade.Transform.LocalEulerAngles.X, Rng.Range(0f, 360), 90);
             var landing = new Vector3(
                 from.X + Rng.Range(-RandomAreaSize, RandomAreaSize), from.Y + from.Y, from.Z + Rng.Range(-RandomAreaSize, RandomAreaSize));
-            turn.TweenLocalJump(landing, JumpPower * Rng.Range(0.65f, 1.35f), 1, JumpDuration).OnComplete(() => FadeOut(blade));
+            GrassFlights.Launch(blade, landing, angles, JumpPower * Rng.Range(0.65f, 1.35f), JumpDuration, FadeDuration);
         }
         IsActive = false;
     }
@@ -63,14 +63,6 @@ public sealed class LawnBehaviour : Component
         LawnHideStateController.BoxAreaHided -= OnBoxAreaHided;
         LawnHideStateController.SphereAreaHided -= OnSphereAreaHided;
         LawnHideStateController.Reset -= ResetFurnitureHiddenState;
-    }
-
-    void FadeOut(MeshRenderer blade)
-    {
-        var material = blade.Material;
-        material.Blend = BlendMode.Transparent;
-        Tweens.To(blade.Transform, () => material.Tint, tint => material.Tint = tint, material.Tint.WithAlpha(0), FadeDuration)
-            .OnComplete(() => blade.Enabled = false);
     }
 
     /// <summary>Shows again what the last preview of a piece of furniture hid.</summary>

@@ -36,7 +36,9 @@ public sealed class WateringJobBehaviour : PaintJobBehaviour
         Point = hitPoint;
         if (!Physics.CheckSphere(hitPoint, SpawnRadius, SeedLayer))
             return false;
-        StartRoutine(Spread(hitPoint));
+        // A can held over grown lawn waters it every frame; only seed still to grow is worth a spreading ring.
+        if (HasSeedToGrow(hitPoint, SpawnRadius))
+            StartRoutine(Spread(hitPoint));
         return true;
     }
 
@@ -68,9 +70,9 @@ public sealed class WateringJobBehaviour : PaintJobBehaviour
             Physics.OverlapSphere(point, SpawnRadius / rings * ring, SeedLayer, found);
             if (found.Count == 0)
                 continue;
-            foreach (var seed in found.Select(collider => collider.SceneObject.Get<SeedBehaviour>()).OfType<SeedBehaviour>().ToList())
+            foreach (var collider in found)
             {
-                if (seed.Grown)
+                if (collider.SceneObject.Get<SeedBehaviour>() is not { Grown: false } seed)
                     continue;
                 MorphedSeedCount++;
                 seed.Grow();
@@ -78,5 +80,15 @@ public sealed class WateringJobBehaviour : PaintJobBehaviour
             yield return Wait.RealSeconds(RingSeconds);
         }
         Progress = CalculateProgress();
+    }
+
+    bool HasSeedToGrow(Vector3 point, float radius)
+    {
+        foreach (var collider in Physics.OverlapSphere(point, radius, SeedLayer, found))
+        {
+            if (collider.SceneObject.Get<SeedBehaviour>() is { Grown: false })
+                return true;
+        }
+        return false;
     }
 }

@@ -18,7 +18,7 @@ public sealed class JobProgressBar : Component
 
     static SessionController Session => SessionController.Instance;
 
-    Func<Action<float>>? beginFill;
+    Tween? filling;
     Action<float>? applyFill;
     float fillStart;
     float fillEnd;
@@ -54,10 +54,10 @@ public sealed class JobProgressBar : Component
     {
         Tweens.Kill(Fill);
         fillEnd = percent / 100;
-        Tweens.Begin(Fill, FillSeconds, beginFill ??= BeginFill).WithEase(Ease.Linear);
+        filling = filling is null ? Tweens.Begin(Fill, FillSeconds, BeginFill).WithEase(Ease.Linear) : Tweens.Replay(filling);
     }
 
-    // The fill's tween, as the image's own would be, made of delegates that are kept: progress changes in many frames of a stroke.
+    // Progress changes in many frames of a stroke, so the fill keeps one tween and plays it again each time.
     Action<float> BeginFill()
     {
         fillStart = Fill.FillAmount;

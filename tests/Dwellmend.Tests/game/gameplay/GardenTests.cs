@@ -45,6 +45,35 @@ public sealed class GardenTests
     });
 
     [Fact]
+    public void ACutBladeHopsToItsLandingTurnedOnItsSideThenFadesAndHides() => Isolated.Run(() =>
+    {
+        var tuft = new Garden([new(1, 0, 1)]).Mowing.LawnObjects[0];
+        var blade = tuft.Grasses[0];
+        blade.Transform.LocalPosition = new(0, 0.2f, 0);
+        tuft.Cut(animate: true);
+        Assert.False(tuft.Grass!.Enabled);
+        Assert.True(blade.Enabled);
+
+        // Half way through the hop it is above both ends; landed, it lies on its side within reach of where it stood, a tuft's height up.
+        Frames.Pass(tuft.JumpDuration / 2);
+        Assert.True(blade.Transform.LocalPosition.Y > 0.4f, $"{blade.Transform.LocalPosition}");
+        Frames.Pass(tuft.JumpDuration / 2 + 0.02);
+        var landed = blade.Transform.LocalPosition;
+        Assert.Equal(0.4f, landed.Y, 4);
+        Assert.InRange(MathF.Abs(landed.X), 0, tuft.RandomAreaSize);
+        Assert.InRange(MathF.Abs(landed.Z), 0, tuft.RandomAreaSize);
+        Assert.Equal(90, blade.Transform.LocalEulerAngles.Z, 1);
+
+        Frames.Pass(tuft.FadeDuration / 2);
+        Assert.Equal(BlendMode.Transparent, blade.Material.Blend);
+        Assert.InRange(blade.Material.Tint.A, 0.01f, 0.99f);
+        Frames.Pass(tuft.FadeDuration);
+        Assert.Equal(0, blade.Material.Tint.A);
+        Assert.False(blade.Enabled);
+        Assert.Equal(0, Scene.FindAll<GrassFlights>().Single().Count);
+    });
+
+    [Fact]
     public void SeedKeepsToTheGardenAndClearOfSeedOfItsOwnColour() => Isolated.Run(() =>
     {
         var sowing = new Garden().Sowing;
