@@ -2,7 +2,7 @@ namespace Dwellmend.Content;
 
 /// <summary>
 /// The street screen's pictures of flats as they are found. Each is empty until it is first drawn or drawn ahead; then it is made,
-/// mostly off the main thread, and kept.
+/// mostly off the main thread, and kept while its street or a neighbouring one is on show.
 /// </summary>
 public static class FlatThumbnails
 {
@@ -16,9 +16,7 @@ public static class FlatThumbnails
     public static Sprite Of(int template)
     {
         var (width, height) = FlatStage.StreetPictureSize;
-        Texture picture = null!;
-        picture = new Texture(width, height, _ => Background.Post(() => Order(template, picture))) { Premultiplied = true };
-        pictures[template] = picture;
+        var picture = pictures[template] = new Texture(width, height, _ => OrderOnShow(template)) { Premultiplied = true };
         return new Sprite(picture);
     }
 
@@ -39,6 +37,24 @@ public static class FlatThumbnails
             }
         }
     }
+
+    /// <summary>
+    /// Lets go of the pixels of the pictures made for other templates: one shown again is made again, as it was the first time.
+    /// A picture on its way is left to arrive.
+    /// </summary>
+    public static void KeepOnly(IReadOnlySet<int> templates)
+    {
+        foreach (var (template, picture) in pictures)
+        {
+            if (templates.Contains(template) || !ordered.Contains(template) || orders.Any(order => order.Template == template))
+                continue;
+            picture.Forget(_ => OrderOnShow(template));
+            ordered.Remove(template);
+        }
+    }
+
+    // The picture stays blank until it arrives.
+    static void OrderOnShow(int template) => Background.Post(() => Order(template, pictures[template]));
 
     // A picture drawn ahead is ordered again when it is first shown, which it then ignores.
     static void Order(int template, Texture picture)

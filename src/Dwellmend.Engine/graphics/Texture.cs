@@ -14,7 +14,7 @@ public enum TextureWrap
 /// <summary>A picture that owns its pixels, row 0 at v = 0. The renderer uploads the rows marked as changed.</summary>
 public class Texture : IDisposable
 {
-    readonly Lazy<Color32[]> pixels;
+    Lazy<Color32[]> pixels;
     int firstChangedRow = int.MaxValue;
     int endChangedRow;
     (int X, int Y, int EndX, int EndY) changedArea = NothingChanged;
@@ -86,6 +86,19 @@ public class Texture : IDisposable
 
         // What the drawing throws is thrown again to whoever reads the pixels.
         _ = Task.Run(() => Pixels);
+    }
+
+    /// <summary>
+    /// Lets go of the pixels until they are next needed, when <paramref name="draw"/> makes them afresh, as at the texture's making.
+    /// Main thread only. The renderer's copy stays until it is freed.
+    /// </summary>
+    public void Forget(Action<Color32[]> draw)
+    {
+        // One that is being drawn ahead is left to finish.
+        if (!pixels.IsValueCreated)
+            return;
+        pixels = DrawLater(Width * Height, draw);
+        preparing = false;
     }
 
     public byte[] EncodePng() => Png.Encode(Pixels, Width, Height, Premultiplied);

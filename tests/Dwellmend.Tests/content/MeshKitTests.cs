@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Dwellmend.Tests;
 
 public sealed class MeshKitTests
@@ -34,6 +36,59 @@ public sealed class MeshKitTests
             Vector3.Dot(mesh.Positions[corners[0]], Vector3.Cross(mesh.Positions[corners[1]], mesh.Positions[corners[2]])) / 6);
         Assert.Equal(2 * Solids[name].Volume, volume, tolerance: 0.04 * Solids[name].Volume);
         Assert.All(mesh.Normals, normal => Assert.Equal(1, normal.Length(), 0.001));
+    }
+
+    [Fact]
+    public void ACachedMeshIsKeptForTheFlatsThatAskForItAndWhileItIsShownThenMadeAgain() => Isolated.Run(() =>
+    {
+        int makes = 0;
+        var model = Model.Cached("kept for a while", m =>
+        {
+            makes++;
+            m.Box(0xFFFFFF, default, Vector3.One);
+        });
+        // Held in an array, so that no stack slot keeps it alive once it is dropped.
+        Mesh?[] shown = [null];
+        Show(model, shown);
+        for (int flat = 0; flat < 10; flat++)
+        {
+            Assert.True(StillShown(model, shown));
+            Model.NextFlat();
+        }
+
+        // Three flats without it: let go of, but still on show, so the same one comes back.
+        LeaveForThreeFlats();
+        Assert.True(StillShown(model, shown));
+        Assert.Equal(1, makes);
+        Model.NextFlat();
+
+        var gone = Drop(shown);
+        LeaveForThreeFlats();
+        Assert.False(gone.TryGetTarget(out _));
+        Show(model, shown);
+        Assert.Equal(2, makes);
+
+        static void LeaveForThreeFlats()
+        {
+            for (int flat = 0; flat < 3; flat++)
+                Model.NextFlat();
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+        }
+    });
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static void Show(Model model, Mesh?[] shown) => shown[0] = model.Mesh;
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static bool StillShown(Model model, Mesh?[] shown) => ReferenceEquals(shown[0], model.Mesh);
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static WeakReference<Mesh> Drop(Mesh?[] shown)
+    {
+        var watch = new WeakReference<Mesh>(shown[0]!);
+        shown[0] = null;
+        return watch;
     }
 
     [Fact]

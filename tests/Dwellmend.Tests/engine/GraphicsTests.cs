@@ -15,6 +15,26 @@ public sealed class GraphicsTests
     }
 
     [Fact]
+    public void AForgottenTextureIsDrawnAfreshWhenNextRead()
+    {
+        int draws = 0;
+        void White(Color32[] pixels)
+        {
+            draws++;
+            Array.Fill(pixels, Color32.White);
+        }
+        var texture = new Texture(4, 2, White);
+        texture.Forget(White);
+        Assert.Equal(0, draws);
+
+        texture[1, 1] = Color32.Clear;
+        texture.Forget(White);
+        Assert.Equal(1, draws);
+        Assert.All(texture.Pixels, pixel => Assert.Equal(Color32.White, pixel));
+        Assert.Equal(2, draws);
+    }
+
+    [Fact]
     public void AnEffectReportsItsStopOnceWhenTheLastParticleBelowItHasGone() => Isolated.Run(() =>
     {
         var puff = new SceneObject("Puff").Add(new ParticleEffect { Style = new() { Burst = 5, Duration = 0, Lifetime = 0.2f } });
