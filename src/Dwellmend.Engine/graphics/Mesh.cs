@@ -24,6 +24,7 @@ public sealed class Mesh
     Bounds bounds;
     int chunksVersion = -1;
     Bounds[] chunks = [];
+    Vector3[] normalsBefore = [];
 
     public Vector3[] Positions { get; set; } = [];
     public Vector3[] Normals { get; set; } = [];
@@ -139,6 +140,39 @@ public sealed class Mesh
     /// <summary>Gives each vertex the mean normal of its triangles, weighted by their areas.</summary>
     public void RecalculateNormals()
     {
+        MeasureNormals();
+        MarkVerticesChanged(0, Positions.Length);
+    }
+
+    /// <summary>
+    /// As <see cref="RecalculateNormals()"/>, when only the vertices of this run have moved: they and those whose normals turn
+    /// with them are the ones that count as changed, so that a kept picture redraws just their triangles.
+    /// </summary>
+    public void RecalculateNormals(int firstMoved, int endMoved)
+    {
+        if (Normals.Length != Positions.Length)
+        {
+            RecalculateNormals();
+            return;
+        }
+        if (normalsBefore.Length != Normals.Length)
+            normalsBefore = new Vector3[Normals.Length];
+        Normals.CopyTo(normalsBefore, 0);
+        MeasureNormals();
+
+        var (first, end) = (Math.Max(firstMoved, 0), Math.Min(endMoved, Positions.Length));
+        for (var i = 0; i < Normals.Length; i++)
+        {
+            if (Normals[i] == normalsBefore[i])
+                continue;
+            (first, end) = first < end ? (Math.Min(first, i), Math.Max(end, i + 1)) : (i, i + 1);
+        }
+        if (first < end)
+            MarkVerticesChanged(first, end - first);
+    }
+
+    void MeasureNormals()
+    {
         if (Normals.Length == Positions.Length)
             Array.Clear(Normals);
         else
@@ -155,7 +189,6 @@ public sealed class Mesh
 
         foreach (ref var normal in Normals.AsSpan())
             normal = normal.LengthSquared() > 0 ? Vector3.Normalize(normal) : Vector3.UnitY;
-        MarkVerticesChanged(0, Positions.Length);
     }
 
     void MeasureChunks()

@@ -57,4 +57,30 @@ public sealed class GraphicsTests
         Frames.Pass(2);
         Assert.Equal((0, 1), (sparks.Count, stops));
     });
+
+    [Theory]
+    [InlineData(0.3f, 0, 0, 5, 17)] // lifted out of the plane: it and the neighbours whose normals turn
+    [InlineData(0, 0.2f, 0.1f, 10, 11)] // slid within the plane: the normals stay, the vertex alone
+    public void NormalsRecalculatedAfterAMoveMarkJustTheVerticesThatChanged(float lift, float slideX, float slideY, int first, int end)
+    {
+        // Five by five vertices in the plane z = 0, two triangles to a square.
+        var grid = new Mesh
+        {
+            Positions = [.. Enumerable.Range(0, 25).Select(i => new Vector3(i % 5, i / 5, 0))],
+            Indices = [.. Enumerable.Range(0, 16).SelectMany(square =>
+            {
+                var corner = square / 4 * 5 + square % 4;
+                return new[] { corner, corner + 5, corner + 6, corner, corner + 6, corner + 1 };
+            })],
+        };
+        grid.RecalculateNormals();
+        grid.TakeShownChanges();
+
+        grid.Positions[10] += new Vector3(slideX, slideY, lift);
+        grid.RecalculateNormals(10, 11);
+        var whole = grid.Clone();
+        whole.RecalculateNormals();
+        Assert.Equal(whole.Normals, grid.Normals);
+        Assert.Equal((first, end, false), grid.TakeShownChanges());
+    }
 }

@@ -55,6 +55,7 @@ public sealed class SmoothJobBehaviour : JobBehaviour
         var (vertices, originals) = (Vertices, OriginalVertices);
         var toWorld = MeshFilterOriginal.Transform.LocalToWorld;
         var offset = MeshFilterOriginal.Transform.InverseTransformDirection(direction);
+        var (first, end) = (vertices.Length, 0);
         for (var i = 0; i < originals.Length; i++)
         {
             if (Vector3.DistanceSquared(Vector3.Transform(originals[i], toWorld), hitPoint) >= radius * radius)
@@ -63,8 +64,10 @@ public sealed class SmoothJobBehaviour : JobBehaviour
             vertices[i] = Vector3.Distance(vertices[i], target) < SnapDistance
                 ? target
                 : vertices[i] + (target - vertices[i]) * Maths.Clamp01(strength);
+            (first, end) = (Math.Min(first, i), i + 1);
         }
-        UpdateMesh();
+        if (first < end)
+            MeshFilter.Mesh!.RecalculateNormals(first, end);
     }
 
     public SmoothState ExtractStateData() => new() { Progress = Progress, Vertices = GameExtensions.Vector3Converter(Vertices) };
