@@ -76,18 +76,43 @@ sealed unsafe class FlatPass
     /// <summary>Draws the UI over the view; the viewport is the whole window, which a dimming layer covers too.</summary>
     public void Draw(DrawList list, PixelRect view)
     {
+        Upload(list, view);
+        DrawWithin(list, new Rect(0, 0, viewport.Width, viewport.Height));
+    }
+
+    /// <summary>Takes the UI's vertices for the calls to <see cref="DrawWithin"/> that follow.</summary>
+    public void Upload(DrawList list, PixelRect view)
+    {
         origin = new Vector2(view.X, view.Y);
         gl.BufferData(BufferTargetARB.ArrayBuffer, list.Vertices, BufferUsageARB.StreamDraw);
+    }
+
+    /// <summary>Draws the uploaded UI's batches that can reach a part of the viewport, within it.</summary>
+    /// <param name="reaches">Which batches can reach the part; all when not given.</param>
+    public void DrawWithin(DrawList list, Rect area, IReadOnlyList<bool>? reaches = null)
+    {
         gl.Enable(EnableCap.ScissorTest);
-        foreach (var batch in list.Batches)
+        var batches = list.Batches;
+        for (var i = 0; i < batches.Length; i++)
         {
-            var min = Vector2.Clamp(Vector2.Round(batch.Clip.Min + origin), default, viewport.Size);
-            var max = Vector2.Clamp(Vector2.Round(batch.Clip.Max + origin), min, viewport.Size);
-            gl.Scissor((int)min.X, (int)min.Y, (uint)(max.X - min.X), (uint)(max.Y - min.Y));
-            Use(batch.Texture);
-            gl.DrawArrays(PrimitiveType.Triangles, batch.First, (uint)batch.Count);
+            if (reaches?[i] == false)
+                continue;
+            var within = ScissorOf(batches[i].Clip, origin, viewport.Size).Intersection(area);
+            if (within.IsEmpty)
+                continue;
+            gl.Scissor((int)within.X, (int)within.Y, (uint)within.Width, (uint)within.Height);
+            Use(batches[i].Texture);
+            gl.DrawArrays(PrimitiveType.Triangles, batches[i].First, (uint)batches[i].Count);
         }
         gl.Disable(EnableCap.ScissorTest);
+    }
+
+    /// <summary>The whole pixels of a viewport of this size that a batch clipped so, with the view at this origin, may draw.</summary>
+    public static Rect ScissorOf(Rect clip, Vector2 origin, Vector2 viewport)
+    {
+        var min = Vector2.Clamp(Vector2.Round(clip.Min + origin), default, viewport);
+        var max = Vector2.Clamp(Vector2.Round(clip.Max + origin), min, viewport);
+        return Rect.Between(min, max);
     }
 
     void DrawQuad(Rect area, Rect uv, Color32 color)

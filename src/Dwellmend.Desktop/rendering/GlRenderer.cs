@@ -20,6 +20,7 @@ public sealed class GlRenderer : IRenderDevice
     readonly ScenePass scene;
     readonly FlatPass flat;
     readonly RetainedScene mainView;
+    readonly RetainedWindow windowPicture;
     RenderTexture? reducedView;
 
     internal GlRenderer(GL gl)
@@ -34,6 +35,7 @@ public sealed class GlRenderer : IRenderDevice
         scene = new ScenePass(gl, textures, meshes);
         flat = new FlatPass(gl, textures, samples);
         mainView = new RetainedScene(gl, scene, flat, textures, samples);
+        windowPicture = new RetainedWindow(gl, flat, textures);
     }
 
     /// <summary>How many textures and meshes the graphics card holds.</summary>
@@ -60,6 +62,9 @@ public sealed class GlRenderer : IRenderDevice
     /// <summary>Clears the window and draws nothing: the yardstick for a frame's cost.</summary>
     public void DrawEmptyFrame() => Clear(WindowFramebuffer, Color.Black);
 
+    /// <summary>Has the next frame laid down whole, and not only where it differs from the last.</summary>
+    public void DrawNextInFull() => windowPicture.Forget();
+
     /// <summary>Waits until everything asked for so far has been drawn.</summary>
     public void Finish() => gl.Finish();
 
@@ -73,12 +78,24 @@ public sealed class GlRenderer : IRenderDevice
 
         var window = new PixelRect(0, 0, width, height);
         var view = window.FitView();
+        var whole = (RenderTexture?)null;
         if (Camera.Main is { } camera)
-            DrawView(camera, framebuffer, window, view, Camera.ResolutionScale, mainView);
+            whole = DrawView(camera, framebuffer, window, view, Camera.ResolutionScale, mainView);
         else
             Clear(framebuffer, Color.Black);
-        flat.Begin(framebuffer, window);
-        flat.Draw(UiSystem.BuildDrawList(), view);
+
+        // Over a kept scene that fills the window, the UI is kept too.
+        var ui = UiSystem.BuildDrawList();
+        if (whole is not null)
+        {
+            windowPicture.Draw(framebuffer, whole, mainView.Redrawn, ui, view);
+        }
+        else
+        {
+            windowPicture.Forget();
+            flat.Begin(framebuffer, window);
+            flat.Draw(ui, view);
+        }
 
         textures.EndFrame();
         meshes.EndFrame();
@@ -88,11 +105,12 @@ public sealed class GlRenderer : IRenderDevice
     void DrawToTexture(Camera camera, RenderTexture target)
     {
         var whole = new PixelRect(0, 0, target.Width, target.Height);
-        DrawView(camera, textures[target].Framebuffer, whole, whole, scale: 1);
+        _ = DrawView(camera, textures[target].Framebuffer, whole, whole, scale: 1);
     }
 
     /// <param name="kept">Where the view's scene is kept from frame to frame, if it is.</param>
-    void DrawView(Camera camera, uint framebuffer, PixelRect window, PixelRect view, float scale, RetainedScene? kept = null)
+    /// <returns>The kept picture, not yet in the framebuffer, when it fills the window and lies over all that is under the scene.</returns>
+    RenderTexture? DrawView(Camera camera, uint framebuffer, PixelRect window, PixelRect view, float scale, RetainedScene? kept = null)
     {
         var size = new PixelRect(0, 0, Math.Max((int)(view.Width * scale), 1), Math.Max((int)(view.Height * scale), 1));
 
@@ -112,7 +130,7 @@ public sealed class GlRenderer : IRenderDevice
         {
             if (underlay is not null && window == view)
                 DrawBackdrop(camera, framebuffer, window, view);
-            return;
+            return null;
         }
         var covered = Rect.Between(
             Vector2.Round((queue.Coverage.Min + Vector2.One) / 2 * size.Size, MidpointRounding.ToNegativeInfinity),
@@ -121,16 +139,18 @@ public sealed class GlRenderer : IRenderDevice
         if (kept is not null)
         {
             var picture = kept.Draw(queue, size, underlay);
+            if (underlay is not null && window == view)
+                return picture;
             flat.Begin(framebuffer, view);
             if (underlay is null)
             {
                 flat.Draw(picture, new Rect(uv.Min * view.Size, uv.Size * view.Size), uv, Color.White);
-                return;
+                return null;
             }
             gl.Disable(EnableCap.Blend);
             flat.Draw(picture, new Rect(0, 0, view.Width, view.Height), new Rect(0, 0, 1, 1), Color.White);
             gl.Enable(EnableCap.Blend);
-            return;
+            return null;
         }
 
         var buffer = DrawScene(size);
@@ -138,7 +158,7 @@ public sealed class GlRenderer : IRenderDevice
         {
             flat.Begin(framebuffer, view);
             flat.Resolve(buffer, covered);
-            return;
+            return null;
         }
 
         if ((reducedView?.Width, reducedView?.Height) != (size.Width, size.Height))
@@ -152,6 +172,7 @@ public sealed class GlRenderer : IRenderDevice
         flat.Resolve(buffer, covered);
         flat.Begin(framebuffer, view);
         flat.Draw(reducedView!, new Rect(uv.Min * view.Size, uv.Size * view.Size), uv, Color.White);
+        return null;
     }
 
     void DrawBackdrop(Camera camera, uint framebuffer, PixelRect window, PixelRect view)

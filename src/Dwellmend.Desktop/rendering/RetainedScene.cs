@@ -110,10 +110,6 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
     // Samples at a triangle's edge and rounding in the rasteriser stay within this many pixels of the box.
     const int Margin = 1;
 
-    // Apart, changed areas are drawn in passes of their own, up to this many; a pass costs about as much as this many pixels.
-    const int MaxPasses = 6;
-    const float PixelsPerPass = 64 * 64;
-
     readonly List<bool> drawn = [];
     readonly Dictionary<Texture, (int X, int Y, int EndX, int EndY)> changedTexels = [];
     readonly Dictionary<Mesh, (int First, int End, bool Indices)> changedVertices = [];
@@ -134,7 +130,7 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
     readonly List<int> runBefore = [];
 
     // The parts of the picture to draw again, and what lay under the scene when it was last drawn.
-    readonly List<Rect> areas = [];
+    readonly RedrawAreas areas = new();
     readonly List<(Texture, int, Color, float, float, float)> underlayLayers = [];
     (PixelRect? Window, PixelRect? View, Color? Background) underlay;
     long frame = 1;
@@ -144,6 +140,9 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
     RenderTexture? picture;
     GpuTexture? pictureOnCard;
     bool valid;
+
+    /// <summary>The parts of the picture that the last <see cref="Draw"/> drew anew.</summary>
+    public RedrawAreas Redrawn => areas;
 
     /// <summary>
     /// Brings the kept scene up to date with the queue and returns it, resolved, premultiplied and of the given size: over the
@@ -174,14 +173,14 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
         if (valid)
             Changes(queue, size);
         else
-            areas.Add(new Rect(0, 0, size.Width, size.Height));
+            areas.Include(new Rect(0, 0, size.Width, size.Height));
         KeepPositions();
         (last, next) = (next, last);
         valid = true;
 
         gl.Enable(EnableCap.ScissorTest);
-        foreach (var area in areas)
-            Redraw(queue, size, area, onCard, under);
+        for (var i = 0; i < areas.Count; i++)
+            Redraw(queue, size, areas[i], onCard, under);
         gl.Disable(EnableCap.ScissorTest);
         scene.KeepResources(queue, last);
         return picture;
@@ -275,71 +274,14 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
         KeepOrder();
 
         for (var i = 0; i < count; i++)
-            Include(continues[i] < 0 ? next.Areas[i] : changedWithin[i]);
+            areas.Include(continues[i] < 0 ? next.Areas[i] : changedWithin[i]);
         for (var j = 0; j < lastCount; j++)
         {
             if (!continued[j])
-                Include(last.Areas[j]);
+                areas.Include(last.Areas[j]);
         }
-        Gather();
+        areas.Gather();
     }
-
-    // Adds an area to redraw, joined to the first that it overlaps or that it lies so close to that one pass costs less than two.
-    void Include(Rect area)
-    {
-        if (area.IsEmpty)
-            return;
-        for (var i = 0; i < areas.Count; i++)
-        {
-            if (CheaperJoined(areas[i], area))
-            {
-                areas[i] = Joined(areas[i], area);
-                return;
-            }
-        }
-        areas.Add(area);
-    }
-
-    // Joins the areas that have come to overlap or lie close, and then the nearest while there are too many.
-    void Gather()
-    {
-        for (var joined = true; joined;)
-        {
-            joined = false;
-            for (var a = 0; a < areas.Count; a++)
-            {
-                for (var b = areas.Count - 1; b > a; b--)
-                {
-                    if (!CheaperJoined(areas[a], areas[b]))
-                        continue;
-                    (areas[a], joined) = (Joined(areas[a], areas[b]), true);
-                    areas.RemoveAt(b);
-                }
-            }
-        }
-
-        while (areas.Count > MaxPasses)
-        {
-            var (best, bestA, bestB) = (float.MaxValue, 0, 1);
-            for (var a = 0; a < areas.Count; a++)
-            {
-                for (var b = a + 1; b < areas.Count; b++)
-                {
-                    var growth = PixelsIn(Joined(areas[a], areas[b])) - PixelsIn(areas[a]) - PixelsIn(areas[b]);
-                    if (growth < best)
-                        (best, bestA, bestB) = (growth, a, b);
-                }
-            }
-            areas[bestA] = Joined(areas[bestA], areas[bestB]);
-            areas.RemoveAt(bestB);
-        }
-    }
-
-    static bool CheaperJoined(Rect a, Rect b) => PixelsIn(Joined(a, b)) <= PixelsIn(a) + PixelsIn(b) + PixelsPerPass;
-
-    static Rect Joined(Rect a, Rect b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
-
-    static float PixelsIn(Rect area) => area.Width * area.Height;
 
     // Pairs each item that is still unpaired with the first unpaired old one that draws the same pixels or, when refining, with
     // the first that differs only in ways whose pixels can be told.

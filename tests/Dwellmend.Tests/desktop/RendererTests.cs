@@ -1,4 +1,6 @@
 using Dwellmend.Desktop;
+using static Dwellmend.Content.Widgets;
+using static Dwellmend.Tests.UiStage;
 
 namespace Dwellmend.Tests;
 
@@ -235,6 +237,53 @@ public sealed class RendererTests
             step();
             var kept = window.Renderer.Screenshot(90, 160);
             window.Renderer.Capture(Camera.Main!, full);
+            Assert.Equal(full.Pixels, kept.Pixels);
+        }
+    });
+
+    [Fact]
+    public void TheKeptWindowRedrawsWhatChangedInTheUiAndUnderItJustAsAFullDrawDoes() => Isolated.Run(() =>
+    {
+        using var window = OpenStage();
+        Screen.Resize(90, 160);
+        var wall = Quad(new Material { Unlit = true, Tint = Red });
+        wall.Mesh = Mesh.Quad(6, 6);
+        var sprite = new Texture(4, 4);
+        Array.Fill(sprite.Pixels, new Color32(0, 255, 0));
+
+        // Plain blocks share a batch, the pictured one has its own, and the masked one is clipped by its box.
+        var plain = Enumerable.Range(0, 3).Select(i => Block(150, 150).Tinted(new Color(0.3f * i, 0, 1, 0.6f)).At(Anchor.BottomLeft, 60 + 250 * i, 200)).ToList();
+        var pictured = Box(300, 300).Having(new Image { Sprite = new Sprite(sprite) }).At(Anchor.BottomLeft, 300, 800);
+        var masked = Block(400, 400).At(Anchor.BottomLeft, -100, -100);
+        var mask = Box(500, 500, masked).Having(new ClipMask()).At(Anchor.BottomLeft, 500, 1300);
+        var veil = Block(1080, 300).Tinted(new Color(0, 0, 0, 0.5f)).At(Anchor.BottomLeft, 0, 900);
+        Scene.Add(Canvas.Create("Stage").With([.. plain, pictured, mask, veil]));
+
+        Action[] steps =
+        [
+            () => plain[1].Rect.AnchoredPosition += new Vector2(40, 30),
+            () => plain[2].Require<Image>().FillAmount = 0.5f,
+            () =>
+            {
+                sprite[1, 2] = Blue;
+                sprite.MarkChanged(2, 1);
+            },
+            () => plain[0].SetActive(false),
+            () => masked.Rect.AnchoredPosition += new Vector2(150, 0),
+            () => wall.Transform.Position = new(1, 1, 0),
+            () =>
+            {
+                plain[0].SetActive(true);
+                veil.Rect.AnchoredPosition += new Vector2(0, -200);
+            },
+        ];
+        Assert.Equal(new Color32(0, 255, 0), ColorAt(window, -2, -1));
+        foreach (var step in steps)
+        {
+            step();
+            var kept = window.Renderer.Screenshot(90, 160);
+            window.Renderer.DrawNextInFull();
+            var full = window.Renderer.Screenshot(90, 160);
             Assert.Equal(full.Pixels, kept.Pixels);
         }
     });
