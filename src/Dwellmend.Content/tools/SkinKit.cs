@@ -16,7 +16,21 @@ public sealed record SkinKit(SceneObject Root, SceneObject Parts, SceneObject Ef
             position += inwards * (lift * 0.98 - 0.02) + (cross(vec3(0.0, 0.42, 0.0), inwards) - vec3(0.0, 0.55, 0.0)) * lift;
             """,
         Surface = "color = vec4(0.2, 0.12, 0.26, 0.25 / (1.0 + 1.3 * lift));",
+        Moves = Cast,
     };
+
+    // Each vertex slides along one line by as much as it stands out from the wall, so the shadow lies between the mesh's box slid
+    // by none of that and by the most.
+    static Bounds Cast(DrawItem item, Bounds box)
+    {
+        var most = Math.Max(-item.Mesh.Bounds.Min.Z - item.Material.GetFloat("_Offset"), 0);
+        var inwards = new Vector3(item.World.M31, item.World.M32, item.World.M33);
+        var (least, furthest) = (Slide(inwards, 0), Slide(inwards, most));
+        return new Bounds(box.Min + Vector3.Min(least, furthest), box.Max + Vector3.Max(least, furthest));
+    }
+
+    static Vector3 Slide(Vector3 inwards, float lift) =>
+        inwards * (lift * 0.98f - 0.02f) + (Vector3.Cross(new(0, 0.42f, 0), inwards) - new Vector3(0, 0.55f, 0)) * lift;
 
     /// <param name="pivot">Where the model's origin goes, which is what the part turns about.</param>
     public MeshRenderer Part(Model model, Vector3 pivot = default, float gloss = 0.3f) =>

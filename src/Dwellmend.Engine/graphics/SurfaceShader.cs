@@ -24,6 +24,12 @@ public sealed class SurfaceShader
     public float Reach { get; init; } = 0.5f;
 
     /// <summary>
+    /// Where <see cref="Vertex"/> may move an item's vertices: a box in the world, given the item and the box of its mesh there.
+    /// In place of <see cref="Reach"/>, for code whose moves are known closely enough to bound them better.
+    /// </summary>
+    public Func<DrawItem, Bounds, Bounds>? Moves { get; init; }
+
+    /// <summary>
     /// Takes the place of the material's main and mask layers: changes <c>vec4 color</c> (sRGB, straight alpha), which
     /// starts as vertex colour × base texture. It may also change <c>vec3 light</c> (1 leaves a colour as it is),
     /// <c>float shine</c> (the gloss) and <c>vec3 normal</c> (for the highlight).

@@ -288,6 +288,37 @@ public sealed class RendererTests
         }
     });
 
+    [Theory]
+    [InlineData(JobType.Filling)]
+    [InlineData(JobType.Smoothing)]
+    [InlineData(JobType.Painting)]
+    [InlineData(JobType.Squeegeeing)]
+    public void AToolsShadowOnTheWallIsRedrawnWhereverItFallsAsTheToolMovesAndTurns(JobType job) => Isolated.Run(() =>
+    {
+        using var window = OpenStage();
+        var full = new RenderTexture(90, 160);
+        foreach (var skin in JobSkinMapModel.JobSkinMapper[job])
+        {
+            var tool = Scene.Add(ToolSkins.Of(skin)!.SkinTemplate!.Build());
+            tool.Transform.LocalScale = new Vector3(4);
+            Action[] steps =
+            [
+                () => { },
+                () => tool.Transform.Position = new(1.5f, -2, 0),
+                () => tool.Transform.Rotate(new(0, 35, 20)),
+                () => tool.Transform.Position = new(-2, 3, 1),
+            ];
+            foreach (var step in steps)
+            {
+                step();
+                var kept = window.Renderer.Screenshot(90, 160);
+                window.Renderer.Capture(Camera.Main!, full);
+                Assert.Equal(full.Pixels, kept.Pixels);
+            }
+            tool.DestroyNow();
+        }
+    });
+
     // Ten pixels to the unit, with the origin in the middle.
     static GameWindow OpenStage()
     {

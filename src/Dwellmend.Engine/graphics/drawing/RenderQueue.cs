@@ -113,7 +113,7 @@ public sealed class RenderQueue
         if (item.Part.Count <= 0 || (seeThrough && item.Tint.A <= 0))
             return;
 
-        var covered = Cover(Sways(item) ? worldBounds.Grown(item.Material.Shader!.Reach) : worldBounds);
+        var covered = Cover(Sways(item) ? Moved(item, worldBounds) : worldBounds);
         if (covered.IsEmpty)
             return;
         Coverage = Coverage.IsEmpty
@@ -136,6 +136,9 @@ public sealed class RenderQueue
 
     // A vertex shader may move a mesh a little way out of its box.
     static bool Sways(in DrawItem item) => item.Material.Shader is { Vertex.Length: > 0 };
+
+    static Bounds Moved(in DrawItem item, Bounds worldBounds) =>
+        item.Material.Shader!.Moves is { } moves ? moves(item, worldBounds) : worldBounds.Grown(item.Material.Shader.Reach);
 
     static Vector4 Corner(in Bounds box, int index, in Matrix4x4 toClip) => Vector4.Transform(
         new Vector3((index & 1) == 0 ? box.Min.X : box.Max.X, (index & 2) == 0 ? box.Min.Y : box.Max.Y,
