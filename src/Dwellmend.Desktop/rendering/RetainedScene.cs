@@ -139,6 +139,10 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
     SceneBuffer? buffer;
     RenderTexture? picture;
     GpuTexture? pictureOnCard;
+
+    // What lies under the scene, drawn once for as long as it stays the same, and copied under each redrawn part.
+    RenderTexture? underlayPicture;
+    GpuTexture? underlayOnCard;
     bool valid;
 
     /// <summary>The parts of the picture that the last <see cref="Draw"/> drew anew.</summary>
@@ -161,7 +165,10 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
         var onCard = textures[picture];
         valid &= onCard == pictureOnCard;
         pictureOnCard = onCard;
-        valid &= SameUnderlay(under);
+        var sameUnderlay = SameUnderlay(under);
+        valid &= sameUnderlay;
+        if (under is { } underlay)
+            DrawUnderlay(underlay, size, sameUnderlay);
 
         next.Clear();
         scene.Describe(queue, next);
@@ -206,16 +213,14 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
             (area.Min - Vector2.One) / size.Size * 2 - Vector2.One, (area.Max + Vector2.One) / size.Size * 2 - Vector2.One);
         scene.Draw(queue, drawn, within);
 
-        if (under is { } underlay)
+        if (under is not null)
         {
-            // The backdrop falls as it would in the window, which the picture sees through the view.
-            var (window, view, camera) = (underlay.Window, underlay.View, underlay.Camera);
-            flat.Begin(onCard.Framebuffer, new PixelRect(-view.X, -view.Y, window.Width, window.Height));
-            var background = camera.Background;
-            gl.ClearColor(background.R * background.A, background.G * background.A, background.B * background.A, background.A);
-            gl.Clear(ClearBufferMask.ColorBufferBit);
-            for (var i = 0; i < camera.Backdrop.Count; i++)
-                flat.DrawBackdrop(camera.Backdrop[i], window, view);
+            // Asked for first: a framebuffer made on first use binds itself.
+            var (from, to) = (underlayOnCard!.Framebuffer, onCard.Framebuffer);
+            var (endX, endY) = ((int)area.Max.X, (int)area.Max.Y);
+            gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from);
+            gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, to);
+            gl.BlitFramebuffer(x, y, endX, endY, x, y, endX, endY, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
             flat.Begin(onCard.Framebuffer, size);
             flat.Resolve(buffer, area);
             return;
@@ -226,6 +231,31 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
         gl.Disable(EnableCap.Blend);
         flat.Resolve(buffer, area);
         gl.Enable(EnableCap.Blend);
+    }
+
+    // Draws the camera's background and backdrop into a picture of their own, unless it holds them as they are.
+    void DrawUnderlay(Underlay underlay, PixelRect size, bool same)
+    {
+        if (underlayPicture is null || (underlayPicture.Width, underlayPicture.Height) != (size.Width, size.Height))
+        {
+            underlayPicture?.Dispose();
+            underlayPicture = new RenderTexture(size.Width, size.Height);
+            same = false;
+        }
+        var onCard = textures[underlayPicture];
+        if (same && onCard == underlayOnCard)
+            return;
+        underlayOnCard = onCard;
+
+        // The backdrop falls as it would in the window, which the picture sees through the view.
+        var (window, view, camera) = (underlay.Window, underlay.View, underlay.Camera);
+        gl.Disable(EnableCap.ScissorTest);
+        flat.Begin(onCard.Framebuffer, new PixelRect(-view.X, -view.Y, window.Width, window.Height));
+        var background = camera.Background;
+        gl.ClearColor(background.R * background.A, background.G * background.A, background.B * background.A, background.A);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+        for (var i = 0; i < camera.Backdrop.Count; i++)
+            flat.DrawBackdrop(camera.Backdrop[i], window, view);
     }
 
     // Whether what lies under the scene is as it was for the picture; a drifting backdrop never is.
@@ -251,6 +281,8 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
     {
         buffer?.Dispose();
         picture?.Dispose();
+        underlayPicture?.Dispose();
+        (underlayPicture, underlayOnCard) = (null, null);
         (buffer, picture, pictureOnCard, valid) = (null, null, null, false);
     }
 

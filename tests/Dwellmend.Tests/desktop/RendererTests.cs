@@ -231,6 +231,12 @@ public sealed class RendererTests
                 glasses[0].SceneObject.SetActive(false);
             },
             () => glasses[1].Transform.Position = new(0.3f, 0, -5),
+            () =>
+            {
+                sky.Pixels[5] = Red;
+                sky.MarkChanged(1, 1);
+            },
+            () => Camera.Main!.Background = Blue,
         ];
         foreach (var step in steps.Prepend(() => { }))
         {
