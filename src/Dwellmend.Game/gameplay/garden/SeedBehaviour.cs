@@ -80,10 +80,10 @@ public sealed class SeedBehaviour : Component
         patch = lawn.Get<LawnBehaviour>();
         if (patch is null)
             return;
-        foreach (var blade in patch.Grasses)
+        for (int i = 0; i < patch.Grasses.Count; i++)
         {
-            if (!InGarden(blade.Transform.Position))
-                blade.Enabled = false;
+            if (!InGarden(patch.Grasses[i].Transform.Position))
+                patch.Grasses[i].Enabled = false;
         }
     }
 
@@ -102,17 +102,17 @@ public sealed class SeedBehaviour : Component
         if (patch is null)
             return;
         shown.Clear();
-        foreach (var blade in patch.Grasses)
+        for (int i = 0; i < patch.Grasses.Count; i++)
         {
-            if (blade.Enabled)
-                shown.Add(blade);
+            if (patch.Grasses[i].Enabled)
+                shown.Add(patch.Grasses[i]);
         }
         foreach (var collider in Physics.OverlapSphere(sward.Transform.Position, OverlapLawnRadius, LawnLayer, found))
         {
             if (collider.SceneObject.Get<LawnBehaviour>() is not { } other || other == patch || other.ColorType != patch.ColorType)
                 continue;
-            foreach (var blade in other.Grasses)
-                HideNear(shown, blade.Transform.Position, GameConfig.Instance.GrassHideRadius);
+            for (int i = 0; i < other.Grasses.Count; i++)
+                HideNear(shown, other.Grasses[i].Transform.Position, GameConfig.Instance.GrassHideRadius);
         }
         shown.Clear();
     }
@@ -148,17 +148,17 @@ public sealed class SeedBehaviour : Component
         if (neighbours.Count == 0)
             return;
         shown.Clear();
-        foreach (var seed in Seeds)
+        for (int i = 0; i < Seeds.Count; i++)
         {
-            if (seed.Enabled)
-                shown.Add(seed);
+            if (Seeds[i].Enabled)
+                shown.Add(Seeds[i]);
         }
         foreach (var collider in neighbours)
         {
             if (collider.SceneObject.Get<SeedBehaviour>() is not { } other || other == this || other.GrassType != GrassType)
                 continue;
-            foreach (var grain in other.Seeds)
-                HideNear(shown, grain.Transform.Position, SeedChildHideRadius);
+            for (int i = 0; i < other.Seeds.Count; i++)
+                HideNear(shown, other.Seeds[i].Transform.Position, SeedChildHideRadius);
         }
         shown.Clear();
     }
