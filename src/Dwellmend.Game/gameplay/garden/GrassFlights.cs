@@ -13,7 +13,8 @@ public sealed class GrassFlights : Component
 
     static GrassFlights? current;
 
-    readonly List<Flight> flights = [];
+    // Room for the blades of a busy stroke, which all fly at once.
+    readonly List<Flight> flights = new(256);
 
     /// <summary>The blades in the air or fading.</summary>
     public int Count => flights.Count;
