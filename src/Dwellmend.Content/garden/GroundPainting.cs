@@ -15,14 +15,22 @@ sealed class GroundPainting(Texture ground, Transform garden, IReadOnlyList<Rect
     public Texture Ground => ground;
     public Transform Garden => garden;
 
-    public bool IsBare(Vector3 local, float margin = 0) => bare.Any(area => area.Grown(margin).Contains(GroundPlane.Of(local)));
+    public bool IsBare(Vector3 local, float margin = 0)
+    {
+        var point = GroundPlane.Of(local);
+        for (int i = 0; i < bare.Count; i++)
+        {
+            if (bare[i].Grown(margin).Contains(point))
+                return true;
+        }
+        return false;
+    }
 
     /// <summary>Rakes the soil under a patch of seed.</summary>
     /// <returns>Whether the picture changed.</returns>
     public bool Sown(SeedBehaviour seed)
     {
-        foreach (var grain in seed.Seeds.Where(grain => IsBare(garden.InverseTransformPoint(grain.Transform.Position))))
-            grain.Enabled = false;
+        HideOnBare(seed.Seeds, margin: 0);
         return Stamp(seed.Transform.Position, SoilRadius, RakedSoil, 0.55f);
     }
 
@@ -30,9 +38,17 @@ sealed class GroundPainting(Texture ground, Transform garden, IReadOnlyList<Rect
     /// <returns>Whether the picture changed.</returns>
     public bool Green(LawnBehaviour lawn, Color colour)
     {
-        foreach (var part in lawn.Grasses.Where(part => IsBare(garden.InverseTransformPoint(part.Transform.Position), PartReach)))
-            part.Enabled = false;
+        HideOnBare(lawn.Grasses, PartReach);
         return Stamp(lawn.Transform.Position, SwardRadius, colour.Shade(0.82f).Mix(Palette.DarkLawn, 0.3f), 0.9f);
+    }
+
+    void HideOnBare(IReadOnlyList<MeshRenderer> renderers, float margin)
+    {
+        for (int i = 0; i < renderers.Count; i++)
+        {
+            if (IsBare(garden.InverseTransformPoint(renderers[i].Transform.Position), margin))
+                renderers[i].Enabled = false;
+        }
     }
 
     // A soft disc on the ground's picture, strongest in its middle.

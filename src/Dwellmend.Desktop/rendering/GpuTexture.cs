@@ -9,6 +9,7 @@ sealed unsafe class GpuTexture(GL gl, Texture source) : GpuResource
     const TextureTarget Target = TextureTarget.Texture2D;
 
     readonly uint handle = gl.GenTexture();
+    MipChain.LevelAction? uploadLevel;
     TextureWrap? wrap;
     uint framebuffer;
 
@@ -81,7 +82,7 @@ sealed unsafe class GpuTexture(GL gl, Texture source) : GpuResource
         fixed (Color32* pixels = &source[0, firstRow])
             gl.TexSubImage2D(Target, 0, 0, firstRow, (uint)source.Width, (uint)rows, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
         if (source.Mipmaps)
-            MipChain.Make(source.Pixels, source.Width, source.Height, UploadLevel);
+            MipChain.Make(source.Pixels, source.Width, source.Height, uploadLevel ??= UploadLevel);
     }
 
     void UploadLevel(int level, int width, int height, ReadOnlySpan<Color32> pixels)

@@ -78,10 +78,12 @@ public static partial class Localization
                 Log.Warning($"No text for the term \"{term}\".");
             return term;
         }
-        return values is not null && text.Contains('{')
-            ? Parameter().Replace(text, found => values.GetValueOrDefault(found.Groups[1].Value, found.Value))
-            : text;
+        return values is not null && text.Contains('{') ? WithValues(text, values) : text;
     }
+
+    // Apart, so that a text without parameters costs no closure.
+    static string WithValues(string text, IReadOnlyDictionary<string, string> values) =>
+        Parameter().Replace(text, found => values.GetValueOrDefault(found.Groups[1].Value, found.Value));
 
     /// <summary>The named parameters, which follow every later change.</summary>
     internal static IReadOnlyDictionary<string, string> Parameters => parameters;

@@ -3,6 +3,11 @@ namespace Dwellmend.Engine;
 /// <summary>A shape that queries can find while it is enabled on an active object. Nothing collides or moves by itself.</summary>
 public abstract class Collider : Component
 {
+    // Made once, so that waking and sleeping the collider costs no new delegate.
+    readonly Action noteChanged;
+
+    private protected Collider() => noteChanged = NoteChanged;
+
     /// <summary>The axis-aligned box around the shape, in the world.</summary>
     public Bounds Bounds => LocalBounds.Transformed(Transform.LocalToWorld);
 
@@ -32,13 +37,13 @@ public abstract class Collider : Component
 
     protected override void OnEnable()
     {
-        Transform.Moved += NoteChanged;
+        Transform.Moved += noteChanged;
         NoteChanged();
     }
 
     protected override void OnDisable()
     {
-        Transform.Moved -= NoteChanged;
+        Transform.Moved -= noteChanged;
         ColliderIndex.Remove(this);
     }
 

@@ -12,6 +12,10 @@ static class ColliderIndex
     static readonly List<Cell> cells = [];
     static readonly HashSet<Collider> unfiled = [];
 
+    // Cells that emptied, kept for the next place that needs one: a collider that moves every frame would otherwise leave
+    // a new cell behind it every time it crosses into another.
+    static readonly Stack<Cell> spare = new();
+
     /// <summary>The cells that hold anything, up to date.</summary>
     public static List<Cell> Cells
     {
@@ -41,6 +45,7 @@ static class ColliderIndex
             return;
         cells.Remove(cell);
         byPlace.Remove(cell.Place);
+        spare.Push(cell);
     }
 
     static void File(Collider collider)
@@ -50,7 +55,7 @@ static class ColliderIndex
         var at = Vector3.Round(bounds.Center / CellSize);
         var place = ((int)at.X, (int)at.Y, (int)at.Z);
         if (!byPlace.TryGetValue(place, out var cell))
-            cells.Add(byPlace[place] = cell = new Cell(place));
+            cells.Add(byPlace[place] = cell = spare.TryPop(out var emptied) ? emptied.MovedTo(place) : new Cell(place));
         cell.Colliders.Add(collider);
         cell.Bounds = cell.Bounds.Including(bounds);
         collider.Cell = cell;
@@ -58,8 +63,15 @@ static class ColliderIndex
 
     public sealed class Cell((int, int, int) place)
     {
-        public (int, int, int) Place { get; } = place;
+        public (int, int, int) Place { get; private set; } = place;
         public List<Collider> Colliders { get; } = [];
         public Bounds Bounds { get; set; } = Bounds.Empty;
+
+        /// <summary>An empty cell, taken up again at another place.</summary>
+        public Cell MovedTo((int, int, int) place)
+        {
+            (Place, Bounds) = (place, Bounds.Empty);
+            return this;
+        }
     }
 }

@@ -3,6 +3,8 @@ namespace Dwellmend.Engine;
 /// <summary>A node of the scene tree. It is built detached; its components wake when it enters the scene and is active.</summary>
 public sealed class SceneObject
 {
+    static readonly Stack<List<Component>> spareAffected = new();
+
     readonly List<SceneObject> children = [];
     readonly List<Component> components = [];
 
@@ -193,10 +195,13 @@ public sealed class SceneObject
         Scene.NoteStructureChanged();
         if (ShouldBeActive == ActiveInScene)
             return;
-        List<Component> affected = [];
+        // A hook may wake or put to sleep other objects in turn, so each change takes a list of its own from those spare.
+        var affected = spareAffected.TryPop(out var spare) ? spare : [];
         MarkActivity(affected);
         foreach (var component in affected)
             component.Refresh();
+        affected.Clear();
+        spareAffected.Push(affected);
     }
 
     bool ShouldBeActive => ActiveSelf && (Parent?.ActiveInScene ?? IsRoot);

@@ -30,6 +30,22 @@ public sealed class PhysicsTests
         Assert.True(Physics.Raycast(new(new(0, 30, 0), Vector3.UnitX), out _));
     });
 
+    // A collider that moves on leaves its cell empty, and the emptied cell is taken up at the next place: it must be found
+    // where it went, never where it was, even back at a place it left.
+    [Fact]
+    public void AMovingColliderIsFoundOnlyWhereItIsNow() => Isolated.Run(() =>
+    {
+        var ball = Place(new SphereCollider { Radius = 0.2f }, default);
+        var still = Place(new SphereCollider { Radius = 0.2f }, new(0, 0, 5));
+        foreach (var at in (Vector3[])[new(3, 0, 0), new(0, 0, -4), new(3, 0, 0), default, new(0, 0, 5)])
+        {
+            ball.Transform.LocalPosition = at;
+            foreach (var other in (Vector3[])[default, new(3, 0, 0), new(0, 0, -4)])
+                Assert.Equal(other == at, Physics.OverlapSphere(other, 0.1f).Contains(ball));
+            Assert.Contains(still, Physics.OverlapSphere(new(0, 0, 5), 0.1f));
+        }
+    });
+
     [Fact]
     public void ASphereCastTouchesWhatAThinRayPasses() => Isolated.Run(() =>
     {

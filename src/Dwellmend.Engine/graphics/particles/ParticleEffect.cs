@@ -41,6 +41,15 @@ public sealed class ParticleEffect : Renderer
             particles[Count++] = Spawn();
     }
 
+    // Made with the effect, so that its first sparks, mid-stroke, allocate nothing.
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        if (particles.Length == 0)
+            particles = new Particle[Style.Capacity];
+        mesh ??= new ParticleMesh(Style);
+    }
+
     protected override void OnEnable()
     {
         base.OnEnable();

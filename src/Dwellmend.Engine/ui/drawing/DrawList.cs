@@ -12,8 +12,9 @@ public readonly record struct UiBatch(Texture Texture, Rect Clip, int First, int
 /// <summary>The UI of one frame as textured triangles, back to front, for any renderer.</summary>
 public sealed class DrawList
 {
-    readonly List<UiVertex> vertices = [];
-    readonly List<UiBatch> batches = [];
+    // Room from the start for a busy screen, so that a panel that first shows up mid-stroke does not grow them.
+    readonly List<UiVertex> vertices = new(8192);
+    readonly List<UiBatch> batches = new(512);
 
     public ReadOnlySpan<UiVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
     public ReadOnlySpan<UiBatch> Batches => CollectionsMarshal.AsSpan(batches);

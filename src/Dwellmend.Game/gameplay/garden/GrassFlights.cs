@@ -13,19 +13,27 @@ public sealed class GrassFlights : Component
 
     static GrassFlights? current;
 
-    readonly List<Flight> flights = [];
+    // Room for the blades of a busy stroke, which all fly at once.
+    readonly List<Flight> flights = new(256);
 
     /// <summary>The blades in the air or fading.</summary>
     public int Count => flights.Count;
 
-    /// <summary>Sends a blade off towards a local position and a turn, in a hop of the given height.</summary>
-    public static void Launch(MeshRenderer blade, Vector3 landing, Vector3 angles, float height, float jumpSeconds, float fadeSeconds)
+    /// <summary>Makes the holder of the flights, if there is none: before the mowing starts, so that the first cut makes nothing.</summary>
+    public static GrassFlights Ready()
     {
         if (current is null || current.IsDestroyed)
             current = Scene.Add(new SceneObject("Grass flights")).Add(new GrassFlights());
+        return current;
+    }
+
+    /// <summary>Sends a blade off towards a local position and a turn, in a hop of the given height.</summary>
+    public static void Launch(MeshRenderer blade, Vector3 landing, Vector3 angles, float height, float jumpSeconds, float fadeSeconds)
+    {
+        var holder = Ready();
         var turn = blade.Transform;
         var start = turn.LocalEulerAngles;
-        current.flights.Add(new Flight
+        holder.flights.Add(new Flight
         {
             Blade = blade,
             StartPosition = turn.LocalPosition,

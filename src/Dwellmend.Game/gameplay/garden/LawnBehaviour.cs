@@ -32,8 +32,9 @@ public sealed class LawnBehaviour : Component
     public void Cut(bool animate)
     {
         Grass?.Enabled = false;
-        foreach (var blade in Grasses)
+        for (int i = 0; i < Grasses.Count; i++)
         {
+            var blade = Grasses[i];
             if (!animate)
             {
                 blade.Enabled = false;

@@ -21,6 +21,7 @@ public sealed class MowingJobBehaviour : PaintJobBehaviour
             Painter.Activate();
         }
 
+        GrassFlights.Ready();
         // Counted afresh, so that a job taken up again (for a new skin) keeps the grass that is already cut.
         activeLawnCount = LawnObjects.Count(lawn => lawn.IsActive);
         BrushWorldSize = new Vector2(Painter.BrushSize.X, Painter.BrushSize.Y) * BrushData.WorldUnitsPerPixel;
@@ -42,16 +43,18 @@ public sealed class MowingJobBehaviour : PaintJobBehaviour
                 var hit = GroundPlane.Of(hitPoint);
                 Vector2 Corner(float x, float y) => hit + GroundPlane.Turn(new(x, y), angle);
                 var (a, b, c, d) = (Corner(half.X, -half.Y), Corner(half.X, half.Y), Corner(-half.X, half.Y), Corner(-half.X, -half.Y));
-                foreach (var lawn in LawnObjects)
+                for (int i = 0; i < LawnObjects.Count; i++)
                 {
+                    var lawn = LawnObjects[i];
                     if (lawn.IsActive && VectorExtensions.PointInRectangle(a, b, c, d, GroundPlane.Of(lawn.Transform.Position)))
                         cut |= CutDown(lawn);
                 }
                 break;
             case BrushType.Circle:
                 float radius = brushData.BrushSize.X * BrushData.WorldUnitsPerPixel;
-                foreach (var lawn in LawnObjects)
+                for (int i = 0; i < LawnObjects.Count; i++)
                 {
+                    var lawn = LawnObjects[i];
                     if (lawn.IsActive && Vector3.Distance(lawn.Transform.Position, hitPoint) <= radius)
                         cut |= CutDown(lawn);
                 }

@@ -6,7 +6,12 @@ public sealed class SeedBehaviour : Component
     const float FloorPixels = 512;
     const float FloorSize = 11.17f;
 
+    // Shared by every patch: growing and sowing run on the main thread only, one patch at a time.
+    static readonly List<MeshRenderer> shown = [];
+
     readonly List<Collider> found = [];
+    SceneObject? lawn;
+    LawnBehaviour? patch;
     Vector2 roomMin;
     Vector2 roomMax;
 
@@ -62,30 +67,54 @@ public sealed class SeedBehaviour : Component
         return true;
     }
 
+    /// <summary>
+    /// Builds the lawn that the patch grows into, out of sight, so that growing it later only shows it. Does nothing once it
+    /// is built or grown.
+    /// </summary>
+    public void PrepareLawn()
+    {
+        if (Grown || lawn is not null)
+            return;
+        lawn = AssetController.Instance.GrassTemplatesAndroid[GrassType].Instantiate(Transform.Position, Quaternion.Identity, SceneObject.Parent);
+        lawn.SetActive(false);
+        patch = lawn.Get<LawnBehaviour>();
+        if (patch is null)
+            return;
+        for (int i = 0; i < patch.Grasses.Count; i++)
+        {
+            if (!InGarden(patch.Grasses[i].Transform.Position))
+                patch.Grasses[i].Enabled = false;
+        }
+    }
+
     /// <summary>Turns the patch into a lawn of its colour, which springs up from the ground.</summary>
     public void Grow()
     {
+        PrepareLawn();
         Grown = true;
         SceneObject.SetActive(false);
-        var template = AssetController.Instance.GrassTemplatesAndroid[GrassType];
-        var lawn = template.Instantiate(Transform.Position, Quaternion.Identity, SceneObject.Parent);
-        var grown = lawn.Transform.LocalScale.Y;
-        lawn.Transform.LocalScale = lawn.Transform.LocalScale with { Y = 0.1f };
-        lawn.Transform.TweenScale(grown, GrassGrowDuration);
+        var sward = lawn!;
+        sward.SetActive(true);
+        var grown = sward.Transform.LocalScale.Y;
+        sward.Transform.LocalScale = sward.Transform.LocalScale with { Y = 0.1f };
+        sward.Transform.TweenScale(grown, GrassGrowDuration);
 
-        if (lawn.Get<LawnBehaviour>() is not { } patch)
+        if (patch is null)
             return;
-        foreach (var blade in patch.Grasses.Where(blade => !InGarden(blade.Transform.Position)))
-            blade.Enabled = false;
-
-        List<MeshRenderer> shown = [.. patch.Grasses.Where(blade => blade.Enabled)];
-        foreach (var collider in Physics.OverlapSphere(lawn.Transform.Position, OverlapLawnRadius, LawnLayer, found))
+        shown.Clear();
+        for (int i = 0; i < patch.Grasses.Count; i++)
+        {
+            if (patch.Grasses[i].Enabled)
+                shown.Add(patch.Grasses[i]);
+        }
+        foreach (var collider in Physics.OverlapSphere(sward.Transform.Position, OverlapLawnRadius, LawnLayer, found))
         {
             if (collider.SceneObject.Get<LawnBehaviour>() is not { } other || other == patch || other.ColorType != patch.ColorType)
                 continue;
-            foreach (var blade in other.Grasses)
-                HideNear(shown, blade.Transform.Position, GameConfig.Instance.GrassHideRadius);
+            for (int i = 0; i < other.Grasses.Count; i++)
+                HideNear(shown, other.Grasses[i].Transform.Position, GameConfig.Instance.GrassHideRadius);
         }
+        shown.Clear();
     }
 
     /// <summary>Does nothing: furniture hides lawns, not seed.</summary>
@@ -118,21 +147,33 @@ public sealed class SeedBehaviour : Component
         var neighbours = Physics.OverlapSphere(Transform.Position, SeedOverlapRadius, SeedLayer, found);
         if (neighbours.Count == 0)
             return;
-        List<MeshRenderer> shown = [.. Seeds.Where(seed => seed.Enabled)];
+        shown.Clear();
+        for (int i = 0; i < Seeds.Count; i++)
+        {
+            if (Seeds[i].Enabled)
+                shown.Add(Seeds[i]);
+        }
         foreach (var collider in neighbours)
         {
             if (collider.SceneObject.Get<SeedBehaviour>() is not { } other || other == this || other.GrassType != GrassType)
                 continue;
-            foreach (var grain in other.Seeds)
-                HideNear(shown, grain.Transform.Position, SeedChildHideRadius);
+            for (int i = 0; i < other.Seeds.Count; i++)
+                HideNear(shown, other.Seeds[i].Transform.Position, SeedChildHideRadius);
         }
+        shown.Clear();
     }
 
-    static void HideNear(List<MeshRenderer> shown, Vector3 point, float radius) => shown.RemoveAll(renderer =>
+    static void HideNear(List<MeshRenderer> shown, Vector3 point, float radius)
     {
-        bool near = Vector3.Distance(renderer.Transform.Position, point) <= radius;
-        if (near)
-            renderer.Enabled = false;
-        return near;
-    });
+        int kept = 0;
+        for (int i = 0; i < shown.Count; i++)
+        {
+            var renderer = shown[i];
+            if (Vector3.Distance(renderer.Transform.Position, point) <= radius)
+                renderer.Enabled = false;
+            else
+                shown[kept++] = renderer;
+        }
+        shown.RemoveRange(kept, shown.Count - kept);
+    }
 }

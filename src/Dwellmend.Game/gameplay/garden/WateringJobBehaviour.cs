@@ -5,7 +5,14 @@ public sealed class WateringJobBehaviour : PaintJobBehaviour
 {
     const float RingSeconds = 0.2f;
 
+    // Summed frame times fall a hair short of a round figure, which would cost a whole frame.
+    const double Tolerance = 1e-5;
+
     readonly List<Collider> found = [];
+
+    // The waterings still spreading, in the order in which they began, and the routine that moves them on.
+    readonly List<Spreading> spreading = [];
+    Routine? spreader;
 
     public override JobType JobType => JobType.Watering;
 
@@ -25,7 +32,12 @@ public sealed class WateringJobBehaviour : PaintJobBehaviour
     /// <summary>The last point watered.</summary>
     public Vector3 Point { get; private set; }
 
-    public override void OnJobTargeted() { }
+    /// <summary>Builds the lawn of every patch still to grow, so that watering only has to show it.</summary>
+    public override void OnJobTargeted()
+    {
+        foreach (var seed in SowingJob.Seeds)
+            seed.PrepareLawn();
+    }
 
     public override void OnJobUntargeted() { }
 
@@ -38,7 +50,7 @@ public sealed class WateringJobBehaviour : PaintJobBehaviour
             return false;
         // A can held over grown lawn waters it every frame; only seed still to grow is worth a spreading ring.
         if (HasSeedToGrow(hitPoint, SpawnRadius))
-            StartRoutine(Spread(hitPoint));
+            Spread(new Spreading(hitPoint, MorphSteps));
         return true;
     }
 
@@ -62,12 +74,45 @@ public sealed class WateringJobBehaviour : PaintJobBehaviour
         NoteImported();
     }
 
-    IEnumerator<Wait> Spread(Vector3 point)
+    // The first rings spread at once; a watering that has more to go waits its turn with the others.
+    void Spread(Spreading spread)
     {
-        int rings = MorphSteps;
-        for (int ring = 1; ring <= rings; ring++)
+        if (Advance(ref spread))
+            return;
+        if (spreader is { IsRunning: true })
         {
-            Physics.OverlapSphere(point, SpawnRadius / rings * ring, SeedLayer, found);
+            spreading.Add(spread);
+            return;
+        }
+        // Those left over when the job last went inactive had stopped for good.
+        spreading.Clear();
+        spreading.Add(spread);
+        spreader = StartRoutine(MoveSpreadingOn());
+    }
+
+    IEnumerator<Wait> MoveSpreadingOn()
+    {
+        while (spreading.Count > 0)
+        {
+            yield return Wait.NextFrame;
+            int kept = 0;
+            for (int i = 0; i < spreading.Count; i++)
+            {
+                var spread = spreading[i];
+                if (!spread.IsDue || !Advance(ref spread))
+                    spreading[kept++] = spread;
+            }
+            spreading.RemoveRange(kept, spreading.Count - kept);
+        }
+    }
+
+    /// <summary>Grows the seed of the rings in turn, up to the first that grows any, then waits; after the last, counts.</summary>
+    /// <returns>Whether the watering has spread all the way.</returns>
+    bool Advance(ref Spreading spread)
+    {
+        for (; spread.Ring <= spread.Rings; spread.Ring++)
+        {
+            Physics.OverlapSphere(spread.Point, SpawnRadius / spread.Rings * spread.Ring, SeedLayer, found);
             if (found.Count == 0)
                 continue;
             foreach (var collider in found)
@@ -77,9 +122,12 @@ public sealed class WateringJobBehaviour : PaintJobBehaviour
                 MorphedSeedCount++;
                 seed.Grow();
             }
-            yield return Wait.RealSeconds(RingSeconds);
+            spread.Ring++;
+            (spread.Due, spread.Frame) = (Clock.RealTime + RingSeconds - Tolerance, Clock.FrameCount);
+            return false;
         }
         Progress = CalculateProgress();
+        return true;
     }
 
     bool HasSeedToGrow(Vector3 point, float radius)
@@ -90,5 +138,18 @@ public sealed class WateringJobBehaviour : PaintJobBehaviour
                 return true;
         }
         return false;
+    }
+
+    /// <summary>One watering on its way out, ring by ring.</summary>
+    struct Spreading(Vector3 point, int rings)
+    {
+        public readonly Vector3 Point = point;
+        public readonly int Rings = rings;
+        public int Ring = 1;
+        public double Due;
+        public long Frame;
+
+        /// <summary>Its wait is over, in a later frame than the one in which it began.</summary>
+        public readonly bool IsDue => Clock.FrameCount != Frame && Clock.RealTime >= Due;
     }
 }

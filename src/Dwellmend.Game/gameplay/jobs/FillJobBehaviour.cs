@@ -5,7 +5,11 @@ public sealed class FillJobBehaviour : PaintJobBehaviour
 {
     const float SpawnRadius = 0.02f;
 
-    readonly List<Vector3> fillMaterialPositions = new(capacity: 256);
+    // As many pieces as a wall usually takes are built when the job is taken up, so that pressing filler in only sets one down.
+    const int PiecesBuiltAhead = 256;
+
+    readonly List<Vector3> fillMaterialPositions = new(capacity: PiecesBuiltAhead);
+    readonly Stack<SceneObject> spare = new(PiecesBuiltAhead);
 
     public static event Action? Filled;
 
@@ -43,6 +47,26 @@ public sealed class FillJobBehaviour : PaintJobBehaviour
             Place(position);
     }
 
-    void Place(Vector3 point) =>
-        fillMaterialPositions.Add(Template.Instantiate(point, Quaternion.Identity, SceneObject.Parent).Transform.Position);
+    public override void OnJobTargeted()
+    {
+        base.OnJobTargeted();
+        for (int i = spare.Count + fillMaterialPositions.Count; i < PiecesBuiltAhead; i++)
+        {
+            var piece = Template.Instantiate(Transform.Position, Quaternion.Identity, SceneObject.Parent);
+            piece.SetActive(false);
+            spare.Push(piece);
+        }
+    }
+
+    void Place(Vector3 point)
+    {
+        if (!spare.TryPop(out var piece))
+        {
+            fillMaterialPositions.Add(Template.Instantiate(point, Quaternion.Identity, SceneObject.Parent).Transform.Position);
+            return;
+        }
+        piece.Transform.Position = point;
+        piece.SetActive(true);
+        fillMaterialPositions.Add(piece.Transform.Position);
+    }
 }

@@ -142,8 +142,11 @@ public sealed class GardenTests
         Assert.Equal(3, Scene.FindAll<LawnBehaviour>().Count(lawn => lawn.SceneObject.IsWithin(restored.Root)));
     });
 
-    [Fact]
-    public void SeedGrowsIntoLawnThatKeepsToTheGardenAndClearOfLawnOfItsOwnColour() => Isolated.Run(() =>
+    // Lawn built ahead, when the watering begins, lies out of sight and out of reach until its seed grows, and then is the same.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void SeedGrowsIntoLawnThatKeepsToTheGardenAndClearOfLawnOfItsOwnColour(bool builtAhead) => Isolated.Run(() =>
     {
         var garden = new Garden();
         garden.Sowing.OnJobTargeted();
@@ -151,6 +154,13 @@ public sealed class GardenTests
         LawnBehaviour GrowAt(Vector3 at, GrassTypes colour)
         {
             Assert.True(garden.Sowing.Fill(at, Middle, colour));
+            if (builtAhead)
+            {
+                int near = Physics.OverlapSphere(at, 0.02f, GameLayers.Mask(GameLayers.Lawn)).Count;
+                garden.Watering.OnJobTargeted();
+                Assert.DoesNotContain(Scene.FindAll<LawnBehaviour>(), lawn => lawn.Transform.Position == at && lawn.ColorType == colour);
+                Assert.Equal(near, Physics.OverlapSphere(at, 0.02f, GameLayers.Mask(GameLayers.Lawn)).Count);
+            }
             Assert.True(garden.Watering.Morph(at, Middle));
             return Scene.FindAll<LawnBehaviour>().Single(lawn => lawn.Transform.Position == at && lawn.ColorType == colour);
         }
@@ -166,6 +176,7 @@ public sealed class GardenTests
         Assert.Equal([true, true, true], Blades(GrowAt(default, GrassTypes.Green)));
         Assert.Equal([false, true, true], Blades(GrowAt(new(0, 0, 0.22f), GrassTypes.Green)));
         Assert.Equal([true, true, true], Blades(GrowAt(new(0, 0, 0.22f), GrassTypes.Blue)));
+        Assert.Equal(4, Scene.FindAll<LawnBehaviour>(includeInactive: true).Count);
     });
 
     [Fact]

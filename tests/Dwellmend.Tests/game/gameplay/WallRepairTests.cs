@@ -2,10 +2,18 @@ namespace Dwellmend.Tests;
 
 public sealed class WallRepairTests
 {
-    [Fact]
-    public void FillerIsPlacedOnceInEachSpotAndComesBackWhereItWas() => Isolated.Run(() =>
+    // Pieces built ahead, when the job is taken up, lie out of reach until they are set down.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void FillerIsPlacedOnceInEachSpotAndComesBackWhereItWas(bool builtAhead) => Isolated.Run(() =>
     {
         var fill = Filling();
+        if (builtAhead)
+        {
+            fill.OnJobTargeted();
+            Assert.Empty(Scene.FindAll<SphereCollider>());
+        }
         Assert.True(fill.Fill(default, new(0.5f)));
         Frames.Step();
         Assert.False(fill.Fill(new(0.015f, 0, 0), new(0.5f)));

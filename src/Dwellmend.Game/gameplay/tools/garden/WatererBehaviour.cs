@@ -21,6 +21,7 @@ public sealed class WatererBehaviour : ToolBehaviour
             job.MorphSteps = brush.MorphSteps;
             job.SpawnRadius = brush.BrushSize.X * Game.BrushData.WorldUnitsPerPixel;
         }
+        WateringJob?.OnJobTargeted();
         PlaceSkinBeforeJob(alignRight: false);
         CPUCoreDistributor.Instance.Distribute();
     }
