@@ -44,14 +44,6 @@ sealed class WallLook : Component
         ShowKit();
     }
 
-    /// <summary>The colour that covers most of a coat.</summary>
-    static Color32? CommonestColour(Texture coat) => coat.Pixels
-        .Where((pixel, index) => index % 37 == 0 && pixel.A == 255)
-        .CountBy(pixel => pixel)
-        .OrderByDescending(count => count.Value)
-        .Select(count => (Color32?)count.Key)
-        .FirstOrDefault();
-
     void ShowFiller()
     {
         BeadRenderer.Enabled = smoothing.Begun < 1 && filling.Begun > 0;
@@ -80,7 +72,7 @@ sealed class WallLook : Component
 
         roomColour = painting.Finish == 0
             ? null
-            : roomColour ?? CommonestColour(Paint.SectionPainter.FinalTexture!) ?? Paint.SectionPainter.PaintColor;
+            : roomColour ?? TextureExtensions.CommonestColour(Paint.SectionPainter.FinalTexture!, step: 37) ?? Paint.SectionPainter.PaintColor;
         float reach = SpreadReach * Ease.InOutSine.At(painting.Finish) - 0.4f;
         foreach (var material in Patch.Materials)
             Spread(material!, reach);
