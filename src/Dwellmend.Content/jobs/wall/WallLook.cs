@@ -6,6 +6,9 @@ sealed class WallLook : Component
     const float SpreadSeconds = 2.8f;
     const float SpreadReach = 19;
 
+    // The renderer that has drawn the looks of a wall ahead, once for all walls.
+    static IRenderDevice? drawnAheadBy;
+
     JobStage filling = null!;
     JobStage smoothing = null!;
     JobStage painting = null!;
@@ -37,6 +40,8 @@ sealed class WallLook : Component
         painting.Advance();
         if (isSettled && painting.Finish == 1)
             return;
+        if (painting.IsAtWork && Camera.Device != drawnAheadBy)
+            DrawAhead();
 
         ShowFiller();
         ShowPlaster();
@@ -44,13 +49,30 @@ sealed class WallLook : Component
         ShowKit();
     }
 
-    /// <summary>The colour that covers most of a coat.</summary>
-    static Color32? CommonestColour(Texture coat) => coat.Pixels
-        .Where((pixel, index) => index % 37 == 0 && pixel.A == 255)
-        .CountBy(pixel => pixel)
-        .OrderByDescending(count => count.Value)
-        .Select(count => (Color32?)count.Key)
-        .FirstOrDefault();
+    /// <summary>
+    /// A software renderer builds its code for a shader, or for a fade, when it first draws it. So as the first painting is taken
+    /// up the view is drawn, tiny and unseen, as it will look when the room takes its colour and once it has dried, rather than
+    /// in the frames in which it does.
+    /// </summary>
+    void DrawAhead()
+    {
+        drawnAheadBy = Camera.Device;
+        if (!App.HasGraphics || Camera.Main is not { } camera)
+            return;
+
+        var shaders = Faces.Select(face => face.Material.Shader).ToList();
+        var tints = (Things.Tint, WetPaint.Tint);
+        (Things.Tint, WetPaint.Tint) = (tints.Item1.WithAlpha(0.5f), tints.Item2.WithAlpha(0.5f));
+        foreach (var shader in (ReadOnlySpan<SurfaceShader>)[WallShaders.Face, WallShaders.DryFace])
+        {
+            foreach (var face in Faces)
+                face.Material.Shader = shader;
+            camera.Capture(9, 16).Dispose();
+        }
+        for (var i = 0; i < Faces.Count; i++)
+            Faces[i].Material.Shader = shaders[i];
+        (Things.Tint, WetPaint.Tint) = tints;
+    }
 
     void ShowFiller()
     {
@@ -80,7 +102,7 @@ sealed class WallLook : Component
 
         roomColour = painting.Finish == 0
             ? null
-            : roomColour ?? CommonestColour(Paint.SectionPainter.FinalTexture!) ?? Paint.SectionPainter.PaintColor;
+            : roomColour ?? TextureExtensions.CommonestColour(Paint.SectionPainter.FinalTexture!, step: 37) ?? Paint.SectionPainter.PaintColor;
         float reach = SpreadReach * Ease.InOutSine.At(painting.Finish) - 0.4f;
         foreach (var material in Patch.Materials)
             Spread(material!, reach);

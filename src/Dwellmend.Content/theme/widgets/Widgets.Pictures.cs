@@ -28,11 +28,11 @@ public static partial class Widgets
 
     /// <summary>A soft light; put it first among the children of a stack, to be behind the others.</summary>
     public static SceneObject Glow(float size, Color? color = null) =>
-        Icon(Flourishes.Glow, size).Named("Glow").Tinted(color ?? Theme.Sunshine).Floating();
+        Icon(DrawnAhead(Flourishes.Glow), size).Named("Glow").Tinted(color ?? Theme.Sunshine).Floating();
 
     /// <summary>Slowly turning rays, for a reward.</summary>
     public static SceneObject Sunburst(float size, Color? color = null) =>
-        Icon(Flourishes.Rays, size).Named("Sunburst").Tinted(color ?? Theme.Sunshine).Floating().Spinning(16);
+        Icon(DrawnAhead(Flourishes.Rays), size).Named("Sunburst").Tinted(color ?? Theme.Sunshine).Floating().Spinning(16);
 
     public static SceneObject Sparkle(float size, float period = 1.4f) => Icon(Icons.Sparkle, size).Pulsing(0.25f, period);
 
@@ -49,4 +49,11 @@ public static partial class Widgets
         Picture(LogoArt.Sprite, 900, 560),
         Sparkle(70).CenteredAt(Anchor.Center, -270, 170),
         Sparkle(48, 1.9f).CenteredAt(Anchor.Center, 300, 230)).Named("Logo");
+
+    // A reward's large picture is drawn on another thread as its screen is built, not in the frame that first shows it.
+    static Sprite DrawnAhead(Sprite sprite)
+    {
+        sprite.Texture?.Prepare();
+        return sprite;
+    }
 }

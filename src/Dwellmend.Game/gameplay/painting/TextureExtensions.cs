@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Dwellmend.Game;
 
 /// <summary>Copies and combines whole textures. An input of another size is scaled to the output, nearest pixel first.</summary>
@@ -38,6 +40,30 @@ public static class TextureExtensions
             }
         }
         canvasTexture.MarkChanged(bottom, brushTexture.Height, left, brushTexture.Width);
+    }
+
+    /// <summary>
+    /// The opaque colour met most often among every <paramref name="step"/>th pixel, or null when none is opaque. Of colours met
+    /// as often, the one met first wins. One pass, counting in a small table: it runs in the frame in which a room takes its paint.
+    /// </summary>
+    public static Color32? CommonestColour(Texture texture, int step)
+    {
+        var pixels = texture.Pixels;
+        var counts = new Dictionary<Color32, int>();
+        for (var i = 0; i < pixels.Length; i += step)
+        {
+            if (pixels[i].A == 255)
+                CollectionsMarshal.GetValueRefOrAddDefault(counts, pixels[i], out _)++;
+        }
+
+        // Nothing is removed from the table, so it lists the colours in the order they were met.
+        var (commonest, most) = ((Color32?)null, 0);
+        foreach (var (colour, count) in counts)
+        {
+            if (count > most)
+                (commonest, most) = (colour, count);
+        }
+        return commonest;
     }
 
     public static Texture GetReadableCopy(RenderTexture renderTex) => renderTex.Clone();

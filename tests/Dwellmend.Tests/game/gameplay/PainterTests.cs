@@ -245,6 +245,25 @@ public sealed class PainterTests
         static Texture Mask(params byte[] alphas) => new(alphas.Length, 1, [.. alphas.Select(alpha => new Color32(1, 2, 3, alpha))]);
     }
 
+    [Theory]
+    [InlineData("rrgg", 1, 'r')] // a tie goes to the colour met first
+    [InlineData("grrg", 1, 'g')]
+    [InlineData("rgrgg", 1, 'g')]
+    [InlineData("rgrgg", 2, 'r')] // only every second pixel counts
+    [InlineData("ttg", 1, 'g')] // see-through pixels do not count, however many
+    [InlineData("tt", 1, null)]
+    public void The_commonest_colour_counts_opaque_samples_and_breaks_ties_by_first_met(string pixels, int step, char? expected)
+    {
+        static Color32 Of(char code) => code switch
+        {
+            'r' => new(200, 0, 0),
+            'g' => new(0, 200, 0),
+            _ => new(0, 0, 200, 254),
+        };
+        var texture = new Texture(pixels.Length, 1, [.. pixels.Select(Of)]);
+        Assert.Equal(expected is { } code ? Of(code) : null, TextureExtensions.CommonestColour(texture, step));
+    }
+
     static ColorTexturePaintBehaviour Painter(int workers, BrushType brush = BrushType.Circle, Texture? wood = null)
     {
         CPUCoreDistributor.ProcessorCount = 8;
