@@ -10,6 +10,7 @@ static class Program
 {
     const int SmallestSide = 100;
     const int LargestSide = 8192;
+    const int MinimumPoolThreads = 16;
 
     [STAThread]
     static int Main(string[] arguments)
@@ -35,6 +36,11 @@ static class Program
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Quit);
+
+        // At the start, the pool's threads are all busy making the first flat's meshes and pictures. Had the pool only as many
+        // threads as there are cores, the local server's answers, which the loading screen waits for, would queue behind them.
+        ThreadPool.GetMinThreads(out var workers, out var waits);
+        ThreadPool.SetMinThreads(Math.Max(workers, MinimumPoolThreads), waits);
 
         // The services start while the graphics driver loads. If both fail, theirs is the fault that is told.
         var hosting = Task.Run(() => new GameHost(options));

@@ -14,10 +14,13 @@ public static class StandInServices
     public static StandInMobileAnalytics MobileAnalytics { get; } = new(Events);
     public static StandInPush Push { get; } = new(Events);
 
-    /// <summary>Also reads the app's settings. The host then fills in the server's address, if they name none.</summary>
-    public static void Install()
+    /// <summary>
+    /// Also reads the app's settings, unless the host has read them already. The host then fills in the server's address, if
+    /// they name none.
+    /// </summary>
+    public static void Install(AppSettings? settings = null)
     {
-        Platform.Settings = AppSettings.Load();
+        Platform.Settings = settings ?? AppSettings.Load();
         Platform.Device = Device;
         Platform.Ads = Ads;
         Platform.Store = Store;

@@ -83,6 +83,14 @@ sealed unsafe class FlatPass
     /// <summary>Takes the UI's vertices for the calls to <see cref="DrawWithin"/> that follow.</summary>
     public void Upload(DrawList list, PixelRect view)
     {
+        // A screen that opens brings many new pictures at once; side by side they are ready in the time of the slowest. Those
+        // that the card holds already are left alone, since one whose pixels were let go of is not drawn again for that.
+        foreach (var batch in list.Batches)
+        {
+            if (!textures.Holds(batch.Texture))
+                batch.Texture.Prepare();
+        }
+
         origin = new Vector2(view.X, view.Y);
         gl.BufferData(BufferTargetARB.ArrayBuffer, list.Vertices, BufferUsageARB.StreamDraw);
     }

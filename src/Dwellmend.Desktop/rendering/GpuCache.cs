@@ -18,6 +18,9 @@ sealed class GpuCache<TKey, TResource>(Func<TKey, TResource> create, double idle
 
     public int Count => resources.Count;
 
+    /// <summary>Whether the resource is made already. Asking does not count as a use.</summary>
+    public bool Holds(TKey key) => resources.ContainsKey(key);
+
     public TResource this[TKey key]
     {
         get

@@ -7,13 +7,13 @@ sealed class EmbeddedServer : IDisposable
 {
     readonly Task<LocalServer?> starting;
 
-    public EmbeddedServer(string? settingsFile)
+    public EmbeddedServer(AppSettings settings, string? settingsFile)
     {
         var options = new ServerOptions
         {
             DataFolder = App.DataFolder,
-            GameId = Platform.Settings.GameId,
-            SecretKey = Platform.Settings.SecretKey,
+            GameId = settings.GameId,
+            SecretKey = settings.SecretKey,
             SettingsFile = settingsFile,
             UtcNow = () => Clock.UtcNow,
             Warn = Log.Warning,

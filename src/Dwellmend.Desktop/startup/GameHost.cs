@@ -24,6 +24,13 @@ public sealed class GameHost : IDisposable
         App.DataFolder = Path.GetFullPath(options.DataFolder);
         Log.Verbose = options.Verbose;
         logFile = new LogFile(App.DataFolder, echo: options.Verbose);
+
+        // The local server takes longest to start, and needs nothing of what follows but the settings.
+        var settings = AppSettings.Load();
+        if (options.ServerUrl is { } server)
+            settings = settings with { ServerUrl = server };
+        if (settings.ServerUrl.Length == 0)
+            localServer = new EmbeddedServer(settings, options.SettingsFile);
         try
         {
             PrefsStore.Open();
@@ -34,12 +41,8 @@ public sealed class GameHost : IDisposable
             throw DataFolderLock.Unwritable(options.DataFolder, exception);
         }
 
-        StandInServices.Install();
+        StandInServices.Install(settings);
         StandInServices.Device.Offline = options.Offline;
-        if (options.ServerUrl is { } server)
-            Platform.Settings = Platform.Settings with { ServerUrl = server };
-        if (Platform.Settings.ServerUrl.Length == 0)
-            localServer = new EmbeddedServer(options.SettingsFile);
     }
 
     public void BuildScene()

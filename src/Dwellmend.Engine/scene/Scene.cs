@@ -8,8 +8,10 @@ public static class Scene
 
     public static IReadOnlyList<SceneObject> Roots => RootList;
 
+    static int structureVersion;
+
     /// <summary>Moves on whenever an object or component is added, removed, reordered, woken or put to sleep.</summary>
-    public static int StructureVersion { get; private set; }
+    public static int StructureVersion => Volatile.Read(ref structureVersion);
 
     internal static List<SceneObject> RootList { get; } = [];
     internal static HookList FixedUpdates { get; } = new(Hook.FixedUpdate, FrameHooks.FixedUpdate);
@@ -51,7 +53,8 @@ public static class Scene
         return found;
     }
 
-    internal static void NoteStructureChanged() => StructureVersion++;
+    // A tree may be built on another thread before it joins the scene, and that must not undo a change made here meanwhile.
+    internal static void NoteStructureChanged() => Interlocked.Increment(ref structureVersion);
 
     internal static void Enlist(Component component)
     {

@@ -100,6 +100,28 @@ public sealed class SceneTests
     });
 
     [Fact]
+    public void ATreeBuiltAheadIsTakenOnceByItsOwnTemplateAndAWrongGuessIsDropped() => Isolated.Run(() =>
+    {
+        var builds = 0;
+        SceneObject Build() => new($"Build {Interlocked.Increment(ref builds)}");
+        var (guessed, other) = (new Template("Guessed", Build), new Template("Other", Build));
+
+        guessed.BuildAhead();
+        guessed.BuildAhead();
+        var unrelated = other.Build();
+        var taken = guessed.Instantiate();
+        Assert.Equal(2, builds);
+        Assert.NotEqual(unrelated.Name, taken.Name);
+        Assert.Contains(taken, Scene.Roots);
+        Assert.Equal("Build 3", guessed.Build().Name);
+
+        guessed.BuildAhead();
+        Template.DropBuiltAhead();
+        guessed.Build();
+        Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref builds) == 5, TimeSpan.FromSeconds(5)));
+    });
+
+    [Fact]
     public void RoutinesWaitOnTheirOwnClocksAndEndWithTheirOwner() => Isolated.Run(() =>
     {
         List<long> frames = [];

@@ -85,6 +85,8 @@ public sealed partial class GameController
 
     void OpenStreet()
     {
+        // A flat built ahead at the start is not wanted on the street, where the player may choose another.
+        Template.DropBuiltAhead();
         NewFlatElement.NewFlatElementPurchased += OnFlatPurchased;
         NewFlatPanel.UnlockNeighborhoodClicked += OnUnlockNeighborhoodClicked;
         Nav.Panel.ChangePanel(ContentTypes.NewFlatPanel);

@@ -58,6 +58,7 @@ public sealed partial class GameController : GameBaseController
         // The first session is marked as used in a moment. Should the game be killed before the server names the
         // starting money, the player still has the built-in amount.
         GiveStartingMoney();
+        BuildFlatAhead();
 
         DoAfterInitialized(OnInitialized);
         Nav.Panel.ChangePanel(ContentTypes.LoadingPanel);
@@ -85,6 +86,14 @@ public sealed partial class GameController : GameBaseController
             Log.Warning($"Could not create {path}: {exception.Message}");
         }
         return path;
+    }
+
+    // The flat takes long to build, and the server's answer that comes before it long to arrive, so the flat is built
+    // meanwhile. Should that answer change which flat it is, the right one is built then as before.
+    static void BuildFlatAhead()
+    {
+        if (App.HasGraphics && !Clock.IsSimulated && !PlayerData.NewFlatRequired && Streets.ExpectedTemplate() is { } template)
+            StreetDataController.LoadLevelTemplate(template + 1).BuildAhead();
     }
 
     static void GiveStartingMoney()

@@ -31,6 +31,7 @@ public sealed class SceneController : SingletonBehaviour<SceneController>
         BgImage.Texture = BackgroundList[PlayerData.PlayerLevel % BackgroundList.Count];
 
         var root = StreetDataController.LoadLevelTemplate(CurrentLevelData.LevelIndex + 1).Instantiate();
+        Template.DropBuiltAhead();
         root.Transform.Position = Vector3.Zero;
         CurrentLevelData.LevelBehaviour = CurrentLevel = root.Require<LevelBehaviour>();
         LevelLoaded?.Invoke(CurrentLevelData);

@@ -30,6 +30,20 @@ public sealed class StreetDataController : SingletonBehaviour<StreetDataControll
             GenerateStreet();
     }
 
+    /// <summary>
+    /// The template of the flat that the player is on, as far as can be told before <see cref="Initialize"/>: the server's
+    /// settings may yet change it. None if it cannot be told.
+    /// </summary>
+    public int? ExpectedTemplate()
+    {
+        var (street, flat) = (PlayerData.CurrentStreetIndex, PlayerData.CurrentFlatIndex);
+        var templates = StreetStore.PeekTemplates(street)
+            ?? (street >= 0 ? new StreetLayout(Config.StreetConfigId).TemplatesOf(street) : []);
+        return flat >= 0 && flat < templates.Count && templates[flat] >= 0 && templates[flat] < LevelFurnitureCounts.Count
+            ? templates[flat]
+            : null;
+    }
+
     public NeighborhoodData? GetStreet(int index)
     {
         if (CheckIfStreetExists(index))

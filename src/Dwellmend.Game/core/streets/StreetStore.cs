@@ -13,6 +13,17 @@ static class StreetStore
         return Read<ScientificStreetDataDTO>(Key, street => IsSound(street, templateCount)) ?? [];
     }
 
+    /// <summary>
+    /// The templates of a saved street's flats, read as they stand: nothing is moved or set aside, so that this can be asked
+    /// before the settings that decide what is sound are known. None when nothing readable is saved for it.
+    /// </summary>
+    public static IReadOnlyList<int>? PeekTemplates(int street) =>
+        PrefsStore.HasKey(Key)
+        && JsonRecord.TryRead<StreetDictionary<ScientificStreetDataDTO>>(PrefsStore.GetString(Key), out var record)
+        && record?.m_values is { } streets && street >= 0 && street < streets.Count && streets[street]?.LevelDataList is { } flats
+            ? [.. flats.Select(flat => flat?.TemplateIndex ?? -1)]
+            : null;
+
     public static void Save(IReadOnlyList<ScientificStreetDataDTO> streets)
     {
         var record = new StreetDictionary<ScientificStreetDataDTO>

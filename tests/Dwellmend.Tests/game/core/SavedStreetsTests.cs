@@ -44,6 +44,27 @@ public sealed class SavedStreetsTests : GameTest
         Assert.Equal((2, 2), (Streets.GetLastStreetIndex(), SceneController.Instance.CurrentLevelData.StreetId));
     });
 
+    // Asked before the server's settings are in, so a damaged record is only read, never set aside.
+    [Theory]
+    [InlineData(null, 0, 2, 46)]
+    [InlineData("""{"m_keys":[0],"m_values":[{"LevelDataList":[{},{},{"TemplateIndex":18}]}]}""", 0, 2, 18)]
+    [InlineData("""{"m_keys":[0],"m_values":[{"LevelDataList":[{"TemplateIndex":900}]}]}""", 0, 0, null)]
+    [InlineData("""{"m_keys":[0],"m_values":[{"LevelDataList":[{}]}]}""", 1, 1, 4)]
+    [InlineData("""{"m_keys":[0],"m_val""", 0, 1, 1)]
+    [InlineData(null, 0, 6, null)]
+    public void TheExpectedFlatComesFromTheSavedStreetOrElseTheLayout(string? saved, int street, int flat, int? expected) =>
+        Isolated.Run(() =>
+        {
+            using var game = Launch();
+            if (saved is not null)
+                PrefsStore.SetString(Key, saved);
+            (PlayerData.CurrentStreetIndex, PlayerData.CurrentFlatIndex) = (street, flat);
+
+            Assert.Equal(expected, Streets.ExpectedTemplate());
+            if (saved is not null)
+                Assert.Equal(saved, PrefsStore.GetString(Key));
+        });
+
     [Fact]
     public void StreetsBeyondThePlannedOnesAreAlwaysTheSame() => Isolated.Run(() =>
     {
