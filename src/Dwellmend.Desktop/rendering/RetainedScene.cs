@@ -5,14 +5,14 @@ using Texture = Dwellmend.Engine.Texture;
 namespace Dwellmend.Desktop;
 
 /// <summary>A texture as it stood when an item was drawn with it.</summary>
-/// <param name="AtUv">Whether the shader reads it at the mesh's texture coordinates as they are.</param>
-readonly record struct TextureState(Texture Texture, int Version, bool AtUv)
+/// <param name="Shift">How far from the mesh's texture coordinates the shader reads it; null if it reads it some other way.</param>
+readonly record struct TextureState(Texture Texture, int Version, Vector2? Shift)
 {
     static int drawnInto;
 
     // A camera may draw into its target in any frame, unseen by the version.
-    public static TextureState Of(Texture texture, bool atUv) =>
-        new(texture, texture is RenderTexture ? --drawnInto : texture.Version, atUv && texture is not RenderTexture && !texture.Mipmaps);
+    public static TextureState Of(Texture texture, Vector2? shift) =>
+        new(texture, texture is RenderTexture ? --drawnInto : texture.Version, texture is RenderTexture || texture.Mipmaps ? null : shift);
 }
 
 /// <summary>A mesh as it stood when an item was drawn with it. Arrays count by identity, as they do for the upload.</summary>
@@ -438,7 +438,7 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
     }
 
     /// <summary>
-    /// When the item in this place differs from the old one in that place only by the pixels of textures read at its own
+    /// When the item in this place differs from the old one in that place only by the pixels of textures read near its own
     /// coordinates and by moved vertices, the pixels that those changes can reach; else null.
     /// </summary>
     Rect? Refined(RenderQueue queue, int index, int previous, PixelRect size)
@@ -469,16 +469,18 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
             var (now, before) = (next.Textures[mine.Textures.Start + unit], last.Textures[theirs.Textures.Start + unit]);
             if (now == before)
                 continue;
-            if (now.Texture != before.Texture || !now.AtUv || now.Texture.Wrap != TextureWrap.Clamp)
+            if (now.Texture != before.Texture || now.Shift is not { } shift || before.Shift != shift
+                || now.Texture.Wrap != TextureWrap.Clamp)
                 return null;
 
-            // A texel reaches as far as the next one's centre under linear filtering.
+            // A texel reaches as far as the next one's centre under linear filtering, and a shifted read as far again.
             var texture = now.Texture;
             var (x, y, endX, endY) = changedTexels[texture];
             if (endX <= x || endY <= y)
                 continue;
             var texels = new Vector2(texture.Width, texture.Height);
-            (low, high) = Grow(low, high, Rect.Between(new Vector2(x - 1, y - 1) / texels, new Vector2(endX + 1, endY + 1) / texels));
+            (low, high) = Grow(
+                low, high, Rect.Between(new Vector2(x - 1, y - 1) / texels - shift, new Vector2(endX + 1, endY + 1) / texels + shift));
         }
         if (low.X <= high.X)
             (min, max) = Grow(min, max, ScreenOf(item, queue.Camera.ViewProjection, Rect.Between(low, high), size));

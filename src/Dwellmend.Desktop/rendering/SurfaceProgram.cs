@@ -53,12 +53,15 @@ sealed unsafe class SurfaceProgram
     /// <summary>Writes down everything that <see cref="Use"/> would hand the shader, so that two frames can be compared.</summary>
     public void Describe(in DrawItem item, in ViewUniforms view, List<Vector4> uniforms, List<TextureState> used)
     {
-        // Only these are read at the mesh's own coordinates, untouched by code of the material's.
-        var plain = item.Material.Shader is null;
+        // Without code of the material's, only these are read at the mesh's own coordinates; code says how near them it reads.
+        var shader = item.Material.Shader;
         for (var unit = 0; unit < samplers.Count; unit++)
         {
-            var atUv = plain && samplers[unit] is Material.MainTextureName or Material.MaskTextureName;
-            used.Add(TextureState.Of(item.Material.GetTexture(samplers[unit]) ?? Blank, atUv));
+            var name = samplers[unit];
+            var shift = shader is null
+                ? name is Material.MainTextureName or Material.MaskTextureName ? Vector2.Zero : null
+                : shader.Reads?.Invoke(item.Material, name);
+            used.Add(TextureState.Of(item.Material.GetTexture(name) ?? Blank, shift));
         }
 
         foreach (var (name, _, type) in values)

@@ -36,6 +36,13 @@ public sealed class SurfaceShader
     /// </summary>
     public string Surface { get; init; } = "";
 
+    /// <summary>
+    /// How far from <c>uv</c> the code may read a sampler, in texture coordinates along each axis, given the material and the
+    /// sampler's name; null where it reads it some other way, and every sampler counts as read some other way unless this says.
+    /// The view redraws only around the changed texels of a texture read near its own coordinates, and all of the item else.
+    /// </summary>
+    public Func<Material, string, Vector2?>? Reads { get; init; }
+
     /// <summary>Changes <c>vec4 color</c> after lighting and before the tint: reflections, glints.</summary>
     public string Finish { get; init; } = "";
 }

@@ -177,6 +177,33 @@ public sealed class RendererTests
         }
     });
 
+    [Fact]
+    public void TheKeptViewRedrawsAroundAStrokeAsFarAsAShaderReadsFromItsOwnCoordinates() => Isolated.Run(() =>
+    {
+        using var window = OpenStage();
+        var paint = new Texture(16, 16);
+        var shifted = new SurfaceShader
+        {
+            Surface = "color = texture(_MainTex, uv + vec2(0.25, -0.125));",
+            Reads = (_, sampler) => sampler == Material.MainTextureName ? new Vector2(0.25f, 0.125f) : null,
+        };
+        var wall = Quad(new Material { Shader = shifted, MainTexture = paint });
+        wall.Mesh = Mesh.Quad(6, 6);
+        var full = new RenderTexture(90, 160);
+
+        // Strokes in the middle and at the edges, whose texels show well away from where they lie.
+        foreach (var (x, y) in ((int, int)[])[(7, 7), (13, 2), (0, 14), (4, 9)])
+        {
+            for (var row = y; row < y + 2; row++)
+                paint.Pixels.AsSpan(row * 16 + x, 3).Fill(Blue);
+            paint.MarkChanged(y, 2, x, 3);
+
+            var kept = window.Renderer.Screenshot(90, 160);
+            window.Renderer.Capture(Camera.Main!, full);
+            Assert.Equal(full.Pixels, kept.Pixels);
+        }
+    });
+
     [Theory]
     [InlineData(64, 64)]
     [InlineData(75, 41)]

@@ -19,6 +19,7 @@ static class WallShaders
         float laps() { return 1.0 + (1.0 - _Paint.a) * 0.07 * (smoothstep(-0.2, 0.2, sin((worldPosition.x - worldPosition.z) * 7.0)) - 0.4); }
 
         // Lays the player's paint over a straight-alpha colour: ragged at its edge, streaky, with a bright rim and a thin shadow.
+        // How far from uv it reads the coat is told to the view below: keep the two in step.
         vec4 painted(vec4 under, vec4 noise)
         {
             vec2 at = uv + (noise.bg - 0.5) * vec2(0.035, 0.3) / _Size;
@@ -45,6 +46,7 @@ static class WallShaders
     {
         Declarations = "uniform sampler2D _Damage;\n" + Shared,
         Surface = "color = painted(straight(texture(_Damage, uv)), noises());",
+        Reads = Painted,
     };
 
     /// <summary>Plaster, which is wet and grey where it is thick and pale where it has been smoothed.</summary>
@@ -66,6 +68,7 @@ static class WallShaders
             color.rgb *= 1.0 + relief * (relief > 0.0 ? vec3(0.46, 0.44, 0.38) : vec3(0.4, 0.42, 0.33));
             color.a = smoothstep(0.22, 0.27, body);
             """,
+        Reads = Painted,
     };
 
     /// <summary>The room's own walls while the new colour runs over them.</summary>
@@ -77,8 +80,20 @@ static class WallShaders
             float shore = wet * (1.0 - smoothstep(0.0, 1.6, _Spread.w - distance(worldPosition, _Spread.xyz)));
             color.rgb = mix(color.rgb * texture(_MainTex, uv).rgb, _Paint.rgb * laps() + 0.2 * shore * shore, wet);
             """,
+        Reads = AtUv,
     };
 
     /// <summary>The room's own walls once they are all of that colour.</summary>
-    public static SurfaceShader DryFace { get; } = new() { Declarations = Shared, Surface = "color.rgb = _Paint.rgb * laps();" };
+    public static SurfaceShader DryFace { get; } = new() { Declarations = Shared, Surface = "color.rgb = _Paint.rgb * laps();", Reads = AtUv };
+
+    static Vector2? AtUv(Material material, string sampler) => sampler is "_MainTex" or "_Damage" ? Vector2.Zero : null;
+
+    // painted() reads the coat up to half its jitter away from uv, and then a step towards the light from there.
+    static Vector2? Painted(Material material, string sampler)
+    {
+        if (sampler != "_MainTex")
+            return AtUv(material, sampler);
+        var size = material.GetVector("_Size");
+        return size.X > 0 && size.Y > 0 ? new Vector2(0.5f * 0.035f + 0.035f, 0.5f * 0.3f + 0.04f) / new Vector2(size.X, size.Y) : null;
+    }
 }
