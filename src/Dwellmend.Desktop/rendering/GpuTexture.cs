@@ -83,6 +83,7 @@ sealed unsafe class GpuTexture(GL gl, Texture source) : GpuResource
             gl.TexSubImage2D(Target, 0, 0, firstRow, (uint)source.Width, (uint)rows, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
         if (source.Mipmaps)
             MipChain.Make(source.Pixels, source.Width, source.Height, uploadLevel ??= UploadLevel);
+        source.Uploaded();
     }
 
     void UploadLevel(int level, int width, int height, ReadOnlySpan<Color32> pixels)
