@@ -48,6 +48,9 @@ public static class Backdrops
                 canvas.Fill(Outline.Circle(dice.Range(62, 84), 40).Moved(new(x, Height + 10)), Color.Hex(town));
         });
         texture.Wrap = TextureWrap.Mirror;
+
+        // One is shown at a time, so the others' pixels would only wait for their turn.
+        texture.ForgetAfterUpload = true;
         return texture;
     }
 

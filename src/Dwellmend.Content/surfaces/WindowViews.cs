@@ -11,7 +11,12 @@ public static class WindowViews
     const int Size = 512;
 
     static readonly Dictionary<Outlook, Texture> Views =
-        Enum.GetValues<Outlook>().ToDictionary(view => view, view => Texture.Draw(Size, Size, canvas => Draw(canvas, view)));
+        Enum.GetValues<Outlook>().ToDictionary(view => view, view =>
+        {
+            var picture = Texture.Draw(Size, Size, canvas => Draw(canvas, view));
+            picture.ForgetAfterUpload = true;
+            return picture;
+        });
 
     /// <summary>A film on panes that nobody has washed, heavier towards the edges.</summary>
     public static Texture Dust { get; } = Pictures.Shaded(192, 192, new(4), at =>

@@ -55,13 +55,14 @@ sealed unsafe class GpuTexture(GL gl, Texture source) : GpuResource
 
     void Allocate()
     {
-        var (width, height) = ((uint)source.Width, (uint)source.Height);
-        gl.TexImage2D(Target, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
-
-        // Blending two mip levels doubles the cost of a lookup in software, for a difference that hardly shows.
+        // Blending two mip levels doubles the cost of a lookup in software, for a difference that hardly shows. Set before the
+        // storage is made: with the default filter, the driver makes room for smaller copies that a plain picture never has.
         var shrinking = source.Mipmaps ? GLEnum.LinearMipmapNearest : GLEnum.Linear;
         gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)shrinking);
         gl.TexParameter(Target, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
+
+        var (width, height) = ((uint)source.Width, (uint)source.Height);
+        gl.TexImage2D(Target, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
     }
 
     void ApplyWrap()
@@ -83,6 +84,7 @@ sealed unsafe class GpuTexture(GL gl, Texture source) : GpuResource
             gl.TexSubImage2D(Target, 0, 0, firstRow, (uint)source.Width, (uint)rows, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
         if (source.Mipmaps)
             MipChain.Make(source.Pixels, source.Width, source.Height, uploadLevel ??= UploadLevel);
+        source.Uploaded();
     }
 
     void UploadLevel(int level, int width, int height, ReadOnlySpan<Color32> pixels)

@@ -15,6 +15,7 @@ public enum TextureWrap
 public class Texture : IDisposable
 {
     Lazy<Color32[]> pixels;
+    readonly Action<Color32[]>? recipe;
     int firstChangedRow = int.MaxValue;
     int endChangedRow;
     (int X, int Y, int EndX, int EndY) changedArea = NothingChanged;
@@ -36,6 +37,7 @@ public class Texture : IDisposable
     /// <summary>A texture drawn when its pixels are first needed, on any thread; without a window that may be never.</summary>
     public Texture(int width, int height, Action<Color32[]> draw) : this(width, height, DrawLater(width * height, draw))
     {
+        recipe = draw;
     }
 
     Texture(int width, int height, Lazy<Color32[]> pixels)
@@ -53,6 +55,12 @@ public class Texture : IDisposable
 
     /// <summary>For pictures shown much smaller than they are. Not for ones that change while they are on screen.</summary>
     public bool Mipmaps { get; set; }
+
+    /// <summary>
+    /// Nothing but the renderer reads the pixels, and they never change. Once they are on the graphics card they are let go, and
+    /// drawn again if the card's copy is ever freed. Only for a texture made by drawing.
+    /// </summary>
+    public bool ForgetAfterUpload { get; set; }
 
     /// <summary>The colours are already multiplied by their alpha.</summary>
     public bool Premultiplied { get; set; }
@@ -99,6 +107,17 @@ public class Texture : IDisposable
             return;
         pixels = DrawLater(Width * Height, draw);
         preparing = false;
+    }
+
+    /// <summary>For the renderer, once the pixels are on the graphics card. Main thread only.</summary>
+    public void Uploaded()
+    {
+        if (!ForgetAfterUpload || recipe is null)
+            return;
+        Forget(recipe);
+
+        // Drawing ahead would only make pixels that nothing waits for: the renderer asks for them if it ever needs them again.
+        preparing = true;
     }
 
     public byte[] EncodePng() => Png.Encode(Pixels, Width, Height, Premultiplied);

@@ -41,6 +41,23 @@ public sealed class RendererTests
     });
 
     [Fact]
+    public void APictureLetGoOnceUploadedIsDrawnAgainOnlyWhenItsCopyOnTheCardIsFreed() => Isolated.Run(() =>
+    {
+        using var window = OpenStage();
+        int draws = 0;
+        var view = new Texture(2, 2, pixels => { draws++; Array.Fill(pixels, Blue); }) { ForgetAfterUpload = true };
+        var pane = Quad(new Material { Unlit = true, MainTexture = view });
+        Assert.Equal((Blue, Blue, 1), (ColorAt(window, 0, 0), ColorAt(window, 0, 0), draws));
+
+        pane.SceneObject.SetActive(false);
+        GameLoop.Step(realSeconds: 30);
+        for (var frame = 0; frame < 3; frame++)
+            window.Renderer.DrawFrame(9, 16);
+        pane.SceneObject.SetActive(true);
+        Assert.Equal((Blue, 2), (ColorAt(window, 0, 0), draws));
+    });
+
+    [Fact]
     public void SeeThroughSurfacesBlendFromFarToNearAndHiddenOnesStayHidden() => Isolated.Run(() =>
     {
         using var window = OpenStage();

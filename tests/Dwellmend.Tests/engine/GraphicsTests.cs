@@ -17,21 +17,48 @@ public sealed class GraphicsTests
     [Fact]
     public void AForgottenTextureIsDrawnAfreshWhenNextRead()
     {
-        int draws = 0;
-        void White(Color32[] pixels)
-        {
-            draws++;
-            Array.Fill(pixels, Color32.White);
-        }
-        var texture = new Texture(4, 2, White);
-        texture.Forget(White);
-        Assert.Equal(0, draws);
+        var white = new WhiteRecipe();
+        var texture = new Texture(4, 2, white.Draw);
+        texture.Forget(white.Draw);
+        Assert.Equal(0, white.Draws);
 
         texture[1, 1] = Color32.Clear;
-        texture.Forget(White);
-        Assert.Equal(1, draws);
+        texture.Forget(white.Draw);
+        Assert.Equal(1, white.Draws);
         Assert.All(texture.Pixels, pixel => Assert.Equal(Color32.White, pixel));
-        Assert.Equal(2, draws);
+        Assert.Equal(2, white.Draws);
+    }
+
+    [Fact]
+    public void OnlyADrawnTextureMarkedToForgetLetsGoOfItsPixelsOnceUploaded()
+    {
+        var white = new WhiteRecipe();
+        var given = new Texture(4, 2, new Color32[8]) { ForgetAfterUpload = true };
+        var kept = new Texture(4, 2, white.Draw);
+        var forgotten = new Texture(4, 2, white.Draw) { ForgetAfterUpload = true };
+        var (givenPixels, keptPixels, forgottenPixels) = (given.Pixels, kept.Pixels, forgotten.Pixels);
+        forgottenPixels[0] = Color32.Clear;
+
+        foreach (var texture in (Texture[])[given, kept, forgotten])
+            texture.Uploaded();
+
+        Assert.Same(givenPixels, given.Pixels);
+        Assert.Same(keptPixels, kept.Pixels);
+        Assert.Equal(2, white.Draws);
+        Assert.NotSame(forgottenPixels, forgotten.Pixels);
+        Assert.Equal(3, white.Draws);
+        Assert.All(forgotten.Pixels, pixel => Assert.Equal(Color32.White, pixel));
+    }
+
+    sealed class WhiteRecipe
+    {
+        public int Draws { get; private set; }
+
+        public void Draw(Color32[] pixels)
+        {
+            Draws++;
+            Array.Fill(pixels, Color32.White);
+        }
     }
 
     [Fact]

@@ -29,6 +29,7 @@ public sealed class SceneController : SingletonBehaviour<SceneController>
         var street = StreetDataController.Instance.Streets[PlayerData.CurrentStreetIndex];
         CurrentLevelData = street.LevelDataList[PlayerData.CurrentFlatIndex];
         BgImage.Texture = BackgroundList[PlayerData.PlayerLevel % BackgroundList.Count];
+        BgImage.Texture.Prepare();
 
         var root = StreetDataController.LoadLevelTemplate(CurrentLevelData.LevelIndex + 1).Instantiate();
         Template.DropBuiltAhead();
