@@ -81,12 +81,24 @@ public sealed class Label : Graphic, ILayoutContent
             Text = text;
             if (Text.Length == 0 || Rect.LocalRect.IsEmpty)
                 continue;
-            var look = new Look(Shaped, Color.WithAlpha(1), OutlineColor, Canvas.PixelsPerUnit, Grey: false);
-            if (raster?.Look != look)
-                Rasterise(look);
-            _ = raster!.Value.Texture.Pixels;
+            _ = Prerendered().Pixels;
         }
         Text = shown;
+    }
+
+    /// <summary>Draws the text as it stands, on another thread, so that its first showing costs no drawing.</summary>
+    public void Prerender()
+    {
+        if (Text.Length > 0 && !Rect.LocalRect.IsEmpty)
+            Prerendered().Prepare();
+    }
+
+    Texture Prerendered()
+    {
+        var look = new Look(Shaped, Color.WithAlpha(1), OutlineColor, Canvas.PixelsPerUnit, Grey: false);
+        if (raster?.Look != look)
+            Rasterise(look);
+        return raster!.Value.Texture;
     }
 
     public Vector2 Measure(float maxWidth)
