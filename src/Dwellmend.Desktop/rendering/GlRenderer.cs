@@ -61,6 +61,8 @@ public sealed class GlRenderer : IRenderDevice
 
     public void Prepare(Mesh mesh, Material material, BlendMode blend) => scene.Prepare(mesh, material, blend);
 
+    public void Prepare(Texture texture) => textures[texture].Bind(0);
+
     /// <summary>Clears the window and draws nothing: the yardstick for a frame's cost.</summary>
     public void DrawEmptyFrame() => Clear(WindowFramebuffer, Color.Black);
 

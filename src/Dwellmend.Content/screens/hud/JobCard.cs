@@ -56,7 +56,12 @@ public sealed class JobCard : Component
 
     protected override void OnCreate() => Percent.RememberTexts();
 
-    protected override void OnEnable() => OnLateUpdate();
+    // What the graphics card has not shown for a while it lets go, so the figures are sent again for each job.
+    protected override void OnEnable()
+    {
+        figuresDrawn = false;
+        OnLateUpdate();
+    }
 
     protected override void OnLateUpdate()
     {

@@ -11,6 +11,9 @@ public interface IRenderDevice
     /// first frame costs no more than the others.
     /// </summary>
     void Prepare(Mesh mesh, Material material, BlendMode blend);
+
+    /// <summary>Sends a texture to the graphics card now, ahead of the frame that first shows it.</summary>
+    void Prepare(Texture texture);
 }
 
 /// <summary>

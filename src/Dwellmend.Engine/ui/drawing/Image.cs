@@ -90,15 +90,19 @@ public sealed class Image : Graphic, ILayoutContent
     }
 
     /// <summary>
-    /// Draws the picture now, at its present size, on another thread, so that its first showing costs no drawing: of its own sprite,
-    /// or of one that it will be given.
+    /// Draws the picture now, at its present size, and sends it to the graphics card, so that its first showing costs neither: of its
+    /// own sprite, or of one that it will be given. Without graphics, it is drawn on another thread.
     /// </summary>
     public void Prerender(Sprite? coming = null)
     {
         if ((coming ?? Sprite) is not { Drawing: not null } drawn || CoversWindow || Rect.LocalRect.IsEmpty)
             return;
         var pixels = Vector2.Max(Vector2.Round(Fitted(Rect.LocalRect, drawn).Size * Canvas.PixelsPerUnit), Vector2.One);
-        Raster(drawn, pixels, grey: false).Prepare();
+        var texture = Raster(drawn, pixels, grey: false);
+        if (Camera.Device is { } device)
+            device.Prepare(texture);
+        else
+            texture.Prepare();
     }
 
     Texture Raster(Sprite drawn, Vector2 pixels, bool grey)

@@ -71,7 +71,7 @@ public sealed class Label : Graphic, ILayoutContent
     /// <summary>For a counter that runs through the same few texts again and again: each is shaped and drawn only once.</summary>
     public void RememberTexts() => earlierTexts ??= [];
 
-    /// <summary>Shapes and draws each of these remembered texts now, so that showing one later costs no drawing.</summary>
+    /// <summary>Shapes and draws each of these remembered texts now, so that showing one later costs no drawing or upload.</summary>
     public void Prerender(IEnumerable<string> texts)
     {
         RememberTexts();
@@ -81,15 +81,23 @@ public sealed class Label : Graphic, ILayoutContent
             Text = text;
             if (Text.Length == 0 || Rect.LocalRect.IsEmpty)
                 continue;
-            _ = Prerendered().Pixels;
+            var texture = Prerendered();
+            if (Camera.Device is { } device)
+                device.Prepare(texture);
+            else
+                _ = texture.Pixels;
         }
         Text = shown;
     }
 
-    /// <summary>Draws the text as it stands, on another thread, so that its first showing costs no drawing.</summary>
+    /// <summary>Draws the text as it stands and sends it to the graphics card, so that its first showing costs neither.</summary>
     public void Prerender()
     {
-        if (Text.Length > 0 && !Rect.LocalRect.IsEmpty)
+        if (Text.Length == 0 || Rect.LocalRect.IsEmpty)
+            return;
+        if (Camera.Device is { } device)
+            device.Prepare(Prerendered());
+        else
             Prerendered().Prepare();
     }
 
