@@ -59,6 +59,10 @@ public sealed class GlRenderer : IRenderDevice
         ReadBack(target);
     }
 
+    public void Prepare(Mesh mesh, Material material, BlendMode blend) => scene.Prepare(mesh, material, blend);
+
+    public void Prepare(Texture texture) => textures[texture].Bind(0);
+
     /// <summary>Clears the window and draws nothing: the yardstick for a frame's cost.</summary>
     public void DrawEmptyFrame() => Clear(WindowFramebuffer, Color.Black);
 

@@ -74,6 +74,10 @@ sealed class ScenePass(GL gl, GpuCache<Texture, GpuTexture> textures, GpuCache<M
             _ = textures[used.Texture];
     }
 
+    /// <summary>Builds the shader that such an item will need, before the first frame that draws one.</summary>
+    public void Prepare(Mesh mesh, Material material, BlendMode blend) =>
+        _ = ProgramFor(SurfaceVariant.For(new DrawItem(mesh, default, material, Matrix4x4.Identity, material.Tint, blend)));
+
     static ViewUniforms ViewOf(Camera camera)
     {
         var projection = camera.ProjectionMatrix;

@@ -84,6 +84,10 @@ public static class Hud
             .Having(done = new Button())
             .Pulsing(0.04f);
 
+        // It appears mid-stroke, as the job becomes good enough.
+        foreach (var image in doneFace.GetAllInChildren<Image>(includeInactive: true))
+            image.KeepsPicture = true;
+
         // Skipping is offered while the furniture cards are open, so it stands above them.
         var skipFace = TextButton(Role.Blue, "Ingame/Skip", icon: Icons.Next, size: ButtonSize.Small)
             .AtMost(300)

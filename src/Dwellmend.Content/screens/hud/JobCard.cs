@@ -39,6 +39,8 @@ public sealed class JobCard : Component
             Text(TextLook.Heavy(42).In(Theme.SoftInk)).Sized(140, 56).Aligned(Anchor.Right).At(Anchor.TopRight, -50, -16)
                 .Out(out Label percent),
             ProgressBar(out var fill, BarWidth).At(Anchor.BottomLeft, 182, 54).With(marker.CenteredAt(Anchor.Left)));
+        // The fill is first painted at a job's first stroke and the star lit mid-stroke, which may come long after the last job's.
+        (fill.KeepsPicture, star.KeepsPicture) = (true, true);
         bar = new JobProgressBar { Container = card, JobIcon = icon, Fill = fill };
         card.Named("Card").Backed(Skin.Card).Having(new Mirrored()).At(Anchor.Top).SlidingIn(120).Add(new JobCard
         {
@@ -54,7 +56,12 @@ public sealed class JobCard : Component
 
     protected override void OnCreate() => Percent.RememberTexts();
 
-    protected override void OnEnable() => OnLateUpdate();
+    // What the graphics card has not shown for a while it lets go, so the figures are sent again for each job.
+    protected override void OnEnable()
+    {
+        figuresDrawn = false;
+        OnLateUpdate();
+    }
 
     protected override void OnLateUpdate()
     {
@@ -63,6 +70,8 @@ public sealed class JobCard : Component
         {
             figuresDrawn = true;
             Percent.Prerender(Figures);
+            Bar.Fill.Prerender();
+            Star.Prerender(Icons.Star);
         }
         var along = Localization.RightToLeft ? 1 - Bar.MinimumRequirement : Bar.MinimumRequirement;
         Marker.AnchoredPosition = new(BarWidth * along, 0);

@@ -5,6 +5,15 @@ public interface IRenderDevice
 {
     /// <summary>Draws the camera's view now, into the target's pixels.</summary>
     void Capture(Camera camera, RenderTexture target);
+
+    /// <summary>
+    /// Gets ready now what drawing this mesh in this material and blend needs, for a look that will turn up mid-stroke, so that its
+    /// first frame costs no more than the others.
+    /// </summary>
+    void Prepare(Mesh mesh, Material material, BlendMode blend);
+
+    /// <summary>Sends a texture to the graphics card now, ahead of the frame that first shows it.</summary>
+    void Prepare(Texture texture);
 }
 
 /// <summary>

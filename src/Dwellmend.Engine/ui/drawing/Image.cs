@@ -38,6 +38,12 @@ public sealed class Image : Graphic, ILayoutContent
     /// <summary>Draws nothing without a sprite, rather than a plain rectangle.</summary>
     public bool NeedsSprite { get; set; }
 
+    /// <summary>
+    /// Keeps the drawn picture between showings however long they are apart, for a part of the screen that comes back mid-play
+    /// (a bar that starts to fill, a button that appears), where drawing it again would cost that frame.
+    /// </summary>
+    public bool KeepsPicture { get; set; }
+
     /// <summary>Reaches beyond the view to the edges of the window: a plain colour, or a texture by its wrap mode.</summary>
     public bool CoversWindow { get; set; }
 
@@ -65,9 +71,8 @@ public sealed class Image : Graphic, ILayoutContent
         {
             var density = Canvas.PixelsPerUnit;
             var pixels = Vector2.Max(Vector2.Round(picture.Size * density), Vector2.One);
-            var bleedPixels = MathF.Ceiling(drawn.Bleed * density);
-            texture = RasterCache.Get(drawn, SmallestRaster(pixels, drawn.Border.Total * density), bleedPixels, painter.Grey);
-            (source, bleed) = (new Vector2(texture.Width, texture.Height) / density, bleedPixels / density);
+            texture = Raster(drawn, pixels, painter.Grey);
+            (source, bleed) = (new Vector2(texture.Width, texture.Height) / density, MathF.Ceiling(drawn.Bleed * density) / density);
             picture = new Rect(picture.Min, pixels / density).Grown(bleed);
             painter = painter.SnappedTo(picture.Min);
         }
@@ -82,6 +87,29 @@ public sealed class Image : Graphic, ILayoutContent
             painter.Sector(texture, picture, UiPainter.WholeTexture, FillAmount);
         else
             PaintSlices(painter, texture, picture, source, bleed, Filled(window, area));
+    }
+
+    /// <summary>
+    /// Draws the picture now, at its present size, and sends it to the graphics card, so that its first showing costs neither: of its
+    /// own sprite, or of one that it will be given. Without graphics, it is drawn on another thread.
+    /// </summary>
+    public void Prerender(Sprite? coming = null)
+    {
+        if ((coming ?? Sprite) is not { Drawing: not null } drawn || CoversWindow || Rect.LocalRect.IsEmpty)
+            return;
+        var pixels = Vector2.Max(Vector2.Round(Fitted(Rect.LocalRect, drawn).Size * Canvas.PixelsPerUnit), Vector2.One);
+        var texture = Raster(drawn, pixels, grey: false);
+        if (Camera.Device is { } device)
+            device.Prepare(texture);
+        else
+            texture.Prepare();
+    }
+
+    Texture Raster(Sprite drawn, Vector2 pixels, bool grey)
+    {
+        var density = Canvas.PixelsPerUnit;
+        var bleedPixels = MathF.Ceiling(drawn.Bleed * density);
+        return RasterCache.Get(drawn, SmallestRaster(pixels, drawn.Border.Total * density), bleedPixels, grey, KeepsPicture);
     }
 
     static Vector2 SmallestRaster(Vector2 pixels, Vector2 border)
@@ -107,13 +135,15 @@ public sealed class Image : Graphic, ILayoutContent
         lines[3] = new(start + length, 1);
     }
 
-    Rect Fitted(Rect area)
+    Rect Fitted(Rect area) => Fitted(area, Sprite);
+
+    Rect Fitted(Rect area, Sprite? sprite)
     {
-        if (Fit == ImageFit.Stretch || Sprite is null)
+        if (Fit == ImageFit.Stretch || sprite is null)
             return area;
-        var ratio = area.Size / Sprite.Size;
+        var ratio = area.Size / sprite.Size;
         var scale = Fit == ImageFit.Contain ? Math.Min(ratio.X, ratio.Y) : Math.Max(ratio.X, ratio.Y);
-        return Engine.Rect.Around(area.Center, Sprite.Size * scale);
+        return Engine.Rect.Around(area.Center, sprite.Size * scale);
     }
 
     Rect Filled(Rect window, Rect area) => Fill switch

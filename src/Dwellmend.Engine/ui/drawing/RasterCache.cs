@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Dwellmend.Engine;
 
-/// <summary>The textures of drawn sprites, one for each size in use, dropped after a while without use.</summary>
+/// <summary>
+/// The textures of drawn sprites, one for each size in use, dropped after a while without use unless an image that shows now and
+/// then asked to keep it.
+/// </summary>
 static class RasterCache
 {
     const int DrawsBetweenSweeps = 1800;
@@ -19,12 +22,13 @@ static class RasterCache
         0, 0, 0, 1, 0,
     ]);
 
-    public static Texture Get(Sprite sprite, Vector2 pixels, float bleedPixels, bool grey)
+    public static Texture Get(Sprite sprite, Vector2 pixels, float bleedPixels, bool grey, bool keep = false)
     {
         var key = (sprite, pixels, Canvas.PixelsPerUnit, grey);
         if (!entries.TryGetValue(key, out var entry))
             entries[key] = entry = new(Rasterise(sprite, pixels, bleedPixels, grey));
         entry.Used = true;
+        entry.Kept |= keep;
         return entry.Texture;
     }
 
@@ -49,7 +53,7 @@ static class RasterCache
             return;
         foreach (var (key, entry) in entries)
         {
-            if (!entry.Used && entries.Remove(key))
+            if (!entry.Used && !entry.Kept && entries.Remove(key))
                 entry.Texture.Dispose();
             entry.Used = false;
         }
@@ -66,5 +70,6 @@ static class RasterCache
     {
         public Texture Texture { get; } = texture;
         public bool Used { get; set; }
+        public bool Kept { get; set; }
     }
 }

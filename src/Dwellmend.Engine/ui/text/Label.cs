@@ -71,7 +71,7 @@ public sealed class Label : Graphic, ILayoutContent
     /// <summary>For a counter that runs through the same few texts again and again: each is shaped and drawn only once.</summary>
     public void RememberTexts() => earlierTexts ??= [];
 
-    /// <summary>Shapes and draws each of these remembered texts now, so that showing one later costs no drawing.</summary>
+    /// <summary>Shapes and draws each of these remembered texts now, so that showing one later costs no drawing or upload.</summary>
     public void Prerender(IEnumerable<string> texts)
     {
         RememberTexts();
@@ -81,12 +81,32 @@ public sealed class Label : Graphic, ILayoutContent
             Text = text;
             if (Text.Length == 0 || Rect.LocalRect.IsEmpty)
                 continue;
-            var look = new Look(Shaped, Color.WithAlpha(1), OutlineColor, Canvas.PixelsPerUnit, Grey: false);
-            if (raster?.Look != look)
-                Rasterise(look);
-            _ = raster!.Value.Texture.Pixels;
+            var texture = Prerendered();
+            if (Camera.Device is { } device)
+                device.Prepare(texture);
+            else
+                _ = texture.Pixels;
         }
         Text = shown;
+    }
+
+    /// <summary>Draws the text as it stands and sends it to the graphics card, so that its first showing costs neither.</summary>
+    public void Prerender()
+    {
+        if (Text.Length == 0 || Rect.LocalRect.IsEmpty)
+            return;
+        if (Camera.Device is { } device)
+            device.Prepare(Prerendered());
+        else
+            Prerendered().Prepare();
+    }
+
+    Texture Prerendered()
+    {
+        var look = new Look(Shaped, Color.WithAlpha(1), OutlineColor, Canvas.PixelsPerUnit, Grey: false);
+        if (raster?.Look != look)
+            Rasterise(look);
+        return raster!.Value.Texture;
     }
 
     public Vector2 Measure(float maxWidth)

@@ -27,6 +27,21 @@ public sealed class GrassFlights : Component
         return current;
     }
 
+    /// <summary>Builds ahead the look of a blade that fades, which the first landing would otherwise build mid-stroke.</summary>
+    public static void PrepareFade(IReadOnlyList<LawnBehaviour> lawns)
+    {
+        if (Camera.Device is not { } device)
+            return;
+        foreach (var lawn in lawns)
+        {
+            if (lawn.Grasses.Count > 0 && lawn.Grasses[0] is { Mesh: { } mesh } blade)
+            {
+                device.Prepare(mesh, blade.Material, BlendMode.Transparent);
+                return;
+            }
+        }
+    }
+
     /// <summary>Sends a blade off towards a local position and a turn, in a hop of the given height.</summary>
     public static void Launch(MeshRenderer blade, Vector3 landing, Vector3 angles, float height, float jumpSeconds, float fadeSeconds)
     {

@@ -22,6 +22,7 @@ public sealed class MowingJobBehaviour : PaintJobBehaviour
         }
 
         GrassFlights.Ready();
+        GrassFlights.PrepareFade(LawnObjects);
         // Counted afresh, so that a job taken up again (for a new skin) keeps the grass that is already cut.
         activeLawnCount = LawnObjects.Count(lawn => lawn.IsActive);
         BrushWorldSize = new Vector2(Painter.BrushSize.X, Painter.BrushSize.Y) * BrushData.WorldUnitsPerPixel;

@@ -9,6 +9,8 @@ public sealed class NextButtonElement : Component
     public required SceneObject CompleteFace { get; init; }
     public required SceneObject SkipFace { get; init; }
 
+    bool drawnAhead;
+
     public static Vector3 GetNextButtonLocalPosition(JobType type) => type == JobType.Decorating ? new(0, 53, 0) : Vector3.Zero;
 
     protected override void OnEnable()
@@ -22,6 +24,18 @@ public sealed class NextButtonElement : Component
     {
         SessionController.Instance.JobCompleted -= OnJobCompleted;
         SessionController.Instance.JobCanBeCompleted -= OnJobCanBeCompleted;
+    }
+
+    // The face is drawn between strokes, before it first appears as the job in hand becomes good enough.
+    protected override void OnLateUpdate()
+    {
+        if (drawnAhead || !App.HasGraphics || Input.IsPointerDown)
+            return;
+        drawnAhead = true;
+        foreach (var image in CompleteFace.GetAllInChildren<Image>(includeInactive: true))
+            image.Prerender();
+        foreach (var label in CompleteFace.GetAllInChildren<Label>(includeInactive: true))
+            label.Prerender();
     }
 
     void OnJobCanBeCompleted(JobType type)

@@ -18,6 +18,35 @@ public class DrawListTests
         Assert.Equal(share, CoveredArea(UiSystem.BuildDrawList().Vertices.ToArray()) / (800 * 200), 0.01f);
     });
 
+    // A part of the HUD that shows only now and then is drawn ahead, and keeps its picture however long it stays hidden.
+    [Fact]
+    public void A_prerendered_picture_is_the_one_first_shown_and_a_kept_one_outlasts_a_long_hiding() => Isolated.Run(() =>
+    {
+        var draws = new int[2];
+        Sprite Counted(int index) => new(new(50), (canvas, _) => { draws[index]++; canvas.Clear(SkiaSharp.SKColors.White); });
+        var root = Show(Row(Space.None,
+            Box(100, 100).Having(new Image { Sprite = Counted(0), KeepsPicture = true, FillAmount = 0 }).Out(out Image kept),
+            Box(100, 100).Having(new Image { Sprite = Counted(1), FillAmount = 0 }).Out(out Image dropped)));
+        kept.Prerender();
+        dropped.Prerender();
+        (kept.FillAmount, dropped.FillAmount) = (1, 1);
+        DrawAll();
+        Assert.Equal([1, 1], draws);
+
+        root.SetActive(false);
+        for (var i = 0; i < 4000; i++)
+            UiSystem.BuildDrawList();
+        root.SetActive(true);
+        DrawAll();
+        Assert.Equal([1, 2], draws);
+
+        static void DrawAll()
+        {
+            foreach (var batch in UiSystem.BuildDrawList().Batches)
+                _ = batch.Texture.Pixels;
+        }
+    });
+
     [Theory]
     [InlineData(400, 400, 200, 0.785f)]
     [InlineData(800, 200, 500, 0.946f)]
