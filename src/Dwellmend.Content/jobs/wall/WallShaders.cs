@@ -56,6 +56,11 @@ static class WallShaders
         Surface = """
             vec4 noise = noises();
             float body = vertexColor.a + (noise.r - 0.5) * 0.16 - (1.0 - _Laid);
+            float shown = smoothstep(0.22, 0.27, body);
+
+            // Where there is no plaster it would blend in as nothing: the rest of its shading is spared.
+            if (shown <= 0.0)
+                discard;
             float height = dot(worldPosition - _Spread.xyz, _Outward);
             float thick = smoothstep(0.012, 0.1, height);
             vec3 n = normalize(worldNormal);
@@ -66,7 +71,7 @@ static class WallShaders
             vec3 wet = vec3(0.74, 0.72, 0.74) * (0.98 + 0.04 * noise.b) + 0.75 * height;
             color = painted(vec4(mix(smoothed, wet, thick), 1.0), noise);
             color.rgb *= 1.0 + relief * (relief > 0.0 ? vec3(0.46, 0.44, 0.38) : vec3(0.4, 0.42, 0.33));
-            color.a = smoothstep(0.22, 0.27, body);
+            color.a = shown;
             """,
         Reads = Painted,
     };
