@@ -47,16 +47,13 @@ sealed class GardenLook : Component
                 seed.Grow();
         }
 
-        bool changed = false;
         for (; seedsSeen < Sowing.Seeds.Count; seedsSeen++)
-            changed |= Painting.Sown(Sowing.Seeds[seedsSeen]);
+            Painting.Sown(Sowing.Seeds[seedsSeen]);
         for (int i = 0; i < Sowing.Seeds.Count; i++)
         {
             if (Sowing.Seeds[i] is { Grown: true } seed && greened.Add(seed))
-                changed |= Grown(seed);
+                Grown(seed);
         }
-        if (changed)
-            Painting.Ground.MarkChanged();
     }
 
     static bool IsOver(JobStage stage) => stage.Finish > 0 && !stage.IsAtWork;
@@ -78,15 +75,17 @@ sealed class GardenLook : Component
         }
     }
 
-    bool Grown(SeedBehaviour seed)
+    void Grown(SeedBehaviour seed)
     {
         var colour = AssetController.Instance.GrassPickerColors.GetValueOrDefault(seed.GrassType, Palette.Lawn);
         foreach (var collider in Physics.OverlapSphere(seed.Transform.Position, 0.05f, GameLayers.Mask(GameLayers.Lawn), found))
         {
             if (collider.SceneObject.Get<LawnBehaviour>() is { } lawn
                 && Vector3.DistanceSquared(lawn.Transform.Position, seed.Transform.Position) < 1e-6f)
-                return Painting.Green(lawn, colour);
+            {
+                Painting.Green(lawn, colour);
+                return;
+            }
         }
-        return false;
     }
 }

@@ -122,7 +122,6 @@ public static class GardenRig
                     look.Green(sward.Instantiate(place, Quaternion.Identity, parent).Require<LawnBehaviour>(), colour);
             }
         }
-        look.Ground.MarkChanged();
     }
 
     static GroundPainting Painting(GardenSite site) => new(site.Ground.Material.MainTexture!, site.Ground.Transform, site.Bare);

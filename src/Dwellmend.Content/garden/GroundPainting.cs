@@ -27,7 +27,7 @@ sealed class GroundPainting(Texture ground, Transform garden, IReadOnlyList<Rect
     }
 
     /// <summary>Rakes the soil under a patch of seed.</summary>
-    /// <returns>Whether the picture changed.</returns>
+    /// <returns>Whether the picture changed; if so, the changed pixels are marked on it.</returns>
     public bool Sown(SeedBehaviour seed)
     {
         HideOnBare(seed.Seeds, margin: 0);
@@ -35,7 +35,7 @@ sealed class GroundPainting(Texture ground, Transform garden, IReadOnlyList<Rect
     }
 
     /// <summary>Greens the ground under a patch of new lawn.</summary>
-    /// <returns>Whether the picture changed.</returns>
+    /// <returns>Whether the picture changed; if so, the changed pixels are marked on it.</returns>
     public bool Green(LawnBehaviour lawn, Color colour)
     {
         HideOnBare(lawn.Grasses, PartReach);
@@ -71,6 +71,9 @@ sealed class GroundPainting(Texture ground, Transform garden, IReadOnlyList<Rect
                     ground[x, y] = Color.Lerp(ground[x, y], colour, amount);
             }
         }
+
+        // Only the disc's box is drawn again: a garden that sows or greens in every frame would otherwise redraw its whole ground.
+        ground.MarkChanged(bottom, top - bottom, left, right - left);
         return true;
     }
 }

@@ -30,11 +30,19 @@ public sealed class GardenToolTests : GameTest
         InGame.Tools[JobType.Sowing].ToolData = new(null, new SowerBrushData { SpawnInterval = 1, SeedSourceCount = 5 });
         // The sower's last seed is at the world's origin until it sows one, and the garden's middle is there.
         var first = middle + new Vector3(2, 0, 2);
+        var ground = Scene.FindAll<MeshRenderer>().Where(shown => shown.SceneObject.Name == "Ground")
+            .MinBy(shown => Vector3.Distance(shown.Transform.Position, middle))!.Material.MainTexture!;
+        _ = ground.TakeChangedArea();
         Hold(game, OnScreen(first));
         Hold(game, OnScreen(first + new Vector3(0.6f, 0, 0)));
         Vector3[] ring = [default, new(1, 0, 0), new(0, 0, -1), new(-1, 0, 0), new(0, 0, 1)];
         Assert.Equal(ring.Length, sowing.SeedCount);
         Assert.All(sowing.Seeds.Zip(ring), pair => Assert.InRange(Vector3.Distance(pair.First.Transform.Position - first, pair.Second), 0, 0.05f));
+
+        // The soil raked under the ring is all of the ground that has to be drawn again, and not the whole garden.
+        var (x, y, endX, endY) = ground.TakeChangedArea();
+        Assert.InRange(endX - x, 1, ground.Width / 2);
+        Assert.InRange(endY - y, 1, ground.Height / 2);
 
         Hold(game, OnScreen(first + new Vector3(0, 0, -2.5f)));
         Assert.Equal(2 * ring.Length, sowing.SeedCount);
