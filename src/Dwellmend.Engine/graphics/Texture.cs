@@ -92,8 +92,10 @@ public class Texture : IDisposable
             return;
         preparing = true;
 
-        // What the drawing throws is thrown again to whoever reads the pixels.
-        _ = Task.Run(() => Pixels);
+        // What the drawing throws is thrown again to whoever reads the pixels. The task holds these pixels, not the field: should the
+        // main thread draw them first and let them go, a task that starts late must not draw the next ones.
+        var drawing = pixels;
+        _ = Task.Run(() => drawing.Value);
     }
 
     /// <summary>
