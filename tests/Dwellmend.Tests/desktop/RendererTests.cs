@@ -363,6 +363,8 @@ public sealed class RendererTests
 
     static void ShowsWhatChanged(string display) => Isolated.Run(() =>
         {
+            // The offscreen windows of the other tests leave SDL told to open no other kind.
+            SDL.SDL3.SDL_ResetHint(SDL.SDL3.SDL_HINT_VIDEO_DRIVER);
             using var window = GameWindow.Open((90, 160));
             window.Show();
             Assert.SkipUnless(window.ShowsChangedParts, "This display swaps every frame whole.");
