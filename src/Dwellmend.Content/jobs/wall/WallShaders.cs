@@ -11,6 +11,9 @@ public static class WallShaders
 
         float spread()
         {
+            // Until it sets off the colour is nowhere, and its laps need not be worked out.
+            if (_Spread.w <= -0.4)
+                return 0.0;
             float lap = 0.22 * sin(worldPosition.y * 2.3) + 0.1 * sin(worldPosition.y * 6.1 + 1.0);
             return smoothstep(0.0, 0.06, _Spread.w - distance(worldPosition, _Spread.xyz) + lap);
         }
@@ -33,7 +36,9 @@ public static class WallShaders
 
             vec4 result = vec4(under.rgb * under.a, under.a);
             result = mix(result, vec4(0.2, 0.12, 0.22, 1.0), 0.2 * towardsLight * _Paint.a);
-            result = mix(result, vec4(_Paint.rgb * laps(), 1.0), spread());
+            float wet = spread();
+            if (wet > 0.0)
+                result = mix(result, vec4(_Paint.rgb * laps(), 1.0), wet);
             result = mix(result, vec4(paint * laps(), 1.0), cover);
             return vec4(result.rgb / max(result.a, 0.004), result.a);
         }
@@ -83,9 +88,13 @@ public static class WallShaders
     {
         Declarations = Shared,
         Surface = """
+            color.rgb *= texture(_MainTex, uv).rgb;
             float wet = spread();
-            float shore = wet * (1.0 - smoothstep(0.0, 1.6, _Spread.w - distance(worldPosition, _Spread.xyz)));
-            color.rgb = mix(color.rgb * texture(_MainTex, uv).rgb, _Paint.rgb * laps() + 0.2 * shore * shore, wet);
+            if (wet > 0.0)
+            {
+                float shore = wet * (1.0 - smoothstep(0.0, 1.6, _Spread.w - distance(worldPosition, _Spread.xyz)));
+                color.rgb = mix(color.rgb, _Paint.rgb * laps() + 0.2 * shore * shore, wet);
+            }
             """,
         Reads = AtUv,
         Changes = Spreading,
