@@ -45,6 +45,9 @@ sealed class FrameRecord
     /// <summary>A hash of all that must agree for an item to be the same one, changed only in its vertices or its texels.</summary>
     public List<int> Kinds { get; } = [];
 
+    /// <summary>A hash of all that must agree for an item to be the same one, drawn otherwise: its mesh.</summary>
+    public List<int> Looks { get; } = [];
+
     public void Clear()
     {
         Items.Clear();
@@ -53,6 +56,7 @@ sealed class FrameRecord
         Areas.Clear();
         Hashes.Clear();
         Kinds.Clear();
+        Looks.Clear();
     }
 
     /// <summary>Works out the hashes of the items that have their areas.</summary>
@@ -71,6 +75,7 @@ sealed class FrameRecord
                 hash.Add(texture);
             Kinds.Add(kind);
             Hashes.Add(hash.ToHashCode());
+            Looks.Add(item.Mesh.Mesh.GetHashCode());
         }
     }
 
@@ -110,6 +115,10 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
     // Samples at a triangle's edge and rounding in the rasteriser stay within this many pixels of the box.
     const int Margin = 1;
 
+    // A changed item of no more triangles than this, when its changes keep to them, is drawn again only around each.
+    const int MaxTrianglesRedrawnApart = 2048;
+    const int MaxPlacesApart = 24;
+
     readonly List<bool> drawn = [];
     readonly Dictionary<Texture, (int X, int Y, int EndX, int EndY)> changedTexels = [];
     readonly Dictionary<Mesh, (int First, int End, bool Indices)> changedVertices = [];
@@ -119,6 +128,7 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
     // one found again with changes.
     readonly List<int> continues = [];
     readonly List<Rect> changedWithin = [];
+    readonly List<bool> changedOverTriangles = [];
 
     // By place in the old record: whether some item continues it, and the next place with the same key.
     readonly List<bool> continued = [];
@@ -131,6 +141,7 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
 
     // The parts of the picture to draw again, and what lay under the scene when it was last drawn.
     readonly RedrawAreas areas = new();
+    readonly RedrawAreas apart = new();
     readonly List<(Texture, int, Color, float, float, float)> underlayLayers = [];
     (PixelRect? Window, PixelRect? View, Color? Background) underlay;
     long frame = 1;
@@ -292,34 +303,60 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
         var (count, lastCount) = (next.Items.Count, last.Items.Count);
         continues.Clear();
         changedWithin.Clear();
+        changedOverTriangles.Clear();
         continued.Clear();
         for (var i = 0; i < count; i++)
         {
             continues.Add(-1);
             changedWithin.Add(default);
+            changedOverTriangles.Add(false);
         }
         for (var j = 0; j < lastCount; j++)
             continued.Add(false);
 
-        FindAgain(queue, size, refining: false);
-        FindAgain(queue, size, refining: true);
+        FindAgain(queue, size, Pairing.Same);
+        FindAgain(queue, size, Pairing.Refined);
+        FindAgain(queue, size, Pairing.Apart);
         KeepOrder();
 
         for (var i = 0; i < count; i++)
-            areas.Include(continues[i] < 0 ? next.Areas[i] : changedWithin[i]);
+        {
+            var j = continues[i];
+            if (j < 0)
+            {
+                IncludeNewOrGone(next, i, queue[i].Mesh.Positions, size);
+            }
+            else if (changedOverTriangles[i])
+            {
+                IncludeNewOrGone(next, i, queue[i].Mesh.Positions, size);
+                IncludeNewOrGone(last, j, PositionsOf(last.Items[j]), size);
+            }
+            else
+            {
+                areas.Include(changedWithin[i]);
+            }
+        }
         for (var j = 0; j < lastCount; j++)
         {
             if (!continued[j])
-                areas.Include(last.Areas[j]);
+                IncludeNewOrGone(last, j, PositionsOf(last.Items[j]), size);
         }
         areas.Gather();
     }
 
-    // Pairs each item that is still unpaired with the first unpaired old one that draws the same pixels or, when refining, with
-    // the first that differs only in ways whose pixels can be told.
-    void FindAgain(RenderQueue queue, PixelRect size, bool refining)
+    enum Pairing { Same, Refined, Apart }
+
+    // Pairs each item that is still unpaired with the first unpaired old one that draws the same pixels; or when refining, with
+    // the first that differs only in ways whose pixels can be told; or, apart, with the first whose changes keep to its
+    // triangles.
+    void FindAgain(RenderQueue queue, PixelRect size, Pairing pairing)
     {
-        var (keys, lastKeys) = refining ? (next.Kinds, last.Kinds) : (next.Hashes, last.Hashes);
+        var (keys, lastKeys) = pairing switch
+        {
+            Pairing.Same => (next.Hashes, last.Hashes),
+            Pairing.Refined => (next.Kinds, last.Kinds),
+            _ => (next.Looks, last.Looks),
+        };
         firstWithKey.Clear();
         nextWithKey.Clear();
         for (var j = 0; j < last.Items.Count; j++)
@@ -340,10 +377,16 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
             {
                 if (continued[j])
                     continue;
-                Rect? changed = refining ? Refined(queue, i, j, size) : next.SameAs(i, last, j) ? default(Rect) : null;
+                var overTriangles = pairing == Pairing.Apart;
+                Rect? changed = pairing switch
+                {
+                    Pairing.Same => next.SameAs(i, last, j) ? default(Rect) : null,
+                    Pairing.Refined => Refined(queue, i, j, size),
+                    _ => Apart(i, j) ? default(Rect) : null,
+                };
                 if (changed is not { } area)
                     continue;
-                (continues[i], continued[j], changedWithin[i]) = (j, true, area);
+                (continues[i], continued[j], changedWithin[i], changedOverTriangles[i]) = (j, true, area, overTriangles);
                 break;
             }
         }
@@ -447,12 +490,12 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
         var moved = theirs.Mesh with { Version = mine.Mesh.Version };
         if (mine != theirs with { Mesh = moved, Uniforms = mine.Uniforms, Textures = mine.Textures }
             || next.Areas[index] != last.Areas[previous]
-            || mine.Textures.Count != theirs.Textures.Count
-            || !CollectionsMarshal.AsSpan(next.Uniforms).Slice(mine.Uniforms.Start, mine.Uniforms.Count).SequenceEqual(
-                CollectionsMarshal.AsSpan(last.Uniforms).Slice(theirs.Uniforms.Start, theirs.Uniforms.Count)))
+            || mine.Textures.Count != theirs.Textures.Count)
             return null;
 
         ref readonly var item = ref queue[index];
+        if (ChangedValues(item, mine, theirs) is not { } changedBox)
+            return null;
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         if (mine.Mesh.Version != theirs.Mesh.Version)
         {
@@ -484,7 +527,178 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
         }
         if (low.X <= high.X)
             (min, max) = Grow(min, max, ScreenOf(item, queue.Camera.ViewProjection, Rect.Between(low, high), size));
+        (min, max) = Grow(min, max, Within(item, queue.Camera.ViewProjection, changedBox, size));
         return min.X > max.X ? default(Rect) : Rect.Between(min, max).Intersection(next.Areas[index]);
+    }
+
+    /// <summary>
+    /// Whether all the pixels that the item in this place can have changed since the old one in that place lie on the triangles
+    /// of one or the other: a small item of the same mesh in the same place, whose vertices no code moves, drawn another way, of
+    /// other triangles of the mesh or with moved vertices, as particles are or something that fades.
+    /// </summary>
+    bool Apart(int index, int previous)
+    {
+        var (mine, theirs) = (next.Items[index], last.Items[previous]);
+        return mine.Mesh == theirs.Mesh with { Version = mine.Mesh.Version }
+            && DrawnApart(next, index) && DrawnApart(last, previous)
+            && Placed(next, index) == Placed(last, previous) && PositionsOf(theirs) is not null;
+    }
+
+    // Whether the item in this place of the record is small enough to draw again around each triangle, and no code moves its
+    // vertices.
+    static bool DrawnApart(FrameRecord record, int index) =>
+        record.Items[index] is { Program.Shader: null or { Vertex.Length: 0 }, Part.Count: <= 3 * MaxTrianglesRedrawnApart };
+
+    // The item's world and the camera's view and projection, as the item in this place of the record was drawn with them.
+    static (Matrix4x4 World, Matrix4x4 ViewProjection)? Placed(FrameRecord record, int index)
+    {
+        var item = record.Items[index];
+        var start = item.Uniforms.Start;
+        var (world, toView) = (Matrix4x4.Identity, Matrix4x4.Identity);
+        var placed = item.Program is { } program && program.Placed(record.Uniforms, start, out world, out toView);
+        return placed ? (world, toView) : null;
+    }
+
+    // Where the vertices of an item of the old record stood, if that is still known.
+    Vector3[]? PositionsOf(ItemState old)
+    {
+        var mesh = old.Mesh.Mesh;
+        if (old.Mesh.Positions != mesh.Positions)
+            return null;
+        if (old.Mesh.Version == mesh.Version)
+            return mesh.Positions;
+        var known = changedVertices.TryGetValue(mesh, out var changed) && !changed.Indices;
+        return known && keptPositions.TryGetValue(mesh, out var kept) && kept.Source == mesh.Positions ? kept.Positions : null;
+    }
+
+    // Around each triangle of an item that is new, or has gone, when it is small; else all its pixels.
+    void IncludeNewOrGone(FrameRecord record, int index, Vector3[]? positions, PixelRect size)
+    {
+        var item = record.Items[index];
+        if (positions is null || !DrawnApart(record, index) || Placed(record, index) is not { } place)
+            areas.Include(record.Areas[index]);
+        else
+            IncludeTriangles(item.Mesh.Mesh, item.Part, positions, place.World * place.ViewProjection, record.Areas[index], size);
+    }
+
+    // Around each triangle of the item, with its vertices at these positions; all of the item's pixels when one lies behind the
+    // eye, or when the triangles lie scattered in more places than are worth drawing apart.
+    void IncludeTriangles(Mesh mesh, SubMesh part, Vector3[] positions, in Matrix4x4 toClip, Rect whole, PixelRect size)
+    {
+        var indices = mesh.Indices;
+        apart.Clear();
+        for (var i = part.Start; i + 2 < part.Start + part.Count; i += 3)
+        {
+            var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+            for (var corner = 0; corner < 3; corner++)
+            {
+                var clip = Vector4.Transform(positions[indices[i + corner]], toClip);
+                if (clip.W <= 1e-6f)
+                {
+                    areas.Include(whole);
+                    return;
+                }
+                var seen = new Vector2(clip.X, clip.Y) / clip.W;
+                (min, max) = (Vector2.Min(min, seen), Vector2.Max(max, seen));
+            }
+            apart.Include(PixelsOf(Rect.Between(min, max), size).Intersection(whole));
+            if (apart.Count > MaxPlacesApart)
+            {
+                areas.Include(whole);
+                return;
+            }
+        }
+        for (var i = 0; i < apart.Count; i++)
+            areas.Include(apart[i]);
+    }
+
+    /// <summary>
+    /// The part of the world in which the item's changed values can change its pixels: empty when none changed, and null when
+    /// they may change them anywhere, or when a value that is not the material's own changed.
+    /// </summary>
+    Bounds? ChangedValues(in DrawItem item, ItemState mine, ItemState theirs)
+    {
+        var now = CollectionsMarshal.AsSpan(next.Uniforms).Slice(mine.Uniforms.Start, mine.Uniforms.Count);
+        var before = CollectionsMarshal.AsSpan(last.Uniforms).Slice(theirs.Uniforms.Start, theirs.Uniforms.Count);
+        if (now.SequenceEqual(before))
+            return Bounds.Empty;
+        if (mine.Program is not { } program || item.Material.Shader is not { Changes: { } changes, Vertex.Length: 0 }
+            || now.Length != before.Length)
+            return null;
+
+        var box = Bounds.Empty;
+        var layout = program.Layout;
+        for (var i = 0; i < layout.Count; i++)
+        {
+            var (name, offset, length, own) = layout[i];
+            if (now.Slice(offset, length).SequenceEqual(before.Slice(offset, length)))
+                continue;
+            if (!own || changes(item.Material, name, before[offset], now[offset]) is not { } reach)
+                return null;
+            box = box.Including(reach);
+        }
+        return box;
+    }
+
+    // The pixels of the item's triangles where they pass through a box in the world.
+    static Rect Within(in DrawItem item, in Matrix4x4 viewProjection, Bounds box, PixelRect size)
+    {
+        if (box.IsEmpty)
+            return default;
+        var whole = new Rect(0, 0, size.Width, size.Height);
+        if (!Matrix4x4.Invert(item.World, out var toLocal))
+            return whole;
+
+        // Triangles are first sorted out against the box seen from the mesh, which holds the box and is bigger when turned.
+        var local = box.Transformed(toLocal);
+        var (positions, indices) = (item.Mesh.Positions, item.Mesh.Indices);
+        Span<Vector3> polygon = stackalloc Vector3[9];
+        Span<Vector3> clipped = stackalloc Vector3[9];
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var i = item.Part.Start; i + 2 < item.Part.Start + item.Part.Count; i += 3)
+        {
+            var (a, b, c) = (positions[indices[i]], positions[indices[i + 1]], positions[indices[i + 2]]);
+            if (!new Bounds(Vector3.Min(a, Vector3.Min(b, c)), Vector3.Max(a, Vector3.Max(b, c))).Intersects(local))
+                continue;
+            (polygon[0], polygon[1], polygon[2]) =
+                (Vector3.Transform(a, item.World), Vector3.Transform(b, item.World), Vector3.Transform(c, item.World));
+            var count = 3;
+            for (var side = 0; side < 6 && count > 0; side++)
+            {
+                count = ClipAgainst(polygon[..count], clipped, box, side);
+                clipped[..count].CopyTo(polygon);
+            }
+            for (var corner = 0; corner < count; corner++)
+            {
+                var clip = Vector4.Transform(polygon[corner], viewProjection);
+                if (clip.W <= 1e-6f)
+                    return whole;
+                var seen = new Vector2(clip.X, clip.Y) / clip.W;
+                (min, max) = (Vector2.Min(min, seen), Vector2.Max(max, seen));
+            }
+        }
+        return min.X > max.X ? default : PixelsOf(Rect.Between(min, max), size);
+    }
+
+    // The part of a convex polygon on the inner side of one face of a box: sides 0 to 2 are the low faces across x, y and z, and
+    // 3 to 5 the high ones.
+    static int ClipAgainst(ReadOnlySpan<Vector3> polygon, Span<Vector3> result, Bounds box, int side)
+    {
+        var (axis, high) = (side % 3, side >= 3);
+        var limit = high ? box.Max[axis] : box.Min[axis];
+        float Inside(Vector3 point) => high ? limit - point[axis] : point[axis] - limit;
+
+        var count = 0;
+        for (var i = 0; i < polygon.Length; i++)
+        {
+            var (from, to) = (polygon[i], polygon[(i + 1) % polygon.Length]);
+            var (fromIn, toIn) = (Inside(from), Inside(to));
+            if (fromIn >= 0)
+                result[count++] = from;
+            if ((fromIn >= 0) != (toIn >= 0))
+                result[count++] = Vector3.Lerp(from, to, fromIn / (fromIn - toIn));
+        }
+        return count;
     }
 
     // The pixels of the triangles that use a vertex of the run, where they were and where they are.

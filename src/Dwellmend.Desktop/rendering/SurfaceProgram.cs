@@ -15,10 +15,12 @@ sealed unsafe class SurfaceProgram
     readonly GpuProgram program;
     readonly List<string> samplers = [];
     readonly List<(string Name, int Location, UniformType Type)> values = [];
+    readonly List<(string Name, int Offset, int Length, bool Own)> layout = [];
 
     public SurfaceProgram(GL gl, SurfaceVariant variant)
     {
         this.gl = gl;
+        Shader = variant.Shader;
         program = new GpuProgram(gl, variant.VertexSource, variant.FragmentSource);
         program.Use();
         foreach (var (name, type) in program.Uniforms())
@@ -30,10 +32,50 @@ sealed unsafe class SurfaceProgram
             }
             else
             {
+                var offset = layout.Count == 0 ? 0 : layout[^1].Offset + layout[^1].Length;
+                var matrix = type == UniformType.FloatMat4;
+                layout.Add((name, offset, matrix ? 4 : 1, !matrix && !Standard.Contains(name)));
                 values.Add((name, program.Locate(name), type));
             }
         }
     }
+
+    // The values that every surface is given; the rest are the material's own, which it holds by name.
+    static readonly HashSet<string> Standard =
+        ["tint", "eye", "keyDirection", "keyColor", "skyColor", "groundColor", "rim", "gloss", "tiling", "time"];
+
+    public SurfaceShader? Shader { get; }
+
+    /// <summary>Reads the item's world and the camera's view and projection back from a run that <see cref="Describe"/> wrote.
+    /// </summary>
+    public bool Placed(List<Vector4> uniforms, int start, out Matrix4x4 world, out Matrix4x4 viewProjection)
+    {
+        (world, viewProjection) = (default, default);
+        var found = 0;
+        foreach (var (name, offset, _, _) in layout)
+        {
+            if (name is not ("world" or "viewProjection"))
+                continue;
+            var at = start + offset;
+            var matrix = new Matrix4x4(
+                uniforms[at].X, uniforms[at].Y, uniforms[at].Z, uniforms[at].W,
+                uniforms[at + 1].X, uniforms[at + 1].Y, uniforms[at + 1].Z, uniforms[at + 1].W,
+                uniforms[at + 2].X, uniforms[at + 2].Y, uniforms[at + 2].Z, uniforms[at + 2].W,
+                uniforms[at + 3].X, uniforms[at + 3].Y, uniforms[at + 3].Z, uniforms[at + 3].W);
+            if (name == "world")
+                world = matrix;
+            else
+                viewProjection = matrix;
+            found++;
+        }
+        return found == 2;
+    }
+
+    /// <summary>
+    /// The values in the order that <see cref="Describe"/> writes them down, where each stands in its run and how many places it
+    /// takes there (a matrix four), and whether it is one of the material's own.
+    /// </summary>
+    public IReadOnlyList<(string Name, int Offset, int Length, bool Own)> Layout => layout;
 
     public void Use(in DrawItem item, in ViewUniforms view, GpuCache<Texture, GpuTexture> textures)
     {

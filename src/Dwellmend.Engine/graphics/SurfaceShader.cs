@@ -43,6 +43,14 @@ public sealed class SurfaceShader
     /// </summary>
     public Func<Material, string, Vector2?>? Reads { get; init; }
 
+    /// <summary>
+    /// Where in the world the code's pixels can change when one of the material's own values changes: given the material, the
+    /// value's name, how it stood when last drawn and how it stands now, a box, or null where they may change anywhere. Without
+    /// this, or when the box is null, an item whose values change is drawn again whole; with it, only where it passes through
+    /// the boxes of its changed values.
+    /// </summary>
+    public Func<Material, string, Vector4, Vector4, Bounds?>? Changes { get; init; }
+
     /// <summary>Changes <c>vec4 color</c> after lighting and before the tint: reflections, glints.</summary>
     public string Finish { get; init; } = "";
 }

@@ -91,11 +91,12 @@ public class Texture : IDisposable
         if (preparing || pixels.IsValueCreated)
             return;
         preparing = true;
+        DrawAhead(pixels);
 
         // What the drawing throws is thrown again to whoever reads the pixels. The task holds these pixels, not the field: should the
-        // main thread draw them first and let them go, a task that starts late must not draw the next ones.
-        var drawing = pixels;
-        _ = Task.Run(() => drawing.Value);
+        // main thread draw them first and let them go, a task that starts late must not draw the next ones. Apart, so that a call
+        // that finds them drawn or on their way makes nothing for the task: it comes for every texture of every item drawn.
+        static void DrawAhead(Lazy<Color32[]> drawing) => _ = Task.Run(() => drawing.Value);
     }
 
     /// <summary>

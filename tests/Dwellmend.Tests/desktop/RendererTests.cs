@@ -224,6 +224,102 @@ public sealed class RendererTests
         }
     });
 
+    [Fact]
+    public void ASmallFrameThatFadesMovesItsCornersAndGoesIsRedrawnAroundItsTrianglesJustAsAFullDrawDoes() => Isolated.Run(() =>
+    {
+        using var window = OpenStage();
+        var paper = Paper();
+        var wall = Quad(new Material { MainTexture = paper });
+        wall.Mesh = Mesh.Quad(7, 12);
+
+        // Four strips around the middle, as tape around a work area, with nothing of theirs inside.
+        // Each is a corner, then a width and a height.
+        Vector4[] strips = [new(-3, -4, 0.4f, 8), new(2.6f, -4, 0.4f, 8), new(-3, -4, 6, 0.4f), new(-3, 3.6f, 6, 0.4f)];
+        var frame = Quad(new Material(), z: -0.5f);
+        frame.Mesh = new Mesh
+        {
+            Positions =
+            [
+                .. strips.SelectMany(s => (Vector3[])[new(s.X, s.Y, 0), new(s.X, s.Y + s.W, 0), new(s.X + s.Z, s.Y + s.W, 0),
+                    new(s.X + s.Z, s.Y, 0)]),
+            ],
+            Indices = [.. Enumerable.Range(0, 4).SelectMany(strip => ((int[])[0, 1, 2, 0, 2, 3]).Select(c => strip * 4 + c))],
+        };
+        frame.Tint = new Color(0.2f, 0.5f, 1);
+        var full = new RenderTexture(90, 160);
+
+        Action[] steps =
+        [
+            () => frame.Tint = frame.Tint.WithAlpha(0.6f),
+            () => frame.Tint = frame.Tint.WithAlpha(0.3f),
+            () =>
+            {
+                frame.Mesh.Positions[9] += new Vector3(1.5f, 2, 0);
+                frame.Mesh.MarkVerticesChanged(9, 1);
+            },
+            () => frame.Tint = frame.Tint.WithAlpha(0),
+            () => frame.Tint = frame.Tint.WithAlpha(1),
+            () => frame.SceneObject.SetActive(false),
+        ];
+        _ = window.Renderer.Screenshot(90, 160);
+        foreach (var step in steps)
+        {
+            step();
+            AssertKeptIsFull(window, full);
+        }
+    });
+
+    [Fact]
+    public void AnItemWhoseValuesChangeIsRedrawnOnlyWithinTheBoxThatItsShaderGivesForThem() => Isolated.Run(() =>
+    {
+        using var window = OpenStage();
+
+        // The shader claims less than it does, so what the kept view leaves alone shows.
+        var claimsLittle = new SurfaceShader
+        {
+            Declarations = "uniform vec4 _Shade;",
+            Surface = "color.rgb = _Shade.rgb;",
+            Changes = (_, _, _, _) => Bounds.Around(new(-2, 0, 0), new(1)),
+        };
+        var wall = Quad(new Material { Unlit = true, Shader = claimsLittle }.SetColor("_Shade", new Color(1, 0, 0)));
+        wall.Mesh = Mesh.Quad(6, 6);
+        Assert.Equal((Red, Red), (ColorAt(window, -2, 0), ColorAt(window, 2, 0)));
+
+        wall.Material.SetColor("_Shade", new Color(0, 0, 1));
+        Assert.Equal((Blue, Red), (ColorAt(window, -2, 0), ColorAt(window, 2, 0)));
+
+        // Any other change of the item still draws it whole.
+        wall.Tint = new Color(1, 1, 1, 0.999f);
+        Assert.Equal((Blue, Blue), (ColorAt(window, -2, 0), ColorAt(window, 2, 0)));
+    });
+
+    [Fact]
+    public void AWallShowsAsItIsUntilTheRoomsColourSpreadsOverItAndTheKeptViewFollowsTheSpreadExactly() => Isolated.Run(() =>
+    {
+        using var window = OpenStage();
+        var paper = Paper();
+        var wall = Quad(new Material { MainTexture = paper, DetailTexture = JobTextures.Noises, DetailTiling = new(2, 2) });
+        wall.Mesh = Mesh.Quad(7, 12);
+        wall.Transform.Rotation = Rotations.Euler(0, 20, 0);
+        var full = new RenderTexture(90, 160);
+        window.Renderer.Capture(Camera.Main!, full);
+        var asItIs = full.Pixels.ToArray();
+
+        wall.Material.Shader = WallShaders.Face;
+        wall.Material.SetColor("_Paint", Color.White).SetVector("_Spread", new(0.5f, -1, 0, -0.4f));
+        window.Renderer.Capture(Camera.Main!, full);
+        Assert.Equal(asItIs, full.Pixels);
+
+        // The colour comes and sets off, runs out and dries.
+        _ = window.Renderer.Screenshot(90, 160);
+        (float Reach, float Wet)[] spreads = [(-0.4f, 1), (-0.1f, 1), (0.6f, 1), (2, 1), (2.3f, 1), (5, 1), (5, 0.4f), (9, 0)];
+        foreach (var (reach, wet) in spreads)
+        {
+            wall.Material.SetColor("_Paint", Palette.Teal.WithAlpha(wet)).SetVector("_Spread", new(0.5f, -1, 0, reach));
+            AssertKeptIsFull(window, full);
+        }
+    });
+
     [Theory]
     [InlineData(64, 64)]
     [InlineData(75, 41)]
@@ -288,9 +384,7 @@ public sealed class RendererTests
         foreach (var step in steps.Prepend(() => { }))
         {
             step();
-            var kept = window.Renderer.Screenshot(90, 160);
-            window.Renderer.Capture(Camera.Main!, full);
-            Assert.Equal(full.Pixels, kept.Pixels);
+            AssertKeptIsFull(window, full);
         }
     });
 
@@ -466,6 +560,23 @@ public sealed class RendererTests
     static MeshRenderer Quad(Material material, float x = 0, float z = 0, bool batched = false) =>
         Scene.Add(new SceneObject("Quad") { Transform = { Position = new(x, 0, z) } })
             .Add(new MeshRenderer { Mesh = Mesh.Quad(), Material = material, Batched = batched });
+
+    // A wallpaper of red stripes on cream.
+    static Texture Paper()
+    {
+        var paper = new Texture(16, 16);
+        for (var i = 0; i < paper.Pixels.Length; i++)
+            paper.Pixels[i] = (i + i / 16) % 3 == 0 ? Red : new Color32(250, 240, 200);
+        return paper;
+    }
+
+    // The view as the kept picture shows it and as a full draw does.
+    static void AssertKeptIsFull(GameWindow window, RenderTexture full)
+    {
+        var kept = window.Renderer.Screenshot(90, 160);
+        window.Renderer.Capture(Camera.Main!, full);
+        Assert.Equal(full.Pixels, kept.Pixels);
+    }
 
     static Color32 ColorAt(GameWindow window, int x, int y) => window.Renderer.Screenshot(90, 160)[45 + x * 10, 80 + y * 10];
 }

@@ -107,7 +107,10 @@ sealed class WallLook : Component
         foreach (var material in Patch.Materials)
             Spread(material!, reach);
         isSettled = painting.Finish == 1;
-        if (roomColour is null)
+
+        // The walls take on the code that spreads the colour as soon as the painting is taken up, when it still shows them as
+        // they are: so in the frame in which the colour sets off, only what it reaches is drawn again.
+        if (painting.Begun == 0)
             return;
 
         foreach (var face in Faces)

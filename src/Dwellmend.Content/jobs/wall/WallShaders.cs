@@ -1,7 +1,7 @@
 namespace Dwellmend.Content;
 
 /// <summary>How a wall under repair is drawn.</summary>
-static class WallShaders
+public static class WallShaders
 {
     const string Shared = JobTextures.PaintedColour + """
         uniform sampler2D _Noise;
@@ -11,6 +11,9 @@ static class WallShaders
 
         float spread()
         {
+            // Until it sets off the colour is nowhere, and its laps need not be worked out.
+            if (_Spread.w <= -0.4)
+                return 0.0;
             float lap = 0.22 * sin(worldPosition.y * 2.3) + 0.1 * sin(worldPosition.y * 6.1 + 1.0);
             return smoothstep(0.0, 0.06, _Spread.w - distance(worldPosition, _Spread.xyz) + lap);
         }
@@ -33,7 +36,9 @@ static class WallShaders
 
             vec4 result = vec4(under.rgb * under.a, under.a);
             result = mix(result, vec4(0.2, 0.12, 0.22, 1.0), 0.2 * towardsLight * _Paint.a);
-            result = mix(result, vec4(_Paint.rgb * laps(), 1.0), spread());
+            float wet = spread();
+            if (wet > 0.0)
+                result = mix(result, vec4(_Paint.rgb * laps(), 1.0), wet);
             result = mix(result, vec4(paint * laps(), 1.0), cover);
             return vec4(result.rgb / max(result.a, 0.004), result.a);
         }
@@ -47,6 +52,7 @@ static class WallShaders
         Declarations = "uniform sampler2D _Damage;\n" + Shared,
         Surface = "color = painted(straight(texture(_Damage, uv)), noises());",
         Reads = Painted,
+        Changes = Spreading,
     };
 
     /// <summary>Plaster, which is wet and grey where it is thick and pale where it has been smoothed.</summary>
@@ -74,6 +80,7 @@ static class WallShaders
             color.a = shown;
             """,
         Reads = Painted,
+        Changes = Spreading,
     };
 
     /// <summary>The room's own walls while the new colour runs over them.</summary>
@@ -81,15 +88,37 @@ static class WallShaders
     {
         Declarations = Shared,
         Surface = """
+            color.rgb *= texture(_MainTex, uv).rgb;
             float wet = spread();
-            float shore = wet * (1.0 - smoothstep(0.0, 1.6, _Spread.w - distance(worldPosition, _Spread.xyz)));
-            color.rgb = mix(color.rgb * texture(_MainTex, uv).rgb, _Paint.rgb * laps() + 0.2 * shore * shore, wet);
+            if (wet > 0.0)
+            {
+                float shore = wet * (1.0 - smoothstep(0.0, 1.6, _Spread.w - distance(worldPosition, _Spread.xyz)));
+                color.rgb = mix(color.rgb, _Paint.rgb * laps() + 0.2 * shore * shore, wet);
+            }
             """,
         Reads = AtUv,
+        Changes = Spreading,
     };
 
     /// <summary>The room's own walls once they are all of that colour.</summary>
     public static SurfaceShader DryFace { get; } = new() { Declarations = Shared, Surface = "color.rgb = _Paint.rgb * laps();", Reads = AtUv };
+
+    // The spread's colour and its front show only where it has come, which is no farther from where it set off than its reach and
+    // the most that the laps add; wetness, and whatever else, shows everywhere.
+    static Bounds? Spreading(Material material, string name, Vector4 before, Vector4 now)
+    {
+        const float Laps = 0.22f + 0.1f + 0.02f;
+        var spread = material.GetVector("_Spread");
+        var reach = name switch
+        {
+            "_Spread" when before.AsVector3() == now.AsVector3() => MathF.Max(before.W, now.W),
+            "_Paint" when before.W == now.W => spread.W,
+            _ => (float?)null,
+        };
+        if (reach is not { } far)
+            return null;
+        return far + Laps <= 0 ? Bounds.Empty : Bounds.Around(spread.AsVector3(), new(2 * (far + Laps)));
+    }
 
     static Vector2? AtUv(Material material, string sampler) => sampler is "_MainTex" or "_Damage" ? Vector2.Zero : null;
 
