@@ -93,6 +93,7 @@ sealed class IndoorBuilder(IndoorPlan plan, int seed, Purpose purpose)
 
     MeshRenderer AddSurface(string name, Mesh mesh, Texture worn, Texture lightmap)
     {
+        Shown(worn);
         var material = new Material
         {
             MainTexture = worn,
@@ -117,9 +118,14 @@ sealed class IndoorBuilder(IndoorPlan plan, int seed, Purpose purpose)
 
     void RenewLater(MeshRenderer surface, Texture fresh)
     {
+        Shown(fresh);
         Prepare(() => _ = fresh.Pixels);
         Renewing += () => Makeover.Renew(surface, fresh);
     }
+
+    // Only the renderer reads the pictures of whole walls and floors: the jobs paint on pictures of their own. At two and a half
+    // or four megabytes each, two a surface, they would hold more than anything else in the flat once they are on the card.
+    static void Shown(Texture surface) => surface.ForgetAfterUpload = true;
 
     // Makes something ahead of time, so that the frame in which it appears does not have to.
     void Prepare(Action make)
