@@ -125,7 +125,11 @@ sealed class IndoorBuilder(IndoorPlan plan, int seed, Purpose purpose)
 
     // Only the renderer reads the pictures of whole walls and floors: the jobs paint on pictures of their own. At two and a half
     // or four megabytes each, two a surface, they would hold more than anything else in the flat once they are on the card.
-    static void Shown(Texture surface) => surface.ForgetAfterUpload = true;
+    void Shown(Texture surface)
+    {
+        surface.ForgetAfterUpload = true;
+        Own(surface);
+    }
 
     // Makes something ahead of time, so that the frame in which it appears does not have to.
     void Prepare(Action make)
