@@ -125,9 +125,11 @@ sealed class IndoorBuilder(IndoorPlan plan, int seed, Purpose purpose)
 
     // Only the renderer reads the pictures of whole walls and floors: the jobs paint on pictures of their own. At two and a half
     // or four megabytes each, two a surface, they would hold more than anything else in the flat once they are on the card.
+    // There they stay while the room does, as a close-up can keep them out of sight for long, and drawing them again would
+    // hold up the frame that looks back.
     void Shown(Texture surface)
     {
-        surface.ForgetAfterUpload = true;
+        (surface.ForgetAfterUpload, surface.KeptOnCard) = (true, true);
         Own(surface);
     }
 
