@@ -6,6 +6,9 @@ abstract class GpuResource : IDisposable
     public (long Frame, double Time) LastUsed { get; set; }
     public virtual bool IsAbandoned => false;
 
+    /// <summary>Stays until it is abandoned, however long it goes unused.</summary>
+    public virtual bool IsKept => false;
+
     public abstract void Dispose();
 }
 
@@ -38,7 +41,7 @@ sealed class GpuCache<TKey, TResource>(Func<TKey, TResource> create, double idle
         foreach (var (key, resource) in resources)
         {
             // Counted in frames too, or the time spent minimised would age what is still on screen.
-            var idle = frame - resource.LastUsed.Frame > 2 && Clock.RealTime - resource.LastUsed.Time >= idleSeconds;
+            var idle = !resource.IsKept && frame - resource.LastUsed.Frame > 2 && Clock.RealTime - resource.LastUsed.Time >= idleSeconds;
             if (!idle && !resource.IsAbandoned)
                 continue;
             resource.Dispose();

@@ -14,6 +14,7 @@ sealed unsafe class GpuTexture(GL gl, Texture source) : GpuResource
     uint framebuffer;
 
     public override bool IsAbandoned => source.IsDisposed;
+    public override bool IsKept => source.KeptOnCard;
 
     /// <summary>For drawing into the texture.</summary>
     public uint Framebuffer

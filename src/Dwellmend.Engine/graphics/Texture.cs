@@ -62,6 +62,12 @@ public class Texture : IDisposable
     /// </summary>
     public bool ForgetAfterUpload { get; set; }
 
+    /// <summary>
+    /// The renderer keeps its copy on the graphics card until the texture is disposed, even while nothing shows it. For a picture
+    /// whose owner disposes it, and that would take too long to draw again in a frame once its pixels are let go.
+    /// </summary>
+    public bool KeptOnCard { get; set; }
+
     /// <summary>The colours are already multiplied by their alpha.</summary>
     public bool Premultiplied { get; set; }
 

@@ -11,12 +11,17 @@ public static unsafe class Memory
     /// <summary>
     /// Mesa's software renderer frees and reallocates megabytes every frame. If glibc hands them back to the system each time,
     /// frames take two to three times as long, so freed memory up to 256 MiB stays with the process until <see cref="Tidy"/>.
+    /// Every thread that allocates at once would otherwise get a heap of its own, each keeping what it freed; two heaps are shared
+    /// by all of them.
     /// </summary>
     public static void KeepFreedMemory()
     {
-        const int trimThreshold = -1;
+        const int trimThreshold = -1, arenaCount = -8;
         if (CLibrary("mallopt") is not 0 and var mallopt)
+        {
             ((delegate* unmanaged<int, int, int>)mallopt)(trimThreshold, 256 << 20);
+            ((delegate* unmanaged<int, int, int>)mallopt)(arenaCount, 2);
+        }
     }
 
     /// <summary>

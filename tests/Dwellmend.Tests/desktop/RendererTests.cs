@@ -61,6 +61,35 @@ public sealed class RendererTests
     });
 
     [Fact]
+    public void APictureKeptOnTheCardIsNotDrawnAgainAfterGoingUnusedAndLeavesOnlyWhenDisposed() => Isolated.Run(() =>
+    {
+        using var window = OpenStage();
+        int draws = 0;
+        var wall = new Texture(2, 2, pixels => { draws++; Array.Fill(pixels, Blue); }) { ForgetAfterUpload = true, KeptOnCard = true };
+        var pane = Quad(new Material { Unlit = true, MainTexture = wall });
+        Assert.Equal(Blue, ColorAt(window, 0, 0));
+
+        pane.SceneObject.SetActive(false);
+        GoUnused(window);
+        pane.SceneObject.SetActive(true);
+        Assert.Equal((Blue, 1), (ColorAt(window, 0, 0), draws));
+
+        pane.SceneObject.DestroyNow();
+        GoUnused(window);
+        Assert.Equal(1, window.Renderer.ResourceCount);
+        wall.Dispose();
+        window.Renderer.DrawFrame(9, 16);
+        Assert.Equal((0, 1), (window.Renderer.ResourceCount, draws));
+    });
+
+    static void GoUnused(GameWindow window)
+    {
+        GameLoop.Step(realSeconds: 30);
+        for (var frame = 0; frame < 3; frame++)
+            window.Renderer.DrawFrame(9, 16);
+    }
+
+    [Fact]
     public void SeeThroughSurfacesBlendFromFarToNearAndHiddenOnesStayHidden() => Isolated.Run(() =>
     {
         using var window = OpenStage();

@@ -93,6 +93,7 @@ sealed class IndoorBuilder(IndoorPlan plan, int seed, Purpose purpose)
 
     MeshRenderer AddSurface(string name, Mesh mesh, Texture worn, Texture lightmap)
     {
+        Shown(worn);
         var material = new Material
         {
             MainTexture = worn,
@@ -117,8 +118,19 @@ sealed class IndoorBuilder(IndoorPlan plan, int seed, Purpose purpose)
 
     void RenewLater(MeshRenderer surface, Texture fresh)
     {
+        Shown(fresh);
         Prepare(() => _ = fresh.Pixels);
         Renewing += () => Makeover.Renew(surface, fresh);
+    }
+
+    // Only the renderer reads the pictures of whole walls and floors: the jobs paint on pictures of their own. At two and a half
+    // or four megabytes each, two a surface, they would hold more than anything else in the flat once they are on the card.
+    // There they stay while the room does, as a close-up can keep them out of sight for long, and drawing them again would
+    // hold up the frame that looks back.
+    void Shown(Texture surface)
+    {
+        (surface.ForgetAfterUpload, surface.KeptOnCard) = (true, true);
+        Own(surface);
     }
 
     // Makes something ahead of time, so that the frame in which it appears does not have to.

@@ -11,6 +11,12 @@ sealed class Makeover : Component
 
     readonly List<(Func<bool> IsDue, Action Change)> pending = [];
 
+    /// <summary>
+    /// The room's own pictures, before and after. Left to the renderer, their copies would stay on the card for some seconds
+    /// after the room is gone, beside those of the next flat.
+    /// </summary>
+    public List<Texture> Owned { get; } = [];
+
     /// <summary>Makes a change once, as soon as it is due.</summary>
     public void When(Func<bool> isDue, Action change) => pending.Add((isDue, change));
 
@@ -41,4 +47,6 @@ sealed class Makeover : Component
     }
 
     protected override void OnUpdate() => CatchUp();
+
+    protected override void OnDestroy() => Owned.ForEach(picture => picture.Dispose());
 }

@@ -74,6 +74,9 @@ abstract class RoomBuilder
 
     protected abstract void BuildShell();
 
+    /// <summary>A picture that only this room shows. Its copy on the graphics card goes with the room.</summary>
+    protected void Own(Texture picture) => makeover.Owned.Add(picture);
+
     protected abstract void AddRepairs();
 
     /// <summary>
