@@ -23,6 +23,9 @@ public sealed class GlRenderer : IRenderDevice
     readonly RetainedWindow windowPicture;
     RenderTexture? reducedView;
 
+    // Whether the window's framebuffer holds the kept window picture as it was last drawn: it was shown without a swap since.
+    bool windowHeld;
+
     internal GlRenderer(GL gl)
     {
         this.gl = gl;
@@ -42,13 +45,25 @@ public sealed class GlRenderer : IRenderDevice
     public int ResourceCount => textures.Count + meshes.Count;
 
     /// <summary>Draws a frame into a window of this many pixels.</summary>
-    public void DrawFrame(int width, int height) => DrawFrame(WindowFramebuffer, width, height);
+    public void DrawFrame(int width, int height) => _ = DrawWindow(width, height);
+
+    /// <returns>
+    /// The parts of the window that it laid down, when it holds the kept picture whole now, and keeps holding it for the next frame if
+    /// shown with <see cref="KeepWindow"/>; null when the frame was drawn some other way.
+    /// </returns>
+    internal RedrawAreas? DrawWindow(int width, int height) => DrawFrame(WindowFramebuffer, width, height);
+
+    /// <summary>Says that the window's framebuffer was shown without being swapped, so that it still holds the frame just drawn.</summary>
+    internal void KeepWindow() => windowHeld = true;
+
+    /// <summary>Says that the window's framebuffer was swapped or its shown pixels lost, so that the next frame lays it down whole.</summary>
+    internal void LoseWindow() => windowHeld = false;
 
     /// <summary>What a window of this size would show now.</summary>
     public Texture Screenshot(int width, int height)
     {
         using var target = new RenderTexture(width, height);
-        DrawFrame(textures[target].Framebuffer, width, height);
+        _ = DrawFrame(textures[target].Framebuffer, width, height);
         ReadBack(target);
         return new Texture(width, height, target.Pixels);
     }
@@ -64,7 +79,11 @@ public sealed class GlRenderer : IRenderDevice
     public void Prepare(Texture texture) => textures[texture].Bind(0);
 
     /// <summary>Clears the window and draws nothing: the yardstick for a frame's cost.</summary>
-    public void DrawEmptyFrame() => Clear(WindowFramebuffer, Color.Black);
+    public void DrawEmptyFrame()
+    {
+        windowHeld = false;
+        Clear(WindowFramebuffer, Color.Black);
+    }
 
     /// <summary>Has the next frame laid down whole, and not only where it differs from the last.</summary>
     public void DrawNextInFull() => windowPicture.Forget();
@@ -72,8 +91,12 @@ public sealed class GlRenderer : IRenderDevice
     /// <summary>Waits until everything asked for so far has been drawn.</summary>
     public void Finish() => gl.Finish();
 
-    void DrawFrame(uint framebuffer, int width, int height)
+    RedrawAreas? DrawFrame(uint framebuffer, int width, int height)
     {
+        // Whatever this frame draws, the window's framebuffer no longer holds the picture as last drawn until it is shown.
+        var held = windowHeld && framebuffer == WindowFramebuffer;
+        windowHeld = false;
+
         for (var i = 0; i < Camera.Live.Count; i++)
         {
             if (Camera.Live[i] is { IsMain: false, TargetTexture: { } target } filming)
@@ -92,7 +115,7 @@ public sealed class GlRenderer : IRenderDevice
         var ui = UiSystem.BuildDrawList();
         if (whole is not null)
         {
-            windowPicture.Draw(framebuffer, whole, mainView.Redrawn, ui, view);
+            windowPicture.Draw(framebuffer, whole, mainView.Redrawn, ui, view, held);
         }
         else
         {
@@ -104,6 +127,7 @@ public sealed class GlRenderer : IRenderDevice
         textures.EndFrame();
         meshes.EndFrame();
         sceneBuffers.EndFrame();
+        return whole is not null ? windowPicture.Copied : null;
     }
 
     void DrawToTexture(Camera camera, RenderTexture target)

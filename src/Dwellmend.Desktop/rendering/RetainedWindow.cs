@@ -45,11 +45,15 @@ sealed class RetainedWindow(GL gl, FlatPass flat, GpuCache<Texture, GpuTexture> 
     /// <summary>Forgets the picture: what the window showed last was not drawn through it.</summary>
     public void Forget() => valid = false;
 
+    /// <summary>The parts of the framebuffer that the last <see cref="Draw"/> laid down.</summary>
+    public RedrawAreas Copied => areas;
+
     /// <summary>
     /// Brings the picture up to date with the scene, which covers the whole window and drew anew only the given parts of itself,
-    /// and with the UI over it, then copies it into the window.
+    /// and with the UI over it, then copies it into the framebuffer: only where it changed when the framebuffer holds the picture
+    /// as the last call left it, else whole.
     /// </summary>
-    public void Draw(uint framebuffer, RenderTexture scene, RedrawAreas sceneRedrawn, DrawList ui, PixelRect view)
+    public void Draw(uint framebuffer, RenderTexture scene, RedrawAreas sceneRedrawn, DrawList ui, PixelRect view, bool holdsLast)
     {
         var window = new PixelRect(0, 0, scene.Width, scene.Height);
         if (picture is null || (picture.Width, picture.Height) != (window.Width, window.Height))
@@ -96,7 +100,16 @@ sealed class RetainedWindow(GL gl, FlatPass flat, GpuCache<Texture, GpuTexture> 
             gl.BindFramebuffer(FramebufferTarget.Framebuffer, onCard.Framebuffer);
             flat.DrawWithin(ui, area, reaches);
         }
-        Copy(onCard.Framebuffer, framebuffer, 0, 0, window.Width, window.Height);
+        if (!holdsLast)
+        {
+            areas.Clear();
+            areas.Include(new Rect(0, 0, window.Width, window.Height));
+        }
+        for (var a = 0; a < areas.Count; a++)
+        {
+            var area = areas[a];
+            Copy(onCard.Framebuffer, framebuffer, (int)area.X, (int)area.Y, (int)area.Max.X, (int)area.Max.Y);
+        }
     }
 
     public void Dispose()

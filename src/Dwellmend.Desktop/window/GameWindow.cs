@@ -12,6 +12,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     readonly SDL_Window* window;
     readonly SDL_GLContextState* context;
+    readonly FrontCopy? frontCopy;
     int swapInterval = -1;
 
     GameWindow((int Width, int Height)? size, SDL_WindowFlags flags)
@@ -43,6 +44,8 @@ public sealed unsafe class GameWindow : IDisposable
 
         SDL_SetWindowMinimumSize(window, 90, 100);
         Renderer = new GlRenderer(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
+        var screen = (int)SDL_GetNumberProperty(SDL_GetWindowProperties(window), SDL_PROP_WINDOW_X11_SCREEN_NUMBER, 0);
+        frontCopy = FrontCopy.ForCurrentContext(screen);
         (Camera.Device, App.HasGraphics) = (Renderer, true);
         FitScreen();
     }
@@ -53,6 +56,10 @@ public sealed unsafe class GameWindow : IDisposable
     public PixelRect Pixels { get; private set; }
 
     internal SDL_Window* Handle => window;
+
+    /// <summary>Whether a frame shows only the parts of the window that it changed, rather than swapping the whole.</summary>
+    /// <remarks>Only a swap waits for the display, when the game asks for that.</remarks>
+    public bool ShowsChangedParts => frontCopy is not null && App.VSyncCount == 0;
 
     /// <summary>Makes the player's window, to be shown; with no size, the tallest 9:16 that fits the display.</summary>
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
@@ -86,19 +93,33 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Show() => SDL_ShowWindow(window);
 
-    /// <summary>Draws the game as it stands and shows it.</summary>
+    /// <summary>Draws the game as it stands and shows it: where the window can show parts of its frame, only the parts that changed.</summary>
     public void Draw()
     {
-        Renderer.DrawFrame(Pixels.Width, Pixels.Height);
-        Swap();
+        var laidDown = Renderer.DrawWindow(Pixels.Width, Pixels.Height);
+        if (laidDown is null || !ShowsChangedParts)
+        {
+            Swap();
+            return;
+        }
+        for (var i = 0; i < laidDown.Count; i++)
+        {
+            var area = laidDown[i];
+            frontCopy!.Show((int)area.X, (int)area.Y, (int)area.Width, (int)area.Height);
+        }
+        Renderer.KeepWindow();
     }
 
     public void Swap()
     {
+        Renderer.LoseWindow();
         if (swapInterval != App.VSyncCount)
             SDL_GL_SetSwapInterval(swapInterval = App.VSyncCount);
         SDL_GL_SwapWindow(window);
     }
+
+    /// <summary>Has the next frame shown whole: what the window showed was lost, to another window that lay over it, say.</summary>
+    internal void ShowWholeNext() => Renderer.LoseWindow();
 
     public void Dispose()
     {

@@ -65,6 +65,9 @@ sealed unsafe class WindowLoop(GameWindow window)
                 window.FitScreen();
                 Log.Info($"The view is {Screen.Width}x{Screen.Height} pixels.");
                 break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
+                window.ShowWholeNext();
+                break;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
                 SetPaused(true);
                 break;

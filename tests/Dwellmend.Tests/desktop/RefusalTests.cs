@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Dwellmend.Tests;
 
 /// <summary>What keeps the game from starting is told in one sentence, with a failing exit code.</summary>
@@ -48,8 +50,8 @@ public sealed class RefusalTests(VirtualDesktop desktop) : IClassFixture<Virtual
         using var game = new GameProcess(
             desktop, ["--data-dir", folder.Path], environment: [("MESA_GL_VERSION_OVERRIDE", "3.3"), ("MESA_GLSL_VERSION_OVERRIDE", "120")]);
         AssertRefused(game, "dwellmend.log");
-        Assert.Matches(@"\d Crash: System\.InvalidOperationException: .*shader(.|\n)*\n +at Dwellmend\.Desktop\.",
-            File.ReadAllText(Path.Combine(folder.Path, "dwellmend.log")));
+        var log = File.ReadAllText(Path.Combine(folder.Path, "dwellmend.log"));
+        Assert.True(Regex.IsMatch(log, @"\d Crash: System\.InvalidOperationException: .*shader(.|\n)*\n +at Dwellmend\.Desktop\."), log);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using System.Text.RegularExpressions;
 using Dwellmend.Desktop;
@@ -17,6 +18,11 @@ public sealed partial class RehearsedPlay
 
     /// <summary>A stroke is made in pieces this long, in rehearsal seconds, so that it can stop between two.</summary>
     const double PieceSeconds = 0.5;
+
+    /// <summary>How often the strokes of a job that cannot yet be called done are made again, after waiting this long.</summary>
+    const int RepeatedRounds = 3;
+
+    static readonly TimeSpan SettlingTime = TimeSpan.FromSeconds(10);
 
     readonly string[] milestones;
     readonly List<Gesture> gestures = [];
@@ -84,23 +90,49 @@ public sealed partial class RehearsedPlay
             }
         }
 
+        bool Passed(int milestone)
+        {
+            AwaitMilestones(0);
+            return seen.Count > milestone + 1;
+        }
+
+        // A frame slowed down by a busy machine lays fewer stamps along the same path than the rehearsal did. Like a player,
+        // the window then goes over the job's strokes again until the job can be called done.
+        void FinishJob(List<Gesture> strokes)
+        {
+            for (int round = 0; strokes.Count > 0 && round < RepeatedRounds; round++)
+            {
+                for (var watch = Stopwatch.StartNew(); watch.Elapsed < SettlingTime; Thread.Sleep(100))
+                {
+                    if (Passed(strokes[0].Anchor))
+                        return;
+                }
+                foreach (var stroke in strokes.TakeWhile(stroke => !Passed(stroke.Anchor)))
+                    stroke.Make(game, viewHeight, stopEarly: () => Passed(stroke.Anchor));
+            }
+        }
+
+        List<Gesture> jobStrokes = [];
         foreach (var gesture in gestures)
         {
-            AwaitMilestones(gesture.Anchor + 1);
-            bool JobCanBeDone()
+            if (jobStrokes.Count > 0 && jobStrokes[0].Anchor != gesture.Anchor)
             {
-                AwaitMilestones(0);
-                return seen.Count > gesture.Anchor + 1;
+                FinishJob(jobStrokes);
+                jobStrokes = [];
             }
-            if (gesture.IsStroke && JobCanBeDone())
+            AwaitMilestones(gesture.Anchor + 1);
+            if (gesture.IsStroke && Passed(gesture.Anchor))
                 continue;
 
             var due = Later(seen[gesture.Anchor], lastRelease) + TimeSpan.FromSeconds(gesture.Pause);
             if (due > DateTime.UtcNow)
                 Thread.Sleep(due - DateTime.UtcNow);
-            gesture.Make(game, viewHeight, stopEarly: gesture.IsStroke ? JobCanBeDone : () => false);
+            gesture.Make(game, viewHeight, stopEarly: gesture.IsStroke ? () => Passed(gesture.Anchor) : () => false);
             lastRelease = DateTime.UtcNow;
+            if (gesture.IsStroke)
+                jobStrokes.Add(gesture);
         }
+        FinishJob(jobStrokes);
         AwaitMilestones(milestones.Length);
     }
 

@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using System.Text;
 using Dwellmend.Desktop;
 using static Dwellmend.Content.Widgets;
 using static Dwellmend.Tests.UiStage;
@@ -431,6 +434,89 @@ public sealed class RendererTests
             Assert.Equal(full.Pixels, kept.Pixels);
         }
     });
+
+    [Fact]
+    public void AWindowThatShowsOnlyWhatChangedShowsWhatAWholeFrameShows()
+    {
+        using var desktop = new VirtualDesktop();
+        var display = desktop.Display;
+        var before = Environment.GetEnvironmentVariable("DISPLAY");
+        setenv("DISPLAY", display, 1);
+        try
+        {
+            ShowsWhatChanged(display);
+        }
+        finally
+        {
+            if (before is null)
+                unsetenv("DISPLAY");
+            else
+                setenv("DISPLAY", before, 1);
+        }
+    }
+
+    static void ShowsWhatChanged(string display) => Isolated.Run(() =>
+        {
+            // The offscreen windows of the other tests leave SDL told to open no other kind.
+            SDL.SDL3.SDL_ResetHint(SDL.SDL3.SDL_HINT_VIDEO_DRIVER);
+            using var window = GameWindow.Open((90, 160));
+            window.Show();
+            Assert.SkipUnless(window.ShowsChangedParts, "This display swaps every frame whole.");
+            Screen.Resize(90, 160);
+            var stand = Scene.Add(new SceneObject("Camera") { Transform = { Position = new(0, 0, -10) } });
+            stand.Add(new Camera { IsMain = true, Orthographic = true, OrthographicSize = 8, Background = Color.Black });
+            var wall = Quad(new Material { Unlit = true, Tint = Red });
+            wall.Mesh = Mesh.Quad(6, 6);
+            var glass = Quad(new Material { Unlit = true, Blend = BlendMode.Transparent, Tint = new Color(0, 0, 1, 0.5f) }, z: -1);
+            var block = Block(150, 150).Tinted(new Color(0, 1, 0, 0.6f)).At(Anchor.BottomLeft, 60, 200);
+            Scene.Add(Canvas.Create("Stage").With([block]));
+
+            // After the first, each frame shows only what it changed, over what the frames before it showed.
+            Action[] steps =
+            [
+                () => { },
+                () => glass.Transform.Position = new(2, 1, -1),
+                () => block.Rect.AnchoredPosition += new Vector2(300, 500),
+                () => wall.Transform.Position = new(-1, -2, 0),
+                () => block.SetActive(false),
+            ];
+            foreach (var step in steps)
+            {
+                step();
+                window.Draw();
+            }
+            window.Renderer.Finish();
+            var shown = Look(display);
+            Assert.Equal(window.Renderer.Screenshot(90, 160).Pixels, shown.Pixels);
+        });
+
+    // SDL asks the C library, which the runtime's own copy of the environment does not reach.
+    [DllImport("libc")]
+    static extern int setenv(string name, string value, int overwrite);
+
+    [DllImport("libc")]
+    static extern int unsetenv(string name);
+
+    // What the X server shows in the window.
+    static Texture Look(string display)
+    {
+        var id = Encoding.ASCII.GetString(Run(display, "xdotool", "search", "--name", GameWindow.Title)).Trim();
+        return Png.Decode(Run(display, "import", "-window", id, "png32:-"))!;
+    }
+
+    static byte[] Run(string display, string program, params string[] arguments)
+    {
+        using var process = Process.Start(new ProcessStartInfo(program, arguments)
+        {
+            RedirectStandardOutput = true,
+            Environment = { ["DISPLAY"] = display },
+        })!;
+        using var output = new MemoryStream();
+        process.StandardOutput.BaseStream.CopyTo(output);
+        process.WaitForExit();
+        Assert.Equal(0, process.ExitCode);
+        return output.ToArray();
+    }
 
     [Theory]
     [InlineData(JobType.Filling)]
