@@ -13,7 +13,7 @@ sealed class DirtLook : Component
             VARYING vec3 facing;
             """,
         Vertex = "onPiece = inPosition; facing = abs(inNormal);",
-        Reach = 0,
+        KeepsPositions = true,
         Surface = """
             // The patterns are laid on from whichever of the piece's own axes the surface faces most, so they turn with it.
             vec3 share = pow(facing, vec3(4.0));
