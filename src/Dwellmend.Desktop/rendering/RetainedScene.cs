@@ -119,6 +119,9 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
     const int MaxTrianglesRedrawnApart = 2048;
     const int MaxPlacesApart = 24;
 
+    // A larger one whose vertices no code moves is drawn again around each run of this many of its triangles.
+    const int TrianglesPerSection = 128;
+
     readonly List<bool> drawn = [];
     readonly Dictionary<Texture, (int X, int Y, int EndX, int EndY)> changedTexels = [];
     readonly Dictionary<Mesh, (int First, int End, bool Indices)> changedVertices = [];
@@ -500,7 +503,7 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
         if (mine.Mesh.Version != theirs.Mesh.Version)
         {
             var (first, end, indices) = changedVertices[item.Mesh];
-            if (indices || item.Material.Shader is { Vertex.Length: > 0 } || !keptPositions.TryGetValue(item.Mesh, out var kept)
+            if (indices || item.Material.Shader is { MovesVertices: true } || !keptPositions.TryGetValue(item.Mesh, out var kept)
                 || kept.Source != item.Mesh.Positions)
                 return null;
             (min, max) = Grow(min, max, MovedVertices(item, queue.Camera.ViewProjection, kept.Positions, first, end, size));
@@ -547,7 +550,7 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
     // Whether the item in this place of the record is small enough to draw again around each triangle, and no code moves its
     // vertices.
     static bool DrawnApart(FrameRecord record, int index) =>
-        record.Items[index] is { Program.Shader: null or { Vertex.Length: 0 }, Part.Count: <= 3 * MaxTrianglesRedrawnApart };
+        DrawnInSections(record, index) && record.Items[index].Part.Count <= 3 * MaxTrianglesRedrawnApart;
 
     // The item's world and the camera's view and projection, as the item in this place of the record was drawn with them.
     static (Matrix4x4 World, Matrix4x4 ViewProjection)? Placed(FrameRecord record, int index)
@@ -571,14 +574,56 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
         return known && keptPositions.TryGetValue(mesh, out var kept) && kept.Source == mesh.Positions ? kept.Positions : null;
     }
 
-    // Around each triangle of an item that is new, or has gone, when it is small; else all its pixels.
+    // Around each triangle of an item that is new, or has gone, when it is small; around each section of it when it is large;
+    // else all its pixels.
     void IncludeNewOrGone(FrameRecord record, int index, Vector3[]? positions, PixelRect size)
     {
         var item = record.Items[index];
-        if (positions is null || !DrawnApart(record, index) || Placed(record, index) is not { } place)
+        if (positions is null || Placed(record, index) is not { } place)
             areas.Include(record.Areas[index]);
-        else
+        else if (DrawnApart(record, index))
             IncludeTriangles(item.Mesh.Mesh, item.Part, positions, place.World * place.ViewProjection, record.Areas[index], size);
+        else if (DrawnInSections(record, index))
+            IncludeSections(item.Mesh.Mesh, item.Part, positions, place.World * place.ViewProjection, record.Areas[index], size);
+        else
+            areas.Include(record.Areas[index]);
+    }
+
+    // Whether no code moves the vertices of the item in this place of the record, so that its pixels lie on its own triangles.
+    static bool DrawnInSections(FrameRecord record, int index) =>
+        record.Items[index] is { Program.Shader: null or { MovesVertices: false } };
+
+    // Around each run of triangles of the item as they lie in the mesh, with its vertices at these positions: a large piece that
+    // turns covers little more than its outline, where its box would reach far past it. All of the item's pixels when a vertex
+    // lies behind the eye.
+    void IncludeSections(Mesh mesh, SubMesh part, Vector3[] positions, in Matrix4x4 toClip, Rect whole, PixelRect size)
+    {
+        var end = part.Start + part.Count;
+        for (var start = part.Start; start + 2 < end; start += TrianglesPerSection * 3)
+        {
+            var corners = mesh.Indices.AsSpan(start, Math.Min(TrianglesPerSection * 3, end - start));
+            if (SeenAround(corners, positions, toClip) is not { } seen)
+            {
+                areas.Include(whole);
+                return;
+            }
+            areas.Include(PixelsOf(seen, size).Intersection(whole));
+        }
+    }
+
+    // The part of the view, in clip coordinates, around these vertices; null when one lies behind the eye.
+    static Rect? SeenAround(ReadOnlySpan<int> corners, Vector3[] positions, in Matrix4x4 toClip)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var corner in corners)
+        {
+            var clip = Vector4.Transform(positions[corner], toClip);
+            if (clip.W <= 1e-6f)
+                return null;
+            var point = new Vector2(clip.X, clip.Y) / clip.W;
+            (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+        }
+        return Rect.Between(min, max);
     }
 
     // Around each triangle of the item, with its vertices at these positions; all of the item's pixels when one lies behind the
@@ -622,7 +667,7 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
         var before = CollectionsMarshal.AsSpan(last.Uniforms).Slice(theirs.Uniforms.Start, theirs.Uniforms.Count);
         if (now.SequenceEqual(before))
             return Bounds.Empty;
-        if (mine.Program is not { } program || item.Material.Shader is not { Changes: { } changes, Vertex.Length: 0 }
+        if (mine.Program is not { } program || item.Material.Shader is not { Changes: { } changes, MovesVertices: false }
             || now.Length != before.Length)
             return null;
 

@@ -30,6 +30,16 @@ public sealed class SurfaceShader
     public Func<DrawItem, Bounds, Bounds>? Moves { get; init; }
 
     /// <summary>
+    /// Whether <see cref="Vertex"/> leaves <c>position</c> as it is and only hands values on to the pixel stages. The view then
+    /// culls and redraws the mesh by its own triangles, as if it had no vertex code, and <see cref="Reach"/> and
+    /// <see cref="Moves"/> do not apply.
+    /// </summary>
+    public bool KeepsPositions { get; init; }
+
+    /// <summary>Whether <see cref="Vertex"/> may move vertices from where the mesh and the item's world put them.</summary>
+    public bool MovesVertices => Vertex.Length > 0 && !KeepsPositions;
+
+    /// <summary>
     /// Takes the place of the material's main and mask layers: changes <c>vec4 color</c> (sRGB, straight alpha), which
     /// starts as vertex colour × base texture. It may also change <c>vec3 light</c> (1 leaves a colour as it is),
     /// <c>float shine</c> (the gloss) and <c>vec3 normal</c> (for the highlight).

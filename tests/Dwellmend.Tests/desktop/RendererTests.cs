@@ -323,6 +323,74 @@ public sealed class RendererTests
     });
 
     [Fact]
+    public void ALargePieceWhoseVertexCodeMovesNothingIsRedrawnAroundItsOwnTrianglesAsItTurns() => Isolated.Run(() =>
+    {
+        // Forty pixels to the unit, so that the L's arms lie further apart than one pass over both would be worth.
+        using var window = OpenStage(360, 640);
+        var wall = Quad(new Material { MainTexture = Paper() }, z: 1);
+        wall.Mesh = Mesh.Quad(9, 16);
+
+        // An L of thin strips, too many to redraw one by one, with a pattern laid on from its own coordinates, so that it turns
+        // with it.
+        var positions = new List<Vector3>();
+        void Strips(Vector2 from, Vector2 along, Vector2 across, int count)
+        {
+            for (var i = 0; i < count; i++)
+            {
+                var start = from + along * i;
+                positions.AddRange(
+                    [new(start, 0), new(start + along, 0), new(start + along + across, 0), new(start + across, 0)]);
+            }
+        }
+        Strips(new(-4, -4), new(8 / 600f, 0), new(0, 0.5f), 600);
+        Strips(new(-4, -3.5f), new(0, 7.5f / 600), new(0.5f, 0), 600);
+        var onPiece = new SurfaceShader
+        {
+            Declarations = "VARYING vec3 onPiece;",
+            Vertex = "onPiece = inPosition;",
+            KeepsPositions = true,
+            Surface = "color.rgb = fract(onPiece * vec3(0.7, 0.45, 1.0));",
+        };
+        int[] corners = [0, 1, 2, 0, 2, 3];
+        var piece = Quad(new Material { Unlit = true, DoubleSided = true, Shader = onPiece });
+        piece.Mesh = new Mesh
+        {
+            Positions = [.. positions],
+            Indices = [.. Enumerable.Range(0, positions.Count / 4).SelectMany(strip => corners.Select(c => strip * 4 + c))],
+        };
+
+        // In the empty corner of the L's box, a square whose shader claims that its colour changes nothing, so that only a redraw
+        // of the corner for some other reason shows the new one.
+        var claimsNothing = new SurfaceShader
+        {
+            Declarations = "uniform vec4 _Shade;",
+            Surface = "color.rgb = _Shade.rgb;",
+            Changes = (_, _, _, _) => Bounds.Empty,
+        };
+        var square = Quad(new Material { Unlit = true, Shader = claimsNothing }.SetColor("_Shade", new Color(1, 0, 0)));
+        (square.Transform.Position, square.Transform.LocalScale) = (new(2.5f, 2.5f, 0.5f), new(2));
+        var full = new RenderTexture(360, 640);
+        Assert.Equal(Red, window.Renderer.Screenshot(360, 640)[280, 420]);
+
+        square.Material.SetColor("_Shade", new Color(0, 0, 1));
+        for (var turn = 1; turn <= 4; turn++)
+        {
+            piece.Transform.Rotate(new(0, 0, turn % 2 == 0 ? -4 : 7));
+            var kept = window.Renderer.Screenshot(360, 640);
+            window.Renderer.Capture(Camera.Main!, full);
+            Assert.Equal((Red, Blue), (kept[280, 420], full[280, 420]));
+
+            // Everywhere but on the square, the kept view shows what a full draw does.
+            for (var i = 0; i < full.Pixels.Length; i++)
+            {
+                var (x, y) = (i % 360, i / 360);
+                if (x is < 238 or > 322 || y is < 378 or > 462)
+                    Assert.Equal(full.Pixels[i], kept.Pixels[i]);
+            }
+        }
+    });
+
+    [Fact]
     public void AWallShowsAsItIsUntilTheRoomsColourSpreadsOverItAndTheKeptViewFollowsTheSpreadExactly() => Isolated.Run(() =>
     {
         using var window = OpenStage();
@@ -579,11 +647,11 @@ public sealed class RendererTests
     });
 
     // Ten pixels to the unit, with the origin in the middle.
-    static GameWindow OpenStage()
+    static GameWindow OpenStage(int width = 90, int height = 160)
     {
         var stand = Scene.Add(new SceneObject("Camera") { Transform = { Position = new(0, 0, -10) } });
         stand.Add(new Camera { IsMain = true, Orthographic = true, OrthographicSize = 8, Background = Color.Black });
-        return GameWindow.OpenOffscreen(90, 160);
+        return GameWindow.OpenOffscreen(width, height);
     }
 
     static MeshRenderer Quad(Material material, float x = 0, float z = 0, bool batched = false) =>

@@ -13,13 +13,20 @@ sealed class DirtLook : Component
             VARYING vec3 facing;
             """,
         Vertex = "onPiece = inPosition; facing = abs(inNormal);",
-        Reach = 0,
+        KeepsPositions = true,
         Surface = """
             // The patterns are laid on from whichever of the piece's own axes the surface faces most, so they turn with it.
             vec3 share = pow(facing, vec3(4.0));
             share /= share.x + share.y + share.z;
-            vec4 noise = share.x * texture(_Noise, onPiece.zy * 0.11) + share.y * texture(_Noise, onPiece.xz * 0.11 + 0.3)
-                + share.z * texture(_Noise, onPiece.xy * 0.11 + 0.6);
+            // A face square to one of the axes reads the noise only once, as the others have no share in it. The noise has no
+            // mipmaps, so a read within a branch needs no slopes from its neighbours.
+            vec4 noise = vec4(0.0);
+            if (share.x > 0.0)
+                noise = share.x * texture(_Noise, onPiece.zy * 0.11);
+            if (share.y > 0.0)
+                noise += share.y * texture(_Noise, onPiece.xz * 0.11 + 0.3);
+            if (share.z > 0.0)
+                noise += share.z * texture(_Noise, onPiece.xy * 0.11 + 0.6);
             vec4 suds = texture(_Suds, (share.y > 0.5 ? onPiece.xz : share.x > share.z ? onPiece.zy : onPiece.xy) * 0.7);
             float left = texture(_MainTex, uv + (noise.rb - 0.5) * vec2(0.03, 0.008)).a * min(2.0 - 2.0 * _Finish - noise.a, 1.0);
             left = max(left, 0.0);

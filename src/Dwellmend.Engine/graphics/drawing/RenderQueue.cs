@@ -135,7 +135,7 @@ public sealed class RenderQueue
     }
 
     // A vertex shader may move a mesh a little way out of its box.
-    static bool Sways(in DrawItem item) => item.Material.Shader is { Vertex.Length: > 0 };
+    static bool Sways(in DrawItem item) => item.Material.Shader is { MovesVertices: true };
 
     static Bounds Moved(in DrawItem item, Bounds worldBounds) =>
         item.Material.Shader!.Moves is { } moves ? moves(item, worldBounds) : worldBounds.Grown(item.Material.Shader.Reach);
