@@ -23,13 +23,17 @@ public sealed class GlRenderer : IRenderDevice
     readonly RetainedWindow windowPicture;
     RenderTexture? reducedView;
 
+    // The scene's multisampling, and a target of its kind that nobody sees, for looks drawn ahead.
+    readonly int samples;
+    SceneBuffer? unseen;
+
     // Whether the window's framebuffer holds the kept window picture as it was last drawn: it was shown without a swap since.
     bool windowHeld;
 
     internal GlRenderer(GL gl)
     {
         this.gl = gl;
-        var samples = Math.Min(WantedSamples, gl.GetInteger(GetPName.MaxColorTextureSamples));
+        samples = Math.Min(WantedSamples, gl.GetInteger(GetPName.MaxColorTextureSamples));
         textures = new(texture => new GpuTexture(gl, texture), idleSeconds: 20);
         meshes = new(mesh => new GpuMesh(gl, mesh), idleSeconds: 10);
 
@@ -74,7 +78,8 @@ public sealed class GlRenderer : IRenderDevice
         ReadBack(target);
     }
 
-    public void Prepare(Mesh mesh, Material material, BlendMode blend) => scene.Prepare(mesh, material, blend);
+    public void Prepare(Mesh mesh, Material material, BlendMode blend) =>
+        scene.Prepare(mesh, material, blend, (unseen ??= new SceneBuffer(gl, 1, 1, samples)).Framebuffer);
 
     public void Prepare(Texture texture) => textures[texture].Bind(0);
 

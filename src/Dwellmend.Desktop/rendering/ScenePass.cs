@@ -74,9 +74,36 @@ sealed class ScenePass(GL gl, GpuCache<Texture, GpuTexture> textures, GpuCache<M
             _ = textures[used.Texture];
     }
 
-    /// <summary>Builds the shader that such an item will need, before the first frame that draws one.</summary>
-    public void Prepare(Mesh mesh, Material material, BlendMode blend) =>
-        _ = ProgramFor(SurfaceVariant.For(new DrawItem(mesh, default, material, Matrix4x4.Identity, material.Tint, blend)));
+    /// <summary>
+    /// Builds the shader that such an item will need, before the first frame that draws one. A software driver also builds code of
+    /// its own for each shader, blend and target the first time that it draws them, which holds that frame up by a tenth of a
+    /// second; so the item's first triangle is drawn once now, into a target of the scene's kind that nobody sees.
+    /// </summary>
+    public void Prepare(Mesh mesh, Material material, BlendMode blend, uint unseen)
+    {
+        var part = new SubMesh(0, Math.Min(mesh.Indices.Length / 3 * 3, 3));
+        var item = new DrawItem(mesh, part, material, Matrix4x4.Identity, material.Tint, blend);
+        if (ProgramFor(SurfaceVariant.For(item)) is null || part.Count == 0)
+            return;
+
+        gl.GetInteger(GetPName.DrawFramebufferBinding, out var bound);
+        Span<int> viewport = stackalloc int[4];
+        gl.GetInteger(GetPName.Viewport, viewport);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, unseen);
+        gl.Viewport(0, 0, 1, 1);
+        GpuMesh.SetDefaults(gl);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.PolygonOffset(-1, -2);
+        stretches.Clear();
+        stretches.Add(part);
+        Draw(item, new ViewUniforms(Matrix4x4.Identity, new Vector4(0, 0, -1, 0)));
+        gl.DepthMask(true);
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+        gl.Disable(EnableCap.PolygonOffsetFill);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, (uint)bound);
+        gl.Viewport(viewport[0], viewport[1], (uint)viewport[2], (uint)viewport[3]);
+    }
 
     static ViewUniforms ViewOf(Camera camera)
     {

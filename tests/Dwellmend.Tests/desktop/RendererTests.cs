@@ -44,6 +44,23 @@ public sealed class RendererTests
     });
 
     [Fact]
+    public void ALookDrawnAheadShowsNowhereAndLeavesTheFramesAfterItAsTheyWere() => Isolated.Run(() =>
+    {
+        using var window = OpenStage();
+        _ = Quad(new Material { Unlit = true, Tint = new Color(1, 0, 0, 1) });
+        window.Renderer.DrawFrame(90, 160);
+        var before = window.Renderer.Screenshot(90, 160).Pixels;
+
+        // In front of the camera and over all of it, had it been drawn into the view.
+        var cover = Mesh.Quad(40, 40);
+        window.Renderer.Prepare(cover, new Material { Unlit = true, Tint = new Color(0, 0, 1, 1), IgnoreDepth = true }, BlendMode.Opaque);
+        window.Renderer.Prepare(cover, new Material { Tint = new Color(0, 1, 0, 0.5f), DoubleSided = true }, BlendMode.Transparent);
+        window.Renderer.Prepare(new Mesh { Positions = [], Indices = [] }, new Material { Unlit = true }, BlendMode.Additive);
+        window.Renderer.DrawFrame(90, 160);
+        Assert.Equal(before, window.Renderer.Screenshot(90, 160).Pixels);
+    });
+
+    [Fact]
     public void APictureLetGoOnceUploadedIsDrawnAgainOnlyWhenItsCopyOnTheCardIsFreed() => Isolated.Run(() =>
     {
         using var window = OpenStage();

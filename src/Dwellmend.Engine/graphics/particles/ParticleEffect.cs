@@ -33,6 +33,9 @@ public sealed class ParticleEffect : Renderer
     /// <summary>Ends the emission of this effect and those below it; live particles run their course.</summary>
     public void Stop() => WithChildren(SceneObject, effect => effect.IsPlaying = false);
 
+    /// <summary>Gets the renderer ready to draw this effect's particles, so that the frame of the first spark costs no more than the others.</summary>
+    public void Prepare() => (mesh ??= new ParticleMesh(Style)).Prepare();
+
     public void Emit(int count)
     {
         if (particles.Length == 0)

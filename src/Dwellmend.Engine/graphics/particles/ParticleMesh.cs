@@ -30,6 +30,9 @@ sealed class ParticleMesh
         };
     }
 
+    /// <summary>Gets the renderer ready to draw these particles, ahead of the frame that shows the first.</summary>
+    public void Prepare() => Camera.Device?.Prepare(mesh, material, style.Blend);
+
     public void Submit(ReadOnlySpan<Particle> particles, RenderQueue queue)
     {
         var (right, up) = (queue.Camera.Transform.Right, queue.Camera.Transform.Up);

@@ -65,6 +65,12 @@ public abstract partial class ToolBehaviour : Component
         else if (ToolData.SkinTemplate is { } template)
             Wear(template.Instantiate(SceneObject));
 
+        // The sparks, drops and clippings of the skin and the job are made ready now rather than at the first stroke.
+        foreach (var effect in SceneObject.GetAllInChildren<ParticleEffect>(includeInactive: true))
+            effect.Prepare();
+        foreach (var effect in job.SceneObject.GetAllInChildren<ParticleEffect>(includeInactive: true))
+            effect.Prepare();
+
         Enabled = true;
         if (ToolData?.BrushData.InputType == InputType.Hold)
         {
