@@ -44,7 +44,8 @@ sealed class GpuProgram
         gl.ShaderSource(shader, $"#version 330 core\n{source}");
         gl.CompileShader(shader);
         if (gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
-            throw new InvalidOperationException($"A {type} does not compile: {gl.GetShaderInfoLog(shader)}");
+            throw new InvalidOperationException(
+                $"A {(type == ShaderType.VertexShader ? "vertex" : "fragment")} shader does not compile: {gl.GetShaderInfoLog(shader)}");
         gl.AttachShader(handle, shader);
         gl.DeleteShader(shader);
     }
