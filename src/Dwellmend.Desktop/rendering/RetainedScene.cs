@@ -630,23 +630,15 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
     // eye, or when the triangles lie scattered in more places than are worth drawing apart.
     void IncludeTriangles(Mesh mesh, SubMesh part, Vector3[] positions, in Matrix4x4 toClip, Rect whole, PixelRect size)
     {
-        var indices = mesh.Indices;
         apart.Clear();
         for (var i = part.Start; i + 2 < part.Start + part.Count; i += 3)
         {
-            var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-            for (var corner = 0; corner < 3; corner++)
+            if (SeenAround(mesh.Indices.AsSpan(i, 3), positions, toClip) is not { } seen)
             {
-                var clip = Vector4.Transform(positions[indices[i + corner]], toClip);
-                if (clip.W <= 1e-6f)
-                {
-                    areas.Include(whole);
-                    return;
-                }
-                var seen = new Vector2(clip.X, clip.Y) / clip.W;
-                (min, max) = (Vector2.Min(min, seen), Vector2.Max(max, seen));
+                areas.Include(whole);
+                return;
             }
-            apart.Include(PixelsOf(Rect.Between(min, max), size).Intersection(whole));
+            apart.Include(PixelsOf(seen, size).Intersection(whole));
             if (apart.Count > MaxPlacesApart)
             {
                 areas.Include(whole);
