@@ -13,6 +13,7 @@ sealed unsafe class FlatPass
     readonly Variant resolving;
     readonly uint vertexArray;
     readonly uint vertexBuffer;
+    readonly HashSet<(bool, TextureWrap, bool, bool, bool)> preparedKinds = [];
     PixelRect viewport;
     Vector2 origin;
 
@@ -63,6 +64,31 @@ sealed unsafe class FlatPass
         // Half a texel short of the edges, where a repeating texture would bleed in from its other end.
         var inset = 0.5f / layer.Texture.Height;
         Draw(layer.Texture, area, new Rect(-origin.X / tile.X, inset, window.Width / tile.X, 1 - 2 * inset), layer.Tint);
+    }
+
+    /// <summary>
+    /// Draws a pixel of the texture where nobody sees it, as the UI is drawn over the kept picture. A software driver builds code of
+    /// its own for each kind of texture that a shader samples, by its filtering and wrapping and whether its sides are powers of two,
+    /// the first time that it draws one; without this, the frame that first shows a picture of a new kind waits for that.
+    /// </summary>
+    public void Prepare(Texture texture, uint unseen)
+    {
+        var kind = (texture.Premultiplied, texture.Wrap, texture.Mipmaps, int.IsPow2(texture.Width), int.IsPow2(texture.Height));
+        if (!preparedKinds.Add(kind))
+            return;
+
+        gl.GetInteger(GetPName.DrawFramebufferBinding, out var bound);
+        Span<int> shown = stackalloc int[4];
+        gl.GetInteger(GetPName.Viewport, shown);
+        var (lastViewport, lastOrigin) = (viewport, origin);
+        Begin(unseen, new PixelRect(0, 0, 1, 1));
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor(0, 0, 1, 1);
+        Draw(texture, new Rect(0, 0, 1, 1), new Rect(0, 0, 1, 1), Color.White);
+        gl.Disable(EnableCap.ScissorTest);
+        (viewport, origin) = (lastViewport, lastOrigin);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, (uint)bound);
+        gl.Viewport(shown[0], shown[1], (uint)shown[2], (uint)shown[3]);
     }
 
     /// <summary>Averages the samples of a part of the buffer and lays it over the same pixels of the viewport.</summary>

@@ -23,9 +23,11 @@ public sealed class GlRenderer : IRenderDevice
     readonly RetainedWindow windowPicture;
     RenderTexture? reducedView;
 
-    // The scene's multisampling, and a target of its kind that nobody sees, for looks drawn ahead.
+    // The scene's multisampling, and targets of the scene's kind and of the kept window picture's that nobody sees, for what is
+    // drawn ahead.
     readonly int samples;
-    SceneBuffer? unseen;
+    SceneBuffer? unseenScene;
+    readonly RenderTexture unseenPicture = new(1, 1) { KeptOnCard = true };
 
     // Whether the window's framebuffer holds the kept window picture as it was last drawn: it was shown without a swap since.
     bool windowHeld;
@@ -78,10 +80,13 @@ public sealed class GlRenderer : IRenderDevice
         ReadBack(target);
     }
 
-    public void Prepare(Mesh mesh, Material material, BlendMode blend) =>
-        scene.Prepare(mesh, material, blend, (unseen ??= new SceneBuffer(gl, 1, 1, samples)).Framebuffer);
+    public void Prepare(Mesh mesh, Material material, BlendMode blend) => scene.Prepare(mesh, material, blend, UnseenScene().Framebuffer);
 
-    public void Prepare(Texture texture) => textures[texture].Bind(0);
+    public void Prepare(Texture texture)
+    {
+        textures[texture].Bind(0);
+        flat.Prepare(texture, textures[unseenPicture].Framebuffer);
+    }
 
     /// <summary>Clears the window and draws nothing: the yardstick for a frame's cost.</summary>
     public void DrawEmptyFrame()
@@ -225,6 +230,22 @@ public sealed class GlRenderer : IRenderDevice
         gl.Flush();
         scene.Draw(queue);
         return buffer;
+    }
+
+    // Made with the first look drawn ahead. A kept view clears only the parts that it draws again, which a software driver does by
+    // drawing, with code that it builds the first time: that happens here too, rather than in the first frame that keeps a part.
+    SceneBuffer UnseenScene()
+    {
+        if (unseenScene is not null)
+            return unseenScene;
+        gl.GetInteger(GetPName.DrawFramebufferBinding, out var bound);
+        unseenScene = new SceneBuffer(gl, 2, 2, samples);
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor(0, 0, 1, 1);
+        Clear(unseenScene.Framebuffer, Color.Clear, ClearBufferMask.DepthBufferBit);
+        gl.Disable(EnableCap.ScissorTest);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, (uint)bound);
+        return unseenScene;
     }
 
     void Clear(uint framebuffer, Color color, ClearBufferMask also = 0)

@@ -56,6 +56,7 @@ public sealed class RendererTests
         window.Renderer.Prepare(cover, new Material { Unlit = true, Tint = new Color(0, 0, 1, 1), IgnoreDepth = true }, BlendMode.Opaque);
         window.Renderer.Prepare(cover, new Material { Tint = new Color(0, 1, 0, 0.5f), DoubleSided = true }, BlendMode.Transparent);
         window.Renderer.Prepare(new Mesh { Positions = [], Indices = [] }, new Material { Unlit = true }, BlendMode.Additive);
+        window.Renderer.Prepare(Texture.Solid(Red, 4, 4));
         window.Renderer.DrawFrame(90, 160);
         Assert.Equal(before, window.Renderer.Screenshot(90, 160).Pixels);
     });
