@@ -91,14 +91,20 @@ public sealed class Image : Graphic, ILayoutContent
 
     /// <summary>
     /// Draws the picture now, at its present size, and sends it to the graphics card, so that its first showing costs neither: of its
-    /// own sprite, or of one that it will be given. Without graphics, it is drawn on another thread.
+    /// own sprite, or of one that it will be given. A sprite of a texture is only sent. Without graphics, it is drawn on another thread.
     /// </summary>
     public void Prerender(Sprite? coming = null)
     {
-        if ((coming ?? Sprite) is not { Drawing: not null } drawn || CoversWindow || Rect.LocalRect.IsEmpty)
+        if ((coming ?? Sprite) is not { } sprite || CoversWindow || Rect.LocalRect.IsEmpty)
             return;
-        var pixels = Vector2.Max(Vector2.Round(Fitted(Rect.LocalRect, drawn).Size * Canvas.PixelsPerUnit), Vector2.One);
-        var texture = Raster(drawn, pixels, grey: false);
+        var texture = sprite.Texture;
+        if (sprite.Drawing is not null)
+        {
+            var pixels = Vector2.Max(Vector2.Round(Fitted(Rect.LocalRect, sprite).Size * Canvas.PixelsPerUnit), Vector2.One);
+            texture = Raster(sprite, pixels, grey: false);
+        }
+        if (texture is null)
+            return;
         if (Camera.Device is { } device)
             device.Prepare(texture);
         else

@@ -10,6 +10,8 @@ public sealed class SuccessWordsElement : Component
     /// <summary>The word with its decoration; hidden between praises.</summary>
     public required UiGroup Praise { get; init; }
 
+    bool drawnAhead;
+
     public void ShootRandomWord()
     {
         SuccessWord.ShowTerm("Ingame/" + Rng.Pick(Words));
@@ -23,4 +25,14 @@ public sealed class SuccessWordsElement : Component
     }
 
     protected override void OnStart() => Praise.SceneObject.SetActive(false);
+
+    // The decoration is sent to the graphics card between strokes, so that the frame in which a job ends does not wait for it.
+    protected override void OnLateUpdate()
+    {
+        if (drawnAhead || !App.HasGraphics || Input.IsPointerDown)
+            return;
+        drawnAhead = true;
+        foreach (var image in Praise.SceneObject.GetAllInChildren<Image>(includeInactive: true))
+            image.Prerender();
+    }
 }
