@@ -18,6 +18,7 @@ public sealed unsafe class GameWindow : IDisposable
     GameWindow((int Width, int Height)? size, SDL_WindowFlags flags)
     {
         Memory.KeepFreedMemory();
+        Recompiling.YieldToFrames();
         SDL_SetAppMetadata(Title, App.Version, "dwellmend");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
