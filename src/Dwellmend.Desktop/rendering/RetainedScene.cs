@@ -169,6 +169,7 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
     // a redrawn part then starts from a copy of them and draws only the rest. An opaque item that tests and writes depth leaves
     // the nearest of all such items at each sample whatever the order, so those that stay may all go first.
     const int StillSquare = 32;
+    const int FramesStillKeptUnused = 600;
     readonly FrameRecord stillRecord = new();
     readonly List<bool> inStill = [];
     readonly List<bool> stillFound = [];
@@ -177,6 +178,7 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
     SceneBuffer? still;
     bool[] stillDrawn = [];
     int stillAcross;
+    int framesUnused;
     bool startsFromStill;
 
     // What lies under the scene, drawn once for as long as it stays the same, and copied under each redrawn part.
@@ -329,7 +331,15 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
         startsFromStill = lastStill >= 0;
         for (var i = 0; startsFromStill && i < lastStill; i++)
             startsFromStill = inStill[i] || HiddenByDepthAlone(queue, i);
-        if (!startsFromStill)
+
+        // The buffer is large: when no part of the view has been redrawn from it for a while, it is let go until one is again.
+        framesUnused = startsFromStill && areas.Count > 0 ? 0 : framesUnused + 1;
+        if (framesUnused > FramesStillKeptUnused)
+        {
+            still?.Dispose();
+            still = null;
+        }
+        if (!startsFromStill || areas.Count == 0)
             return;
 
         if (still is null)

@@ -525,6 +525,13 @@ public sealed class RendererTests
             () => mover.Transform.Position = new(-0.5f, 1.5f, 1.5f),
             () => glass.Transform.Position = new(-0.5f, 1, 0),
             () => post.SceneObject.SetActive(false),
+            () =>
+            {
+                // Long enough unchanged for the kept items' buffer to be let go, and then made again.
+                for (var frame = 0; frame < 700; frame++)
+                    window.Renderer.DrawFrame(90, 160);
+                glass.Transform.Position = new(0, -1, 0);
+            },
         ];
         foreach (var step in steps.Prepend(() => { }))
         {
