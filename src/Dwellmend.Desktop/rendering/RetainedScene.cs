@@ -59,6 +59,18 @@ sealed class FrameRecord
         Looks.Clear();
     }
 
+    /// <summary>Makes room for as many items, values and textures as the other record holds room for.</summary>
+    public void Reserve(FrameRecord other)
+    {
+        Items.EnsureCapacity(other.Items.Capacity);
+        Uniforms.EnsureCapacity(other.Uniforms.Capacity);
+        Textures.EnsureCapacity(other.Textures.Capacity);
+        Areas.EnsureCapacity(other.Areas.Capacity);
+        Hashes.EnsureCapacity(other.Items.Capacity);
+        Kinds.EnsureCapacity(other.Items.Capacity);
+        Looks.EnsureCapacity(other.Items.Capacity);
+    }
+
     /// <summary>Adds the item in this place of another record, with its values and its area.</summary>
     public void Add(FrameRecord from, int index)
     {
@@ -170,6 +182,7 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
     // the nearest of all such items at each sample whatever the order, so those that stay may all go first.
     const int StillSquare = 32;
     const int FramesStillKeptUnused = 600;
+    const int FramesStillStable = 120;
     readonly FrameRecord stillRecord = new();
     readonly List<bool> inStill = [];
     readonly List<bool> stillFound = [];
@@ -179,6 +192,8 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
     bool[] stillDrawn = [];
     int stillAcross;
     int framesUnused;
+    int framesStill;
+    int waitBeforeStill;
     bool startsFromStill;
 
     // What lies under the scene, drawn once for as long as it stays the same, and copied under each redrawn part.
@@ -297,8 +312,8 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
 
     /// <summary>
     /// Finds the still items in the queue. Once one of them changes or goes, the buffer is let go, and the solid items that stayed
-    /// as they were since the last frame become the still ones. Only when every item drawn before the last still one is of their
-    /// kind do redrawn parts start from them.
+    /// as they were since the last frame become the still ones, at once or after a wait. Only when every item drawn before the last
+    /// still one is of their kind do redrawn parts start from them.
     /// </summary>
     void FindStill(RenderQueue queue, PixelRect size, bool paired)
     {
@@ -307,14 +322,26 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
         for (var i = 0; i < count; i++)
             inStill.Add(false);
 
+        // The still items are some of the queue's: room for them is made as the queue grows, not when they are next chosen.
+        stillRecord.Reserve(next);
+        firstStill.EnsureCapacity(next.Items.Capacity);
+        nextStill.EnsureCapacity(next.Items.Capacity);
+        stillFound.EnsureCapacity(next.Items.Capacity);
+
+        // Still items that keep changing soon after they are chosen are chosen again only after longer and longer waits, in which
+        // redrawn parts are drawn whole as before.
+        framesStill++;
         if (stillRecord.Items.Count > 0 && !FoundStill(queue))
         {
             stillRecord.Clear();
             for (var i = 0; i < count; i++)
                 inStill[i] = false;
+            waitBeforeStill = framesStill < FramesStillStable ? Math.Min(Math.Max(2 * waitBeforeStill, 1), FramesStillStable) : 0;
+            framesStill = 0;
         }
-        if (stillRecord.Items.Count == 0 && paired)
+        if (stillRecord.Items.Count == 0 && paired && framesStill >= waitBeforeStill)
         {
+            framesStill = 0;
             for (var i = 0; i < count; i++)
             {
                 var j = continues[i];
