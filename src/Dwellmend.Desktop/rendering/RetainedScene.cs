@@ -155,6 +155,7 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
     readonly List<int> continues = [];
     readonly List<Rect> changedWithin = [];
     readonly List<bool> changedOverTriangles = [];
+    readonly List<bool> foundTheSame = [];
 
     // By place in the old record: whether some item continues it, and the next place with the same key.
     readonly List<bool> continued = [];
@@ -182,18 +183,21 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
     // the nearest of all such items at each sample whatever the order, so those that stay may all go first.
     const int StillSquare = 32;
     const int FramesStillKeptUnused = 600;
-    const int FramesStillStable = 120;
+
+    // Only solid items that have stayed as they are for this many frames become still ones, so that one that changes now and then,
+    // as a piece that turns while it is worked, does not have them let go again and again.
+    const int FramesBeforeStill = 30;
     readonly FrameRecord stillRecord = new();
     readonly List<bool> inStill = [];
     readonly List<bool> stillFound = [];
     readonly Dictionary<int, int> firstStill = [];
     readonly List<int> nextStill = [];
+    List<int> unchangedFor = [];
+    List<int> wasUnchangedFor = [];
     SceneBuffer? still;
     bool[] stillDrawn = [];
     int stillAcross;
     int framesUnused;
-    int framesStill;
-    int waitBeforeStill;
     bool startsFromStill;
 
     // What lies under the scene, drawn once for as long as it stays the same, and copied under each redrawn part.
@@ -311,9 +315,9 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
         next.Items[index].Program is not null && queue[index] is { Blend: BlendMode.Opaque, Material.IgnoreDepth: false };
 
     /// <summary>
-    /// Finds the still items in the queue. Once one of them changes or goes, the buffer is let go, and the solid items that stayed
-    /// as they were since the last frame become the still ones, at once or after a wait. Only when every item drawn before the last
-    /// still one is of their kind do redrawn parts start from them.
+    /// Finds the still items in the queue. Once one of them changes or goes, the buffer is let go, and the solid items that have
+    /// stayed as they are for a while become the still ones. Only when every item drawn before the last still one is of their kind
+    /// do redrawn parts start from them.
     /// </summary>
     void FindStill(RenderQueue queue, PixelRect size, bool paired)
     {
@@ -328,24 +332,25 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
         nextStill.EnsureCapacity(next.Items.Capacity);
         stillFound.EnsureCapacity(next.Items.Capacity);
 
-        // Still items that keep changing soon after they are chosen are chosen again only after longer and longer waits, in which
-        // redrawn parts are drawn whole as before.
-        framesStill++;
+        unchangedFor.Clear();
+        for (var i = 0; i < count; i++)
+        {
+            var j = paired ? continues[i] : -1;
+            unchangedFor.Add(j >= 0 && foundTheSame[i] ? wasUnchangedFor[j] + 1 : 0);
+        }
+        (unchangedFor, wasUnchangedFor) = (wasUnchangedFor, unchangedFor);
+
         if (stillRecord.Items.Count > 0 && !FoundStill(queue))
         {
             stillRecord.Clear();
             for (var i = 0; i < count; i++)
                 inStill[i] = false;
-            waitBeforeStill = framesStill < FramesStillStable ? Math.Min(Math.Max(2 * waitBeforeStill, 1), FramesStillStable) : 0;
-            framesStill = 0;
         }
-        if (stillRecord.Items.Count == 0 && paired && framesStill >= waitBeforeStill)
+        if (stillRecord.Items.Count == 0 && paired)
         {
-            framesStill = 0;
             for (var i = 0; i < count; i++)
             {
-                var j = continues[i];
-                if (j < 0 || !HiddenByDepthAlone(queue, i) || !next.SameAs(i, last, j))
+                if (wasUnchangedFor[i] < FramesBeforeStill || !HiddenByDepthAlone(queue, i))
                     continue;
                 stillRecord.Add(next, i);
                 inStill[i] = true;
@@ -507,12 +512,14 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
         continues.Clear();
         changedWithin.Clear();
         changedOverTriangles.Clear();
+        foundTheSame.Clear();
         continued.Clear();
         for (var i = 0; i < count; i++)
         {
             continues.Add(-1);
             changedWithin.Add(default);
             changedOverTriangles.Add(false);
+            foundTheSame.Add(false);
         }
         for (var j = 0; j < lastCount; j++)
             continued.Add(false);
@@ -590,6 +597,7 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
                 if (changed is not { } area)
                     continue;
                 (continues[i], continued[j], changedWithin[i], changedOverTriangles[i]) = (j, true, area, overTriangles);
+                foundTheSame[i] = pairing == Pairing.Same;
                 break;
             }
         }
