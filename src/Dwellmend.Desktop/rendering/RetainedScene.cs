@@ -59,6 +59,29 @@ sealed class FrameRecord
         Looks.Clear();
     }
 
+    /// <summary>Makes room for as many items, values and textures as the other record holds room for.</summary>
+    public void Reserve(FrameRecord other)
+    {
+        Items.EnsureCapacity(other.Items.Capacity);
+        Uniforms.EnsureCapacity(other.Uniforms.Capacity);
+        Textures.EnsureCapacity(other.Textures.Capacity);
+        Areas.EnsureCapacity(other.Areas.Capacity);
+        Hashes.EnsureCapacity(other.Items.Capacity);
+        Kinds.EnsureCapacity(other.Items.Capacity);
+        Looks.EnsureCapacity(other.Items.Capacity);
+    }
+
+    /// <summary>Adds the item in this place of another record, with its values and its area.</summary>
+    public void Add(FrameRecord from, int index)
+    {
+        var item = from.Items[index];
+        var (uniforms, textures) = ((Uniforms.Count, item.Uniforms.Count), (Textures.Count, item.Textures.Count));
+        Uniforms.AddRange(CollectionsMarshal.AsSpan(from.Uniforms).Slice(item.Uniforms.Start, item.Uniforms.Count));
+        Textures.AddRange(CollectionsMarshal.AsSpan(from.Textures).Slice(item.Textures.Start, item.Textures.Count));
+        Items.Add(item with { Uniforms = uniforms, Textures = textures });
+        Areas.Add(from.Areas[index]);
+    }
+
     /// <summary>Works out the hashes of the items that have their areas.</summary>
     public void Hash()
     {
@@ -132,6 +155,7 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
     readonly List<int> continues = [];
     readonly List<Rect> changedWithin = [];
     readonly List<bool> changedOverTriangles = [];
+    readonly List<bool> foundTheSame = [];
 
     // By place in the old record: whether some item continues it, and the next place with the same key.
     readonly List<bool> continued = [];
@@ -153,6 +177,28 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
     SceneBuffer? buffer;
     RenderTexture? picture;
     GpuTexture? pictureOnCard;
+
+    // The solid items that stay as they are, drawn into a buffer of their own, square by square as redrawn parts first reach it:
+    // a redrawn part then starts from a copy of them and draws only the rest. An opaque item that tests and writes depth leaves
+    // the nearest of all such items at each sample whatever the order, so those that stay may all go first.
+    const int StillSquare = 32;
+    const int FramesStillKeptUnused = 600;
+
+    // Only solid items that have stayed as they are for this many frames become still ones, so that one that changes now and then,
+    // as a piece that turns while it is worked, does not have them let go again and again.
+    const int FramesBeforeStill = 30;
+    readonly FrameRecord stillRecord = new();
+    readonly List<bool> inStill = [];
+    readonly List<bool> stillFound = [];
+    readonly Dictionary<int, int> firstStill = [];
+    readonly List<int> nextStill = [];
+    List<int> unchangedFor = [];
+    List<int> wasUnchangedFor = [];
+    SceneBuffer? still;
+    bool[] stillDrawn = [];
+    int stillAcross;
+    int framesUnused;
+    bool startsFromStill;
 
     // What lies under the scene, drawn once for as long as it stays the same, and copied under each redrawn part.
     RenderTexture? underlayPicture;
@@ -195,6 +241,7 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
             Changes(queue, size);
         else
             areas.Include(new Rect(0, 0, size.Width, size.Height));
+        FindStill(queue, size, valid);
         KeepPositions();
         (last, next) = (next, last);
         valid = true;
@@ -211,27 +258,39 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
     void Redraw(RenderQueue queue, PixelRect size, Rect area, GpuTexture onCard, Underlay? under)
     {
         var (x, y, width, height) = ((int)area.X, (int)area.Y, (uint)area.Width, (uint)area.Height);
+        var (endX, endY) = ((int)area.Max.X, (int)area.Max.Y);
+        if (startsFromStill)
+        {
+            DrawStill(queue, size, area);
+
+            // A copy that no scissor cuts goes sample for sample.
+            gl.Disable(EnableCap.ScissorTest);
+            gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, still!.Framebuffer);
+            gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, buffer!.Framebuffer);
+            gl.BlitFramebuffer(
+                x, y, endX, endY, x, y, endX, endY, ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit,
+                BlitFramebufferFilter.Nearest);
+            gl.Enable(EnableCap.ScissorTest);
+        }
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, buffer!.Framebuffer);
         gl.Viewport(0, 0, (uint)size.Width, (uint)size.Height);
         gl.Scissor(x, y, width, height);
-        gl.ClearColor(0, 0, 0, 0);
-        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        if (!startsFromStill)
+        {
+            gl.ClearColor(0, 0, 0, 0);
+            gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        }
         gl.Flush();
 
         drawn.Clear();
         for (var i = 0; i < queue.Count; i++)
-            drawn.Add(last.Areas[i].Overlaps(area));
-
-        // A pixel more, for rounding.
-        var within = Rect.Between(
-            (area.Min - Vector2.One) / size.Size * 2 - Vector2.One, (area.Max + Vector2.One) / size.Size * 2 - Vector2.One);
-        scene.Draw(queue, drawn, within);
+            drawn.Add(last.Areas[i].Overlaps(area) && !(startsFromStill && inStill[i]));
+        scene.Draw(queue, drawn, ClipOf(area, size));
 
         if (under is not null)
         {
             // Asked for first: a framebuffer made on first use binds itself.
             var (from, to) = (underlayOnCard!.Framebuffer, onCard.Framebuffer);
-            var (endX, endY) = ((int)area.Max.X, (int)area.Max.Y);
             gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from);
             gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, to);
             gl.BlitFramebuffer(x, y, endX, endY, x, y, endX, endY, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
@@ -245,6 +304,149 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
         gl.Disable(EnableCap.Blend);
         flat.Resolve(buffer, area);
         gl.Enable(EnableCap.Blend);
+    }
+
+    // The part of the view, in clip coordinates, around these pixels, and a pixel more for rounding.
+    static Rect ClipOf(Rect area, PixelRect size) => Rect.Between(
+        (area.Min - Vector2.One) / size.Size * 2 - Vector2.One, (area.Max + Vector2.One) / size.Size * 2 - Vector2.One);
+
+    // Whether the item in this place of the new record shows the nearest of itself and its like at each sample, in any order.
+    bool HiddenByDepthAlone(RenderQueue queue, int index) =>
+        next.Items[index].Program is not null && queue[index] is { Blend: BlendMode.Opaque, Material.IgnoreDepth: false };
+
+    /// <summary>
+    /// Finds the still items in the queue. Once one of them changes or goes, the buffer is let go, and the solid items that have
+    /// stayed as they are for a while become the still ones. Only when every item drawn before the last still one is of their kind
+    /// do redrawn parts start from them.
+    /// </summary>
+    void FindStill(RenderQueue queue, PixelRect size, bool paired)
+    {
+        var count = next.Items.Count;
+        inStill.Clear();
+        for (var i = 0; i < count; i++)
+            inStill.Add(false);
+
+        // The still items are some of the queue's: room for them is made as the queue grows, not when they are next chosen.
+        stillRecord.Reserve(next);
+        firstStill.EnsureCapacity(next.Items.Capacity);
+        nextStill.EnsureCapacity(next.Items.Capacity);
+        stillFound.EnsureCapacity(next.Items.Capacity);
+
+        unchangedFor.Clear();
+        for (var i = 0; i < count; i++)
+        {
+            var j = paired ? continues[i] : -1;
+            unchangedFor.Add(j >= 0 && foundTheSame[i] ? wasUnchangedFor[j] + 1 : 0);
+        }
+        (unchangedFor, wasUnchangedFor) = (wasUnchangedFor, unchangedFor);
+
+        if (stillRecord.Items.Count > 0 && !FoundStill(queue))
+        {
+            stillRecord.Clear();
+            for (var i = 0; i < count; i++)
+                inStill[i] = false;
+        }
+        if (stillRecord.Items.Count == 0 && paired)
+        {
+            for (var i = 0; i < count; i++)
+            {
+                if (wasUnchangedFor[i] < FramesBeforeStill || !HiddenByDepthAlone(queue, i))
+                    continue;
+                stillRecord.Add(next, i);
+                inStill[i] = true;
+            }
+            stillRecord.Hash();
+            Array.Clear(stillDrawn);
+        }
+
+        var lastStill = inStill.LastIndexOf(true);
+        startsFromStill = lastStill >= 0;
+        for (var i = 0; startsFromStill && i < lastStill; i++)
+            startsFromStill = inStill[i] || HiddenByDepthAlone(queue, i);
+
+        // The buffer is large: when no part of the view has been redrawn from it for a while, it is let go until one is again.
+        framesUnused = startsFromStill && areas.Count > 0 ? 0 : framesUnused + 1;
+        if (framesUnused > FramesStillKeptUnused)
+        {
+            still?.Dispose();
+            still = null;
+        }
+        if (!startsFromStill || areas.Count == 0)
+            return;
+
+        if (still is null)
+        {
+            var (across, down) = ((size.Width + StillSquare - 1) / StillSquare, (size.Height + StillSquare - 1) / StillSquare);
+            still = new SceneBuffer(gl, size.Width, size.Height, samples);
+            (stillDrawn, stillAcross) = (new bool[across * down], across);
+        }
+    }
+
+    // Pairs every still item with one of the queue that draws the same pixels; false when one of them has none.
+    bool FoundStill(RenderQueue queue)
+    {
+        firstStill.Clear();
+        nextStill.Clear();
+        stillFound.Clear();
+        for (var j = 0; j < stillRecord.Items.Count; j++)
+        {
+            nextStill.Add(-1);
+            stillFound.Add(false);
+        }
+        for (var j = stillRecord.Items.Count - 1; j >= 0; j--)
+        {
+            nextStill[j] = firstStill.GetValueOrDefault(stillRecord.Hashes[j], -1);
+            firstStill[stillRecord.Hashes[j]] = j;
+        }
+
+        var found = 0;
+        for (var i = 0; i < next.Items.Count; i++)
+        {
+            if (!HiddenByDepthAlone(queue, i))
+                continue;
+            for (var j = firstStill.GetValueOrDefault(next.Hashes[i], -1); j >= 0; j = nextStill[j])
+            {
+                if (stillFound[j] || !next.SameAs(i, stillRecord, j))
+                    continue;
+                (stillFound[j], inStill[i]) = (true, true);
+                found++;
+                break;
+            }
+        }
+        return found == stillRecord.Items.Count;
+    }
+
+    // Draws the still items into their buffer over the squares of this part that they are not drawn in yet.
+    void DrawStill(RenderQueue queue, PixelRect size, Rect area)
+    {
+        var (fromX, fromY) = ((int)area.X / StillSquare, (int)area.Y / StillSquare);
+        var (toX, toY) = (((int)area.Max.X - 1) / StillSquare, ((int)area.Max.Y - 1) / StillSquare);
+        var (minX, minY, maxX, maxY) = (int.MaxValue, int.MaxValue, -1, -1);
+        for (var row = fromY; row <= toY; row++)
+        {
+            for (var column = fromX; column <= toX; column++)
+            {
+                if (stillDrawn[row * stillAcross + column])
+                    continue;
+                (minX, minY, maxX, maxY) = (Math.Min(minX, column), Math.Min(minY, row), Math.Max(maxX, column), Math.Max(maxY, row));
+            }
+        }
+        if (maxX < 0)
+            return;
+
+        var squares = Rect.Between(
+            new Vector2(minX, minY) * StillSquare, Vector2.Min(new Vector2(maxX + 1, maxY + 1) * StillSquare, size.Size));
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, still!.Framebuffer);
+        gl.Viewport(0, 0, (uint)size.Width, (uint)size.Height);
+        gl.Scissor((int)squares.X, (int)squares.Y, (uint)squares.Width, (uint)squares.Height);
+        gl.ClearColor(0, 0, 0, 0);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        drawn.Clear();
+        for (var i = 0; i < queue.Count; i++)
+            drawn.Add(inStill[i] && last.Areas[i].Overlaps(squares));
+        scene.Draw(queue, drawn, ClipOf(squares, size));
+        for (var row = minY; row <= maxY; row++)
+            Array.Fill(stillDrawn, true, row * stillAcross + minX, maxX - minX + 1);
     }
 
     // Draws the camera's background and backdrop into a picture of their own, unless it holds them as they are.
@@ -293,6 +495,9 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
 
     public void Dispose()
     {
+        still?.Dispose();
+        still = null;
+        stillRecord.Clear();
         buffer?.Dispose();
         picture?.Dispose();
         underlayPicture?.Dispose();
@@ -307,12 +512,14 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
         continues.Clear();
         changedWithin.Clear();
         changedOverTriangles.Clear();
+        foundTheSame.Clear();
         continued.Clear();
         for (var i = 0; i < count; i++)
         {
             continues.Add(-1);
             changedWithin.Add(default);
             changedOverTriangles.Add(false);
+            foundTheSame.Add(false);
         }
         for (var j = 0; j < lastCount; j++)
             continued.Add(false);
@@ -390,6 +597,7 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
                 if (changed is not { } area)
                     continue;
                 (continues[i], continued[j], changedWithin[i], changedOverTriangles[i]) = (j, true, area, overTriangles);
+                foundTheSame[i] = pairing == Pairing.Same;
                 break;
             }
         }

@@ -504,6 +504,51 @@ public sealed class RendererTests
     });
 
     [Fact]
+    public void SolidItemsThatStayAreKeptApartForThoseThatPassThemAndLetGoOnceTheyChange() => Isolated.Run(() =>
+    {
+        using var window = OpenStage();
+        var wall = Quad(new Material { MainTexture = Paper() }, z: 2);
+        wall.Mesh = Mesh.Quad(8, 14);
+        var post = Quad(new Material { Unlit = true, Tint = new Color(0, 1, 0) }, z: 1);
+        post.Transform.LocalScale = new(2, 3, 1);
+        var mover = Quad(new Material { Unlit = true, Tint = Color.White }, -3, z: 0.5f);
+        var glass = Quad(new Material { Unlit = true, Blend = BlendMode.Transparent, Tint = new Color(0, 0, 1, 0.5f) }, 1, z: 0);
+        var full = new RenderTexture(90, 160);
+
+        // Long enough unchanged for what stands still to be kept apart, or for the buffer that keeps it to be let go.
+        void Wait(int frames)
+        {
+            for (var frame = 0; frame < frames; frame++)
+                window.Renderer.DrawFrame(90, 160);
+        }
+
+        // The mover passes in front of the post, which then changes, moves off, stays, and goes, while the mover passes behind it.
+        Action[] steps =
+        [
+            () => Wait(40),
+            () => mover.Transform.Position = new(-1, 0.2f, 0.5f),
+            () =>
+            {
+                Wait(700);
+                mover.Transform.Position = new(-3, 0, 0.5f);
+            },
+            () => mover.Transform.Position = new(0.5f, 0.4f, 0.5f),
+            () => post.Material.Tint = new Color(1, 0, 1),
+            () => mover.Transform.Position = new(2.5f, 0, 0.5f),
+            () => post.Transform.Position = new(-0.5f, 1, 1),
+            () => Wait(40),
+            () => mover.Transform.Position = new(-0.5f, 1.5f, 1.5f),
+            () => glass.Transform.Position = new(-0.5f, 1, 0),
+            () => post.SceneObject.SetActive(false),
+        ];
+        foreach (var step in steps)
+        {
+            step();
+            AssertKeptIsFull(window, full);
+        }
+    });
+
+    [Fact]
     public void TheKeptWindowRedrawsWhatChangedInTheUiAndUnderItJustAsAFullDrawDoes() => Isolated.Run(() =>
     {
         using var window = OpenStage();
