@@ -111,13 +111,20 @@ public sealed class GlRenderer : IRenderDevice
         var window = new PixelRect(0, 0, width, height);
         var view = window.FitView();
         var whole = (RenderTexture?)null;
-        if (Camera.Main is { } camera)
+
+        // Under a picture that fills the window opaquely, such as the loading screen's sky, nothing of the scene would show. Its
+        // kept picture stays as it was last drawn, and is brought up to date once the scene can be seen again.
+        var ui = UiSystem.BuildDrawList();
+        if (Camera.Main is { } camera && !HidesWindow(ui, window, view))
             whole = DrawView(camera, framebuffer, window, view, Camera.ResolutionScale, mainView);
         else
+        {
+            if (Camera.Main is { } hidden)
+                KeepResources(hidden);
             Clear(framebuffer, Color.Black);
+        }
 
         // Over a kept scene that fills the window, the UI is kept too.
-        var ui = UiSystem.BuildDrawList();
         if (whole is not null)
         {
             windowPicture.Draw(framebuffer, whole, mainView.Redrawn, ui, view, held);
@@ -133,6 +140,48 @@ public sealed class GlRenderer : IRenderDevice
         meshes.EndFrame();
         sceneBuffers.EndFrame();
         return whole is not null ? windowPicture.Copied : null;
+    }
+
+    // Whether the UI holds a quad of an opaque picture in full colour that covers the whole window, view pixels being its units.
+    static bool HidesWindow(DrawList ui, PixelRect window, PixelRect view)
+    {
+        var all = new Rect(-view.X, -view.Y, window.Width, window.Height);
+        var vertices = ui.Vertices;
+        foreach (var batch in ui.Batches)
+        {
+            if (!batch.Texture.Opaque || !Encloses(batch.Clip, all))
+                continue;
+            for (var first = batch.First; first + 6 <= batch.First + batch.Count; first += 3)
+            {
+                if (IsQuadOver(vertices.Slice(first, 6), all))
+                    return true;
+            }
+        }
+        return false;
+    }
+
+    // Two triangles as a painter makes a quad: low corner, one side corner, high corner; low, high, the other side corner.
+    static bool IsQuadOver(ReadOnlySpan<UiVertex> corners, Rect area)
+    {
+        foreach (var corner in corners)
+        {
+            if (corner.Color.A != 255)
+                return false;
+        }
+        var (low, high) = (corners[0].Position, corners[2].Position);
+        return corners[3].Position == low && corners[4].Position == high
+            && corners[1].Position == new Vector2(high.X, low.Y) && corners[5].Position == new Vector2(low.X, high.Y)
+            && Encloses(Rect.Between(Vector2.Min(low, high), Vector2.Max(low, high)), area);
+    }
+
+    static bool Encloses(Rect outer, Rect inner) =>
+        outer.X <= inner.X && outer.Y <= inner.Y && outer.Max.X >= inner.Max.X && outer.Max.Y >= inner.Max.Y;
+
+    // A hidden scene's meshes and textures, and its kept picture, stay on the card for as long as they would were it drawn.
+    void KeepResources(Camera camera)
+    {
+        queue.Fill(camera);
+        mainView.KeepResources(queue);
     }
 
     void DrawToTexture(Camera camera, RenderTexture target)

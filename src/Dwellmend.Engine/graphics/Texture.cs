@@ -71,6 +71,12 @@ public class Texture : IDisposable
     /// <summary>The colours are already multiplied by their alpha.</summary>
     public bool Premultiplied { get; set; }
 
+    /// <summary>
+    /// Every pixel is fully opaque, whatever it is changed to: so a picture of it that fills the window in full colour hides all
+    /// that lies under it, and the renderer need not draw that.
+    /// </summary>
+    public bool Opaque { get; set; }
+
     public bool IsDisposed { get; private set; }
 
     /// <summary>Goes up with every change of the pixels.</summary>

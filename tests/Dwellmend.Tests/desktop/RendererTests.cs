@@ -549,6 +549,46 @@ public sealed class RendererTests
         }
     });
 
+    // A picture in full colour over the whole window hides the scene, which is then left undrawn; one that lets any of it through
+    // does not. Once the scene shows again, the kept view has caught up with what changed meanwhile.
+    [Fact]
+    public void UnderAnOpaqueCoverTheSceneWaitsAndThenShowsAsAFullDrawDoes() => Isolated.Run(() =>
+    {
+        using var window = OpenStage();
+        Screen.Resize(90, 160);
+        var paper = Paper();
+        var wall = Quad(new Material { Unlit = true, MainTexture = paper });
+        wall.Mesh = Mesh.Quad(6, 6);
+        var sky = new Color(0.2f, 0.4f, 0.6f);
+        var cover = Sheet("Cover").Having(new Image { CoversWindow = true, Color = sky });
+        var group = cover.Add<UiGroup>();
+        cover.SetActive(false);
+        Scene.Add(Canvas.Create("Stage").With(cover));
+        using var full = new RenderTexture(90, 160);
+        AssertKeptIsFull(window, full);
+        cover.SetActive(true);
+
+        var covered = window.Renderer.Screenshot(90, 160);
+        Assert.All(covered.Pixels, pixel => Assert.Equal((Color32)sky, pixel));
+        wall.Transform.Position = new(1, 1, 0);
+        paper[3, 3] = Blue;
+        paper.MarkChanged(3, 1);
+        Assert.Equal(covered.Pixels, window.Renderer.Screenshot(90, 160).Pixels);
+
+        Action[] seeThrough = [() => cover.Require<Image>().Color = sky.WithAlpha(0.5f), () => group.Alpha = 0.9f];
+        foreach (var letThrough in seeThrough)
+        {
+            letThrough();
+            var shown = window.Renderer.Screenshot(90, 160);
+            Assert.NotEqual((Color32)sky, shown[45, 80]);
+            Assert.NotEqual(shown[45, 80], shown[5, 5]);
+            (cover.Require<Image>().Color, group.Alpha) = (sky, 1);
+            wall.Transform.Position += new Vector3(0.5f, 0, 0);
+        }
+        cover.SetActive(false);
+        AssertKeptIsFull(window, full);
+    });
+
     [Fact]
     public void AWindowThatShowsOnlyWhatChangedShowsWhatAWholeFrameShows()
     {
