@@ -30,6 +30,12 @@ public sealed class GlRenderer : IRenderDevice
     // Whether the window's framebuffer holds the kept window picture as it was last drawn: it was shown without a swap since.
     bool windowHeld;
 
+    // The picture that the kept window lies over, the kept scene or the blank, as it did last time.
+    RenderTexture? underWindow;
+    RenderTexture? blank;
+    GpuTexture? blankOnCard;
+    readonly RedrawAreas blankRedrawn = new();
+
     internal GlRenderer(GL gl)
     {
         this.gl = gl;
@@ -110,28 +116,30 @@ public sealed class GlRenderer : IRenderDevice
 
         var window = new PixelRect(0, 0, width, height);
         var view = window.FitView();
-        var whole = (RenderTexture?)null;
 
         // Under a picture that fills the window opaquely, such as the loading screen's sky, nothing of the scene would show. Its
         // kept picture stays as it was last drawn, and is brought up to date once the scene can be seen again.
         var ui = UiSystem.BuildDrawList();
-        if (Camera.Main is { } camera && !HidesWindow(ui, window, view))
-            whole = DrawView(camera, framebuffer, window, view, Camera.ResolutionScale, mainView);
-        else
+        var camera = Camera.Main;
+        if (camera is not null && HidesWindow(ui, window, view))
         {
-            if (Camera.Main is { } hidden)
-                KeepResources(hidden);
-            Clear(framebuffer, Color.Black);
+            KeepResources(camera);
+            camera = null;
         }
 
-        // Over a kept scene that fills the window, the UI is kept too.
-        if (whole is not null)
+        // Over a kept scene that fills the window, or over nothing, the UI is kept too.
+        var under = camera is null ? Blank(window) : DrawView(camera, framebuffer, window, view, Camera.ResolutionScale, mainView);
+        if (under is not null)
         {
-            windowPicture.Draw(framebuffer, whole, mainView.Redrawn, ui, view, held);
+            if (under != underWindow)
+                windowPicture.Forget();
+            underWindow = under;
+            windowPicture.Draw(framebuffer, under, camera is null ? blankRedrawn : mainView.Redrawn, ui, view, held);
         }
         else
         {
             windowPicture.Forget();
+            underWindow = null;
             flat.Begin(framebuffer, window);
             flat.Draw(ui, view);
         }
@@ -139,7 +147,26 @@ public sealed class GlRenderer : IRenderDevice
         textures.EndFrame();
         meshes.EndFrame();
         sceneBuffers.EndFrame();
-        return whole is not null ? windowPicture.Copied : null;
+        return under is not null ? windowPicture.Copied : null;
+    }
+
+    // What the UI lies over where no scene shows: black, all of it drawn anew whenever the card's copy is new.
+    RenderTexture Blank(PixelRect window)
+    {
+        if (blank is null || (blank.Width, blank.Height) != (window.Width, window.Height))
+        {
+            blank?.Dispose();
+            blank = new RenderTexture(window.Width, window.Height);
+        }
+        var onCard = textures[blank];
+        blankRedrawn.Clear();
+        if (onCard != blankOnCard)
+        {
+            blankOnCard = onCard;
+            Clear(onCard.Framebuffer, Color.Black);
+            blankRedrawn.Include(new Rect(0, 0, window.Width, window.Height));
+        }
+        return blank;
     }
 
     // Whether the UI holds a quad of an opaque picture in full colour that covers the whole window, view pixels being its units.
