@@ -450,6 +450,32 @@ public sealed class RendererTests
         Assert.InRange(seen.B, 100, 155);
     });
 
+    // A large copy is made in bands of rows side by side; with even sides each pixel is the rounded mean of two by two, band edges
+    // and all.
+    [Fact]
+    public void EachPixelOfALargeHalfSizeCopyIsTheMeanOfTheFourThatItCovers()
+    {
+        var (width, height) = (258, 202);
+        var random = new Random(7);
+        var picture = new Color32[width * height];
+        for (var i = 0; i < picture.Length; i++)
+            picture[i] = new Color32((byte)random.Next(256), (byte)random.Next(256), (byte)random.Next(256), (byte)random.Next(256));
+        Color32[]? half = null;
+        MipChain.Make(picture, width, height, (index, _, _, pixels) => half ??= index == 1 ? pixels.ToArray() : null);
+
+        var (w, h) = (width / 2, height / 2);
+        Assert.Equal(w * h, half!.Length);
+        for (var y = 0; y < h; y++)
+        {
+            for (var x = 0; x < w; x++)
+            {
+                Color32[] four = [.. from j in new[] { 0, 1 } from i in new[] { 0, 1 } select picture[(2 * y + j) * width + 2 * x + i]];
+                byte Mean(Func<Color32, byte> channel) => (byte)((four.Sum(pixel => channel(pixel)) + 2) / 4);
+                Assert.Equal(new Color32(Mean(p => p.R), Mean(p => p.G), Mean(p => p.B), Mean(p => p.A)), half[y * w + x]);
+            }
+        }
+    }
+
     [Fact]
     public void TheKeptViewAndItsBackdropStayTrueWhileItemsComeGoAndPassEachOther() => Isolated.Run(() =>
     {
