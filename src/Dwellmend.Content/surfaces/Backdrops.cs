@@ -49,6 +49,9 @@ public static class Backdrops
         });
         texture.Wrap = TextureWrap.Mirror;
 
+        // The first wash of opaque colours covers the whole canvas.
+        texture.Opaque = true;
+
         // One is shown at a time, so the others' pixels would only wait for their turn.
         texture.ForgetAfterUpload = true;
         return texture;

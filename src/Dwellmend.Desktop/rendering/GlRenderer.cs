@@ -32,6 +32,12 @@ public sealed class GlRenderer : IRenderDevice
     // Whether the window's framebuffer holds the kept window picture as it was last drawn: it was shown without a swap since.
     bool windowHeld;
 
+    // The picture that the kept window lies over, the kept scene or the blank, as it did last time.
+    RenderTexture? underWindow;
+    RenderTexture? blank;
+    GpuTexture? blankOnCard;
+    readonly RedrawAreas blankRedrawn = new();
+
     internal GlRenderer(GL gl)
     {
         this.gl = gl;
@@ -115,21 +121,30 @@ public sealed class GlRenderer : IRenderDevice
 
         var window = new PixelRect(0, 0, width, height);
         var view = window.FitView();
-        var whole = (RenderTexture?)null;
-        if (Camera.Main is { } camera)
-            whole = DrawView(camera, framebuffer, window, view, Camera.ResolutionScale, mainView);
-        else
-            Clear(framebuffer, Color.Black);
 
-        // Over a kept scene that fills the window, the UI is kept too.
+        // Under a picture that fills the window opaquely, such as the loading screen's sky, nothing of the scene would show. Its
+        // kept picture stays as it was last drawn, and is brought up to date once the scene can be seen again.
         var ui = UiSystem.BuildDrawList();
-        if (whole is not null)
+        var camera = Camera.Main;
+        if (camera is not null && HidesWindow(ui, window, view))
         {
-            windowPicture.Draw(framebuffer, whole, mainView.Redrawn, ui, view, held);
+            KeepResources(camera);
+            camera = null;
+        }
+
+        // Over a kept scene that fills the window, or over nothing, the UI is kept too.
+        var under = camera is null ? Blank(window) : DrawView(camera, framebuffer, window, view, Camera.ResolutionScale, mainView);
+        if (under is not null)
+        {
+            if (under != underWindow)
+                windowPicture.Forget();
+            underWindow = under;
+            windowPicture.Draw(framebuffer, under, camera is null ? blankRedrawn : mainView.Redrawn, ui, view, held);
         }
         else
         {
             windowPicture.Forget();
+            underWindow = null;
             flat.Begin(framebuffer, window);
             flat.Draw(ui, view);
         }
@@ -137,7 +152,68 @@ public sealed class GlRenderer : IRenderDevice
         textures.EndFrame();
         meshes.EndFrame();
         sceneBuffers.EndFrame();
-        return whole is not null ? windowPicture.Copied : null;
+        return under is not null ? windowPicture.Copied : null;
+    }
+
+    // What the UI lies over where no scene shows: black, all of it drawn anew whenever the card's copy is new.
+    RenderTexture Blank(PixelRect window)
+    {
+        if (blank is null || (blank.Width, blank.Height) != (window.Width, window.Height))
+        {
+            blank?.Dispose();
+            blank = new RenderTexture(window.Width, window.Height);
+        }
+        var onCard = textures[blank];
+        blankRedrawn.Clear();
+        if (onCard != blankOnCard)
+        {
+            blankOnCard = onCard;
+            Clear(onCard.Framebuffer, Color.Black);
+            blankRedrawn.Include(new Rect(0, 0, window.Width, window.Height));
+        }
+        return blank;
+    }
+
+    // Whether the UI holds a quad of an opaque picture in full colour that covers the whole window, view pixels being its units.
+    static bool HidesWindow(DrawList ui, PixelRect window, PixelRect view)
+    {
+        var all = new Rect(-view.X, -view.Y, window.Width, window.Height);
+        var vertices = ui.Vertices;
+        foreach (var batch in ui.Batches)
+        {
+            if (!batch.Texture.Opaque || !Encloses(batch.Clip, all))
+                continue;
+            for (var first = batch.First; first + 6 <= batch.First + batch.Count; first += 3)
+            {
+                if (IsQuadOver(vertices.Slice(first, 6), all))
+                    return true;
+            }
+        }
+        return false;
+    }
+
+    // Two triangles as a painter makes a quad: low corner, one side corner, high corner; low, high, the other side corner.
+    static bool IsQuadOver(ReadOnlySpan<UiVertex> corners, Rect area)
+    {
+        foreach (var corner in corners)
+        {
+            if (corner.Color.A != 255)
+                return false;
+        }
+        var (low, high) = (corners[0].Position, corners[2].Position);
+        return corners[3].Position == low && corners[4].Position == high
+            && corners[1].Position == new Vector2(high.X, low.Y) && corners[5].Position == new Vector2(low.X, high.Y)
+            && Encloses(Rect.Between(Vector2.Min(low, high), Vector2.Max(low, high)), area);
+    }
+
+    static bool Encloses(Rect outer, Rect inner) =>
+        outer.X <= inner.X && outer.Y <= inner.Y && outer.Max.X >= inner.Max.X && outer.Max.Y >= inner.Max.Y;
+
+    // A hidden scene's meshes and textures, and its kept picture, stay on the card for as long as they would were it drawn.
+    void KeepResources(Camera camera)
+    {
+        queue.Fill(camera);
+        mainView.KeepResources(queue);
     }
 
     void DrawToTexture(Camera camera, RenderTexture target)

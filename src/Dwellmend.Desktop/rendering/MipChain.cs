@@ -6,10 +6,12 @@ namespace Dwellmend.Desktop;
 /// The smaller copies of a picture, each half the one before, made on the processor. A software driver makes them by drawing,
 /// which first waits for all that the frame has drawn so far; these come out as its linear filter would make them.
 /// </summary>
-static class MipChain
+public static class MipChain
 {
+    const int RowsPerBand = 32;
+
     /// <summary>Calls <paramref name="level"/> with each copy after the first, down to 1×1.</summary>
-    public static void Make(ReadOnlySpan<Color32> picture, int width, int height, LevelAction level)
+    public static void Make(Color32[] picture, int width, int height, LevelAction level)
     {
         var firstSize = Math.Max(width / 2, 1) * Math.Max(height / 2, 1);
         var buffers = (First: ArrayPool<Color32>.Shared.Rent(firstSize), Second: (Color32[]?)null);
@@ -21,10 +23,9 @@ static class MipChain
                 // Each copy is made from the one before, into the other buffer.
                 var into = index % 2 == 1 ? buffers.First : buffers.Second ??= ArrayPool<Color32>.Shared.Rent(source.Length);
                 var (smallerWidth, smallerHeight) = (Math.Max(width / 2, 1), Math.Max(height / 2, 1));
-                var smaller = into.AsSpan(0, smallerWidth * smallerHeight);
-                Halve(source, width, height, smaller, smallerWidth, smallerHeight);
-                level(index, smallerWidth, smallerHeight, smaller);
-                source = smaller;
+                Halve(source, width, height, into, smallerWidth, smallerHeight);
+                level(index, smallerWidth, smallerHeight, into.AsSpan(0, smallerWidth * smallerHeight));
+                source = into;
                 (width, height) = (smallerWidth, smallerHeight);
             }
         }
@@ -39,31 +40,40 @@ static class MipChain
     public delegate void LevelAction(int index, int width, int height, ReadOnlySpan<Color32> pixels);
 
     // Each pixel is the mean of the part of the picture that it covers: two by two pixels where the sides are even, and where a
-    // side is odd, three along it, the outer two only in part.
-    static void Halve(
-        ReadOnlySpan<Color32> source, int width, int height, Span<Color32> target, int targetWidth, int targetHeight)
+    // side is odd, three along it, the outer two only in part. A large copy is made in bands of rows side by side, since the
+    // frame that first shows the picture waits for it.
+    static void Halve(Color32[] source, int width, int height, Color32[] target, int targetWidth, int targetHeight)
     {
-        Span<Tap> columns = targetWidth <= 1024 ? stackalloc Tap[targetWidth] : new Tap[targetWidth];
+        var columns = new Tap[targetWidth];
         for (var x = 0; x < targetWidth; x++)
             columns[x] = Tap.At(x, width, targetWidth);
-        for (var y = 0; y < targetHeight; y++)
+        var bands = (targetHeight + RowsPerBand - 1) / RowsPerBand;
+        if (bands == 1)
+            HalveRows(0);
+        else
+            Parallel.For(0, bands, HalveRows);
+
+        void HalveRows(int band)
         {
-            var row = Tap.At(y, height, targetHeight);
-            var output = target.Slice(y * targetWidth, targetWidth);
-            for (var x = 0; x < targetWidth; x++)
+            for (int y = band * RowsPerBand, end = Math.Min(y + RowsPerBand, targetHeight); y < end; y++)
             {
-                var column = columns[x];
-                int r = 0, g = 0, b = 0, a = 0;
-                for (var j = 0; j < 3; j++)
+                var row = Tap.At(y, height, targetHeight);
+                var output = target.AsSpan(y * targetWidth, targetWidth);
+                for (var x = 0; x < targetWidth; x++)
                 {
-                    var line = source.Slice(row.Index(j, height) * width, width);
-                    for (var i = 0; i < 3; i++)
+                    var column = columns[x];
+                    int r = 0, g = 0, b = 0, a = 0;
+                    for (var j = 0; j < 3; j++)
                     {
-                        var (pixel, weight) = (line[column.Index(i, width)], row.Weight(j) * column.Weight(i));
-                        (r, g, b, a) = (r + pixel.R * weight, g + pixel.G * weight, b + pixel.B * weight, a + pixel.A * weight);
+                        var line = source.AsSpan(row.Index(j, height) * width, width);
+                        for (var i = 0; i < 3; i++)
+                        {
+                            var (pixel, weight) = (line[column.Index(i, width)], row.Weight(j) * column.Weight(i));
+                            (r, g, b, a) = (r + pixel.R * weight, g + pixel.G * weight, b + pixel.B * weight, a + pixel.A * weight);
+                        }
                     }
+                    output[x] = new Color32(Round(r), Round(g), Round(b), Round(a));
                 }
-                output[x] = new Color32(Round(r), Round(g), Round(b), Round(a));
             }
         }
 

@@ -254,6 +254,17 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
         return picture;
     }
 
+    /// <summary>Marks all that the kept picture was drawn with, and the picture itself, as in use, for a frame that does not draw it.</summary>
+    public void KeepResources(RenderQueue queue)
+    {
+        if (picture is null)
+            return;
+        scene.KeepResources(queue, last);
+        _ = textures[picture];
+        if (underlayPicture is not null)
+            _ = textures[underlayPicture];
+    }
+
     // Clears the area and draws again every item that reaches it, then lays it over what lies under the scene.
     void Redraw(RenderQueue queue, PixelRect size, Rect area, GpuTexture onCard, Underlay? under)
     {

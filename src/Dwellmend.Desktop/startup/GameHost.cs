@@ -47,9 +47,10 @@ public sealed class GameHost : IDisposable
 
     public void BuildScene()
     {
+        // Nothing asks the server anything before the first frame, so the local server goes on starting while the scene is made.
+        MainScene.Build();
         if (localServer is not null)
             Platform.Settings = Platform.Settings with { ServerUrl = localServer.Address };
-        MainScene.Build();
         sceneBuilt = true;
         GameLoop.Committing += AnnounceWhenReady;
     }

@@ -71,6 +71,12 @@ public class Texture : IDisposable
     /// <summary>The colours are already multiplied by their alpha.</summary>
     public bool Premultiplied { get; set; }
 
+    /// <summary>
+    /// Every pixel is fully opaque, whatever it is changed to: so a picture of it that fills the window in full colour hides all
+    /// that lies under it, and the renderer need not draw that.
+    /// </summary>
+    public bool Opaque { get; set; }
+
     public bool IsDisposed { get; private set; }
 
     /// <summary>Goes up with every change of the pixels.</summary>
@@ -99,10 +105,13 @@ public class Texture : IDisposable
         preparing = true;
         DrawAhead(pixels);
 
-        // What the drawing throws is thrown again to whoever reads the pixels. The task holds these pixels, not the field: should the
-        // main thread draw them first and let them go, a task that starts late must not draw the next ones. Apart, so that a call
-        // that finds them drawn or on their way makes nothing for the task: it comes for every texture of every item drawn.
-        static void DrawAhead(Lazy<Color32[]> drawing) => _ = Task.Run(() => drawing.Value);
+        // Those that work done ahead asks for are drawn within its share of the cores (see Background.Ahead), and those that a
+        // frame asks for start at once. What the drawing throws is thrown again to whoever reads the pixels. The task holds these
+        // pixels, not the field: should the main thread draw them first and let them go, a task that starts late must not draw
+        // the next ones. Apart, so that a call that finds them drawn or on their way makes nothing for the task: it comes for
+        // every texture of every item drawn.
+        static void DrawAhead(Lazy<Color32[]> drawing) => _ = Task.Factory.StartNew(
+            () => drawing.Value, CancellationToken.None, TaskCreationOptions.DenyChildAttach, TaskScheduler.Current);
     }
 
     /// <summary>

@@ -6,6 +6,10 @@ namespace Dwellmend.Engine;
 public static class Background
 {
     static readonly ConcurrentQueue<Action> arrivals = new();
+
+    // All cores but one, which is the frames' own. Loops that such work runs share these too: they run where it was started.
+    static readonly TaskScheduler ahead =
+        new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Max(Environment.ProcessorCount - 1, 1)).ConcurrentScheduler;
     static readonly object gate = new();
     static int pending;
 
@@ -14,6 +18,13 @@ public static class Background
 
     public static void Run(Action work, Action? done = null, Action<Exception>? failed = null) =>
         Run(() => { work(); return true; }, _ => done?.Invoke(), failed);
+
+    /// <summary>
+    /// Starts work that something will soon need, such as the pictures of what is about to be shown. It keeps off one core, so
+    /// that the frames drawn meanwhile, and what they wait for, do not have to queue behind it.
+    /// </summary>
+    public static Task<T> Ahead<T>(Func<T> work) =>
+        Task.Factory.StartNew(work, CancellationToken.None, TaskCreationOptions.DenyChildAttach, ahead);
 
     /// <summary>Computes on a pool thread; then <paramref name="done"/> or <paramref name="failed"/> runs on the main one.</summary>
     public static void Run<T>(Func<T> work, Action<T> done, Action<Exception>? failed = null) =>

@@ -26,17 +26,28 @@ public sealed class Template(string name, Func<SceneObject> build)
     }
 
     /// <summary>
-    /// Starts building a tree on another thread, for the next use of this template to take, so that it need not wait as long.
-    /// Only for a recipe that touches nothing outside the tree but what is safe on any thread.
+    /// Starts building a tree on another thread, for the next use of this template to take, so that it need not wait as long; once
+    /// built, the pictures of all that it shows start being drawn, which its first frame would otherwise wait for. Only for a recipe
+    /// that touches nothing outside the tree but what is safe on any thread.
     /// </summary>
     public void BuildAhead()
     {
         if (ahead?.Of != this)
-            ahead = (this, Task.Run(build));
+            ahead = (this, Background.Ahead(() => PreparePictures(build())));
     }
 
     /// <summary>Lets go of a tree built ahead that no use has taken, as when the guess of what comes next was wrong.</summary>
     public static void DropBuiltAhead() => ahead = null;
+
+    static SceneObject PreparePictures(SceneObject tree)
+    {
+        foreach (var shown in tree.GetAllInChildren<MeshRenderer>())
+        {
+            foreach (var material in shown.Materials)
+                material?.PrepareTextures();
+        }
+        return tree;
+    }
 
     SceneObject TakeOrBuild()
     {

@@ -98,7 +98,13 @@ public static class KelGm
         {
             Log.Debug("Initialization is started");
             Status = InitializationStatus.Initializing;
-            Sdk.CoroutineController.StartCoroutine(InitializeRoutine());
+
+            // Where nothing need come first, the handshake goes out now rather than with the routine's first step in the next
+            // frame: the game's first frame takes long to draw, and the server answers meanwhile.
+            if (Platform.Device.Kind == PlatformKind.IOS)
+                Sdk.CoroutineController.StartCoroutine(InitializeRoutine(sent: null));
+            else if (SendHandshake() is { } sent)
+                Sdk.CoroutineController.StartCoroutine(InitializeRoutine(sent));
         });
     }
 
@@ -143,28 +149,21 @@ public static class KelGm
         return IsInitialized;
     }
 
-    static IEnumerator<Wait> InitializeRoutine()
+    /// <param name="sent">The handshake if it has gone out already; else it goes out once the advertising id is known.</param>
+    static IEnumerator<Wait> InitializeRoutine((PendingRequest Request, HttpForm Form)? sent)
     {
-        if (IsInitialized)
+        if (sent is null)
         {
-            Log.Warning("Already initialized!", nameof(InitializeRoutine));
-            yield break;
-        }
-        if (Platform.Device.Kind == PlatformKind.IOS)
+            if (IsInitialized)
+            {
+                Log.Warning("Already initialized!", nameof(InitializeRoutine));
+                yield break;
+            }
             yield return WaitUntilWithTimeout.Create(() => Config.IsAdvertisingIdReceived, AdvertisingIdPatienceInSeconds);
-
-        Log.Debug(Config.ToString());
-        if (Config.ClientVersion is not { } version)
-        {
-            Fail(HttpReply.Failure($"The app version \"{App.Version}\" is not a decimal number"));
-            yield break;
+            sent = SendHandshake();
         }
-
-        var form = CreateHandshakeForm(version);
-        Log.Debug("Sending INITIALIZATION request to server: " + KelGmTrackerUrl);
-        if (hasFailedOnce)
-            Status = InitializationStatus.RetryingToSolveConnectionProblems;
-        var request = Post("/initialize", form, hasFailedOnce ? RequestTimeoutInSeconds : FirstTimeoutInSeconds);
+        if (sent is not var (request, form))
+            yield break;
         yield return request.Completion;
 
         Log.Debug("Received initialization response.");
@@ -172,6 +171,23 @@ public static class KelGm
             Complete(reply, sentAdvertiserId: form["advertiserId"] is not null);
         else
             Fail(request.Reply);
+    }
+
+    // Nothing when the version cannot be told, which is reported as a failure.
+    static (PendingRequest Request, HttpForm Form)? SendHandshake()
+    {
+        Log.Debug(Config.ToString());
+        if (Config.ClientVersion is not { } version)
+        {
+            Fail(HttpReply.Failure($"The app version \"{App.Version}\" is not a decimal number"));
+            return null;
+        }
+
+        var form = CreateHandshakeForm(version);
+        Log.Debug("Sending INITIALIZATION request to server: " + KelGmTrackerUrl);
+        if (hasFailedOnce)
+            Status = InitializationStatus.RetryingToSolveConnectionProblems;
+        return (Post("/initialize", form, hasFailedOnce ? RequestTimeoutInSeconds : FirstTimeoutInSeconds), form);
     }
 
     static HttpForm CreateHandshakeForm(float clientVersion)

@@ -1,3 +1,6 @@
+using System.Buffers;
+using System.Globalization;
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -9,7 +12,8 @@ public sealed record TrackedEvent(DateTime Time, string Service, string Name, IR
 /// <summary>Where analytics, attribution and push events end: a JSON-lines file in the data folder, and nowhere else.</summary>
 public sealed class EventFile
 {
-    static readonly JsonSerializerOptions Format = new()
+    /// <summary>How the serializer writes a line, and so how <see cref="Line"/> does.</summary>
+    public static readonly JsonSerializerOptions Format = new()
     {
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
         DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
@@ -32,8 +36,53 @@ public sealed class EventFile
     {
         var entry = new TrackedEvent(Clock.UtcNow, service, name,
             values?.ToDictionary(pair => pair.Key, pair => (object)pair.Value));
-        Append(JsonSerializer.Serialize(entry, Format) + "\n");
+        Append(Line(entry) + "\n");
         Recorded?.Invoke(entry);
+    }
+
+    /// <summary>
+    /// The event as the serializer would write it with <see cref="Format"/>. The usual values are written here directly, since the
+    /// serializer's first use costs the first event of a launch a tenth of a second; it still writes any other kind of value.
+    /// </summary>
+    public static string Line(TrackedEvent entry)
+    {
+        var buffer = new ArrayBufferWriter<byte>();
+        using (var writer = new Utf8JsonWriter(buffer))
+        {
+            writer.WriteStartObject();
+            writer.WriteString("time", entry.Time);
+            writer.WriteString("service", entry.Service);
+            writer.WriteString("name", entry.Name);
+            if (entry.Values is { } values)
+            {
+                writer.WriteStartObject("values");
+                foreach (var (key, value) in values)
+                {
+                    writer.WritePropertyName(key);
+                    WriteValue(writer, value);
+                }
+                writer.WriteEndObject();
+            }
+            writer.WriteEndObject();
+        }
+        return Encoding.UTF8.GetString(buffer.WrittenSpan);
+    }
+
+    // Through the same calls of the writer as the serializer's own converters make.
+    static void WriteValue(Utf8JsonWriter writer, object value)
+    {
+        if (value is string text)
+            writer.WriteStringValue(text);
+        else if (value is bool flag)
+            writer.WriteBooleanValue(flag);
+        else if (value is int or long)
+            writer.WriteNumberValue(Convert.ToInt64(value, CultureInfo.InvariantCulture));
+        else if (value is float single && float.IsFinite(single))
+            writer.WriteNumberValue(single);
+        else if (value is double real && double.IsFinite(real))
+            writer.WriteNumberValue(real);
+        else
+            JsonSerializer.Serialize(writer, value, value.GetType(), Format);
     }
 
     void Append(string line)

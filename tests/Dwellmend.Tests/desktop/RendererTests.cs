@@ -451,6 +451,32 @@ public sealed class RendererTests
         Assert.InRange(seen.B, 100, 155);
     });
 
+    // A large copy is made in bands of rows side by side; with even sides each pixel is the rounded mean of two by two, band edges
+    // and all.
+    [Fact]
+    public void EachPixelOfALargeHalfSizeCopyIsTheMeanOfTheFourThatItCovers()
+    {
+        var (width, height) = (258, 202);
+        var random = new Random(7);
+        var picture = new Color32[width * height];
+        for (var i = 0; i < picture.Length; i++)
+            picture[i] = new Color32((byte)random.Next(256), (byte)random.Next(256), (byte)random.Next(256), (byte)random.Next(256));
+        Color32[]? half = null;
+        MipChain.Make(picture, width, height, (index, _, _, pixels) => half ??= index == 1 ? pixels.ToArray() : null);
+
+        var (w, h) = (width / 2, height / 2);
+        Assert.Equal(w * h, half!.Length);
+        for (var y = 0; y < h; y++)
+        {
+            for (var x = 0; x < w; x++)
+            {
+                Color32[] four = [.. from j in new[] { 0, 1 } from i in new[] { 0, 1 } select picture[(2 * y + j) * width + 2 * x + i]];
+                byte Mean(Func<Color32, byte> channel) => (byte)((four.Sum(pixel => channel(pixel)) + 2) / 4);
+                Assert.Equal(new Color32(Mean(p => p.R), Mean(p => p.G), Mean(p => p.B), Mean(p => p.A)), half[y * w + x]);
+            }
+        }
+    }
+
     [Fact]
     public void TheKeptViewAndItsBackdropStayTrueWhileItemsComeGoAndPassEachOther() => Isolated.Run(() =>
     {
@@ -593,6 +619,46 @@ public sealed class RendererTests
             var full = window.Renderer.Screenshot(90, 160);
             Assert.Equal(full.Pixels, kept.Pixels);
         }
+    });
+
+    // A picture in full colour over the whole window hides the scene, which is then left undrawn; one that lets any of it through
+    // does not. Once the scene shows again, the kept view has caught up with what changed meanwhile.
+    [Fact]
+    public void UnderAnOpaqueCoverTheSceneWaitsAndThenShowsAsAFullDrawDoes() => Isolated.Run(() =>
+    {
+        using var window = OpenStage();
+        Screen.Resize(90, 160);
+        var paper = Paper();
+        var wall = Quad(new Material { Unlit = true, MainTexture = paper });
+        wall.Mesh = Mesh.Quad(6, 6);
+        var sky = new Color(0.2f, 0.4f, 0.6f);
+        var cover = Sheet("Cover").Having(new Image { CoversWindow = true, Color = sky });
+        var group = cover.Add<UiGroup>();
+        cover.SetActive(false);
+        Scene.Add(Canvas.Create("Stage").With(cover));
+        using var full = new RenderTexture(90, 160);
+        AssertKeptIsFull(window, full);
+        cover.SetActive(true);
+
+        var covered = window.Renderer.Screenshot(90, 160);
+        Assert.All(covered.Pixels, pixel => Assert.Equal((Color32)sky, pixel));
+        wall.Transform.Position = new(1, 1, 0);
+        paper[3, 3] = Blue;
+        paper.MarkChanged(3, 1);
+        Assert.Equal(covered.Pixels, window.Renderer.Screenshot(90, 160).Pixels);
+
+        Action[] seeThrough = [() => cover.Require<Image>().Color = sky.WithAlpha(0.5f), () => group.Alpha = 0.9f];
+        foreach (var letThrough in seeThrough)
+        {
+            letThrough();
+            var shown = window.Renderer.Screenshot(90, 160);
+            Assert.NotEqual((Color32)sky, shown[45, 80]);
+            Assert.NotEqual(shown[45, 80], shown[5, 5]);
+            (cover.Require<Image>().Color, group.Alpha) = (sky, 1);
+            wall.Transform.Position += new Vector3(0.5f, 0, 0);
+        }
+        cover.SetActive(false);
+        AssertKeptIsFull(window, full);
     });
 
     [Fact]

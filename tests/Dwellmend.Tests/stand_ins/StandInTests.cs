@@ -53,6 +53,28 @@ public sealed class StandInTests
         Assert.Equal(100, last.RootElement.GetProperty("values").GetProperty("number").GetInt32());
     });
 
+    // The line is written by hand for speed, and must read as the serializer's would.
+    [Fact]
+    public void AnEventIsWrittenAsTheSerializerWouldWriteIt()
+    {
+        var time = new DateTime(2026, 3, 4, 5, 6, 7, 890, DateTimeKind.Utc).AddTicks(1234);
+        Dictionary<string, object> values = new()
+        {
+            ["text"] = "Zoë <says> \"hi\" & 'bye'\n",
+            ["whole"] = 42,
+            ["long"] = -9_007_199_254_740_993L,
+            ["single"] = 0.1f,
+            ["double"] = 1e-7,
+            ["notANumber"] = double.NaN,
+            ["infinite"] = float.NegativeInfinity,
+            ["flag"] = true,
+            ["kind"] = DayOfWeek.Friday,
+            ["key ü"] = 3.5m,
+        };
+        foreach (var entry in new[] { new TrackedEvent(time, "social", "FirstSession", values), new(DateTime.SpecifyKind(time, DateTimeKind.Unspecified), "push", "bare", null) })
+            Assert.Equal(JsonSerializer.Serialize(entry, EventFile.Format), EventFile.Line(entry));
+    }
+
     [Theory]
     [InlineData("[{\"TransactionId\":")]
     [InlineData("[{}]")]

@@ -25,7 +25,7 @@ public sealed class Image : Graphic, ILayoutContent
     // The strip of a bordered drawing that is stretched, in pixels.
     const float StretchedPixels = 4;
 
-    static readonly Texture Plain = Texture.Solid(Color32.White);
+    static readonly Texture Plain = OpaqueWhite();
 
     public Sprite? Sprite { get; set => SetAndRelayout(ref field, value); }
     public ImageFit Fit { get; set; }
@@ -46,6 +46,13 @@ public sealed class Image : Graphic, ILayoutContent
 
     /// <summary>Reaches beyond the view to the edges of the window: a plain colour, or a texture by its wrap mode.</summary>
     public bool CoversWindow { get; set; }
+
+    static Texture OpaqueWhite()
+    {
+        var white = Texture.Solid(Color32.White);
+        white.Opaque = true;
+        return white;
+    }
 
     internal override float Overhang => Sprite?.Bleed ?? 0;
 

@@ -4,10 +4,13 @@ namespace Dwellmend.Game;
 public sealed class ConsentOverlay : OverlayView, IPointerClickHandler
 {
     string selectedPrivacyPolicyLink = "";
+    string? iosLink, androidLink;
 
     public required Label LinkText { get; init; }
-    public string IosPrivacyPolicyLink { get; init; } = Platform.Settings.PrivacyUrl;
-    public string AndroidPrivacyPolicyLink { get; init; } = Platform.Settings.PrivacyUrl;
+
+    // By default the settings' address, read when shown: the game's own server may get its address after the overlay is made.
+    public string IosPrivacyPolicyLink { get => iosLink ?? Platform.Settings.PrivacyUrl; init => iosLink = value; }
+    public string AndroidPrivacyPolicyLink { get => androidLink ?? Platform.Settings.PrivacyUrl; init => androidLink = value; }
 
     public string SelectedPrivacyPolicyLink => selectedPrivacyPolicyLink;
 
