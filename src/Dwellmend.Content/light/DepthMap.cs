@@ -1,22 +1,15 @@
 using System.Buffers;
-using System.Collections.Concurrent;
 
 namespace Dwellmend.Content;
 
 /// <summary>
 /// How far the triangles of a scene reach towards one direction. One map answers the shadow rays of every point at once, which
-/// is many times cheaper than tracing them. Disposed, its cells go to the next map of its size.
+/// is many times cheaper than tracing them.
 /// </summary>
-sealed class DepthMap(int size) : IDisposable
+sealed class DepthMap(int size)
 {
-    // A room's light takes some seventy large maps at once, and is baked again whenever something in it is put down: new cells for
-    // each bake would leave megabytes on the large objects' heap every time, there until the next full collection.
-    const int SpareCells = 3 << 20;
-    static readonly ConcurrentDictionary<int, ConcurrentBag<float[]>> spare = [];
-
-    readonly float[] heights = spare.GetOrAdd(size * size, _ => []).TryTake(out var cells) ? cells : new float[size * size];
+    readonly float[] heights = new float[size * size];
     Matrix4x4 projection;
-    bool disposed;
 
     /// <summary>The width of one cell of the map, in scene units.</summary>
     public float Cell { get; private set; }
@@ -49,16 +42,6 @@ sealed class DepthMap(int size) : IDisposable
         var p = Vector3.Transform(point, projection);
         int column = (int)(p.X + 0.5f), row = (int)(p.Y + 0.5f);
         return (uint)column < size && (uint)row < size ? heights[row * size + column] - p.Z : 0;
-    }
-
-    public void Dispose()
-    {
-        if (disposed)
-            return;
-        disposed = true;
-        var bag = spare[heights.Length];
-        if ((long)bag.Count * heights.Length < SpareCells)
-            bag.Add(heights);
     }
 
     void Fill(Vector3 a, Vector3 b, Vector3 c)
