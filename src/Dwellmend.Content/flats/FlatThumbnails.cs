@@ -90,7 +90,7 @@ public static class FlatThumbnails
     {
         var picture = orders.Dequeue().Picture;
         Scene.Add(flat.SceneObject.Placed(Studio));
-        picture.SetPixels(flat.StreetImageCamera.Capture(picture.Width, picture.Height).Pixels);
+        flat.StreetImageCamera.Capture(picture);
         flat.SceneObject.DestroyNow();
         if (orders.TryPeek(out var next))
             Model(next.Template);

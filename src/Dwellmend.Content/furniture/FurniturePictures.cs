@@ -28,13 +28,13 @@ public static class FurniturePictures
         {
             Background.Run(
                 () => piece.Model.Mesh,
-                mesh => picture.SetPixels(Photograph(mesh, piece.Material(colour)).Pixels));
+                mesh => Photograph(mesh, piece.Material(colour), picture));
         }
 
         return pictures[(piece, colour)] = new Sprite(picture);
     }
 
-    static Texture Photograph(Mesh mesh, Material material)
+    static void Photograph(Mesh mesh, Material material, Texture picture)
     {
         var toView = Quaternion.Inverse(View);
         var seen = mesh.Positions.Aggregate(Bounds.Empty, (all, point) => all.Including(Vector3.Transform(point, toView)));
@@ -52,8 +52,7 @@ public static class FurniturePictures
         });
 
         Scene.Add(set);
-        var picture = camera.Capture(Width, Height);
+        camera.Capture(picture);
         set.DestroyNow();
-        return picture;
     }
 }

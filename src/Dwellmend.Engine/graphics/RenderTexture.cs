@@ -10,4 +10,10 @@ public sealed class RenderTexture : Texture
     {
         Premultiplied = true;
     }
+
+    /// <summary>One that brings its pictures into <paramref name="pixels"/>, without a copy.</summary>
+    public RenderTexture(int width, int height, Color32[] pixels) : base(width, height, pixels)
+    {
+        Premultiplied = true;
+    }
 }

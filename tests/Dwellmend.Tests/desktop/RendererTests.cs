@@ -201,6 +201,25 @@ public sealed class RendererTests
     });
 
     [Fact]
+    public void APictureTakenAgainIntoItsTextureReplacesItsPixelsInPlaceAndOnScreen() => Isolated.Run(() =>
+    {
+        using var window = OpenStage();
+        var camera = Scene.Add(new SceneObject("Picture camera") { Transform = { Position = new(100, 0, -10) } })
+            .Add(new Camera { Orthographic = true, OrthographicSize = 2, Background = Blue });
+        camera.Enabled = false;
+        var subject = Quad(new Material { Unlit = true, Tint = Red }, x: 100);
+        var picture = camera.Capture(16, 16);
+        var pixels = picture.Pixels;
+        Quad(new Material { Unlit = true, BaseTexture = picture }).Mesh = Mesh.Quad(8, 8);
+        Assert.Equal((Red, Blue, Red), (picture[8, 8], picture[0, 0], ColorAt(window, 0, 0)));
+
+        subject.Transform.Position = new(110, 0, 0);
+        camera.Capture(picture);
+        Assert.Same(pixels, picture.Pixels);
+        Assert.Equal((Blue, Blue), (picture[8, 8], ColorAt(window, 0, 0)));
+    });
+
+    [Fact]
     public void TheKeptViewRedrawsWhatChangedJustAsAFullDrawDoes() => Isolated.Run(() =>
     {
         using var window = OpenStage();

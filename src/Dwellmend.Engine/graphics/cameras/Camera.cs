@@ -112,11 +112,27 @@ public sealed class Camera : Component
     /// <summary>A new picture of the view.</summary>
     public Texture Capture(int width, int height)
     {
+        var pixels = new Color32[width * height];
+        Capture(pixels, width, height);
+        return new Texture(width, height, pixels) { Premultiplied = true };
+    }
+
+    /// <summary>
+    /// Draws the view into a picture of the owner's, premultiplied, in place of its pixels: for a picture that is taken again and
+    /// again, no copy is made each time.
+    /// </summary>
+    public void Capture(Texture picture)
+    {
+        Capture(picture.Pixels, picture.Width, picture.Height);
+        picture.MarkChanged();
+    }
+
+    void Capture(Color32[] pixels, int width, int height)
+    {
         var usualTarget = TargetTexture;
-        using var target = TargetTexture = new RenderTexture(width, height);
+        using var target = TargetTexture = new RenderTexture(width, height, pixels);
         Render();
         TargetTexture = usualTarget;
-        return new Texture(width, height, target.Pixels) { Premultiplied = true };
     }
 
     protected override void OnEnable() => live.Add(this);
