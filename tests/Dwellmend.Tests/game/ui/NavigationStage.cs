@@ -1,7 +1,8 @@
 namespace Dwellmend.Tests;
 
 /// <summary>
-/// The three layers with blank screens: panels "Home" and "Busy", popups "A" to "C" and "Clear", and the overlays.
+/// The three layers with blank screens: panels "Home", "Busy" and the loading screen, popups "A" to "C" and "Clear", and the
+/// overlays.
 /// </summary>
 sealed class NavigationStage
 {
@@ -16,8 +17,9 @@ sealed class NavigationStage
             PopupsWithNoRaycastingBackground = ["Clear"],
         };
         Layers = new ScreenLayers(popups, new Color(0, 0, 0, 0.5f));
-        Layers.Panel("Home", () => Blank().Add(new LoadingPanel()));
-        Layers.Panel("Busy", () => Blank().Add(new LoadingPanel()));
+        Layers.Panel("Home", () => Blank().Add(new PlainPanel()));
+        Layers.Panel("Busy", () => Blank().Add(new PlainPanel()));
+        Layers.Panel(ContentTypes.LoadingPanel, () => Blank().Add(new LoadingPanel()));
         Layers.Panel(ContentTypes.MainMenuPanel, () => Blank().Add(new MainMenuPanel()));
         foreach (var name in new[] { "A", "B", "C", "Clear" })
             Layers.Popup(name, () => Closable(close => new PlainPopup { CloseButton = close }));
@@ -61,6 +63,8 @@ sealed class NavigationStage
         var screen = Blank();
         return screen.Add(make(UiRect.Create("Close", screen, new(100, 100)).Add<Button>()));
     }
+
+    sealed class PlainPanel : PlainPanelView;
 
     sealed class PlainPopup : PopupView;
 

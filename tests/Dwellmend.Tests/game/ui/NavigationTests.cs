@@ -206,6 +206,23 @@ public sealed class NavigationTests
     });
 
     [Fact]
+    public void The_panel_after_the_loading_screen_is_laid_out_in_the_frame_that_closes_it() => Isolated.Run(() =>
+    {
+        _ = new NavigationStage();
+        Nav.Panel.Open(ContentTypes.LoadingPanel);
+        List<string> seen = [];
+        GameLoop.Drawing += () => seen.Add(Nav.Panel.ActiveView?.ContentType ?? "none");
+
+        Nav.Panel.ChangePanel("Home");
+        Frames.Step();
+        Nav.Panel.ChangePanel("Busy");
+        Frames.Step();
+        Assert.Equal(["Home", "none"], seen);
+        Frames.Pass(0.1);
+        Assert.Equal("Busy", seen[^1]);
+    });
+
+    [Fact]
     public void The_back_button_leads_to_the_main_menu_and_quits_on_a_double_press() => Isolated.Run(() =>
     {
         _ = new NavigationStage();

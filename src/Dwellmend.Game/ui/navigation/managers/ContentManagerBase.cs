@@ -11,6 +11,7 @@ public abstract class ContentManagerBase : Component
 
     readonly Dictionary<string, Dictionary<string, Definition>> variations = new() { [DefaultVariation] = [] };
     Action? doAfterCloseAction;
+    bool actBeforeLayout;
 
     public event Action<string>? Opening;
     public event Action<string>? Opened;
@@ -79,8 +80,11 @@ public abstract class ContentManagerBase : Component
             Initialize(parameters)?.UpdateContent(parameters);
     }
 
-    /// <summary>Closes the active view and acts one fixed step after it has gone, or at once if there is none.</summary>
-    public void CloseAndDo(Action? action)
+    /// <summary>
+    /// Closes the active view and acts one fixed step after it has gone, or at once if there is none. A view that goes without
+    /// anything to see, <paramref name="inThisFrame"/>, is followed before this frame is laid out, so that no frame shows neither.
+    /// </summary>
+    public void CloseAndDo(Action? action, bool inThisFrame = false)
     {
         if (ActiveView is null)
         {
@@ -89,6 +93,7 @@ public abstract class ContentManagerBase : Component
         }
 
         doAfterCloseAction = action ?? doAfterCloseAction;
+        actBeforeLayout = inThisFrame;
         Closed -= OnPreviousContentClosed;
         Closed += OnPreviousContentClosed;
         Close();
@@ -136,12 +141,23 @@ public abstract class ContentManagerBase : Component
     void OnPreviousContentClosed(string contentType)
     {
         Closed -= OnPreviousContentClosed;
-        Sdk.CoroutineController.DoAfterFixedUpdate(() =>
-        {
-            var action = doAfterCloseAction;
-            doAfterCloseAction = null;
-            action?.Invoke();
-        });
+        if (actBeforeLayout)
+            GameLoop.LayingOut += ActBeforeLayout;
+        else
+            Sdk.CoroutineController.DoAfterFixedUpdate(ActAfterClose);
+    }
+
+    void ActBeforeLayout()
+    {
+        GameLoop.LayingOut -= ActBeforeLayout;
+        ActAfterClose();
+    }
+
+    void ActAfterClose()
+    {
+        var action = doAfterCloseAction;
+        doAfterCloseAction = null;
+        action?.Invoke();
     }
 
     sealed record Definition(Type ViewClass, Lazy<ContentBase> View);

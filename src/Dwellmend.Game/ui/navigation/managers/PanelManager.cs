@@ -36,7 +36,8 @@ public sealed class PanelManager : ContentManagerBase
             return;
 
         Log.Debug("Changing Panel To: " + parameters.ContentType);
-        CloseAndDo(() => Open(parameters));
+        // The loading screen has nothing to see go, so what it covered shows with the screen that follows it, in one frame.
+        CloseAndDo(() => Open(parameters), inThisFrame: ActiveView is LoadingPanel);
     }
 
     public PanelView? GetPanelView(string contentType) =>
