@@ -51,8 +51,8 @@ sealed class WallLook : Component
 
     /// <summary>
     /// A software renderer builds its code for a shader, or for a fade, when it first draws it. So as the first painting is taken
-    /// up the view is drawn, tiny and unseen, as it will look when the room takes its colour and once it has dried, rather than
-    /// in the frames in which it does.
+    /// up the view is drawn, tiny and unseen, as it will look when the room takes its colour (the work area by the code that
+    /// spreads it, too) and once it has dried, rather than in the frames in which it does.
     /// </summary>
     void DrawAhead()
     {
@@ -61,8 +61,11 @@ sealed class WallLook : Component
             return;
 
         var shaders = Faces.Select(face => face.Material.Shader).ToList();
+        var layers = Patch.Materials.Select(layer => layer!.Shader!).ToList();
         var tints = (Things.Tint, WetPaint.Tint);
         (Things.Tint, WetPaint.Tint) = (tints.Item1.WithAlpha(0.5f), tints.Item2.WithAlpha(0.5f));
+        foreach (var layer in Patch.Materials)
+            layer!.Shader = WallShaders.LayerFor(layer.Shader!, spreads: true);
         foreach (var shader in (ReadOnlySpan<SurfaceShader>)[WallShaders.Face, WallShaders.DryFace])
         {
             foreach (var face in Faces)
@@ -71,6 +74,8 @@ sealed class WallLook : Component
         }
         for (var i = 0; i < Faces.Count; i++)
             Faces[i].Material.Shader = shaders[i];
+        for (var i = 0; i < layers.Count; i++)
+            Patch.Materials[i]!.Shader = layers[i];
         (Things.Tint, WetPaint.Tint) = tints;
     }
 
@@ -105,7 +110,10 @@ sealed class WallLook : Component
             : roomColour ?? TextureExtensions.CommonestColour(Paint.SectionPainter.FinalTexture!, step: 37) ?? Paint.SectionPainter.PaintColor;
         float reach = SpreadReach * Ease.InOutSine.At(painting.Finish) - 0.4f;
         foreach (var material in Patch.Materials)
-            Spread(material!, reach);
+        {
+            material!.Shader = WallShaders.LayerFor(material.Shader!, reach > -0.4f);
+            Spread(material, reach);
+        }
         isSettled = painting.Finish == 1;
 
         // The walls take on the code that spreads the colour as soon as the painting is taken up, when it still shows them as
