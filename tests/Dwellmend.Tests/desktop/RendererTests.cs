@@ -454,7 +454,8 @@ public sealed class RendererTests
         }
     });
 
-    // The work area is drawn by code without the spread until the colour sets off, and takes the spreading code in that frame.
+    // The work area is drawn by code without the spread until the painting is taken up: the two draw it alike until the colour sets
+    // off, and a kept view that changes from one to the other as the spread runs stays the same as a full draw.
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

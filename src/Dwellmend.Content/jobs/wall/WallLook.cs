@@ -51,8 +51,8 @@ sealed class WallLook : Component
 
     /// <summary>
     /// A software renderer builds its code for a shader, or for a fade, when it first draws it. So as the first painting is taken
-    /// up the view is drawn, tiny and unseen, as it will look when the room takes its colour (the work area by the code that
-    /// spreads it, too) and once it has dried, rather than in the frames in which it does.
+    /// up the view is drawn, tiny and unseen, as it will look when the room takes its colour and once it has dried, rather than
+    /// in the frames in which it does.
     /// </summary>
     void DrawAhead()
     {
@@ -61,11 +61,8 @@ sealed class WallLook : Component
             return;
 
         var shaders = Faces.Select(face => face.Material.Shader).ToList();
-        var layers = Patch.Materials.Select(layer => layer!.Shader!).ToList();
         var tints = (Things.Tint, WetPaint.Tint);
         (Things.Tint, WetPaint.Tint) = (tints.Item1.WithAlpha(0.5f), tints.Item2.WithAlpha(0.5f));
-        foreach (var layer in Patch.Materials)
-            layer!.Shader = WallShaders.LayerFor(layer.Shader!, spreads: true);
         foreach (var shader in (ReadOnlySpan<SurfaceShader>)[WallShaders.Face, WallShaders.DryFace])
         {
             foreach (var face in Faces)
@@ -74,8 +71,6 @@ sealed class WallLook : Component
         }
         for (var i = 0; i < Faces.Count; i++)
             Faces[i].Material.Shader = shaders[i];
-        for (var i = 0; i < layers.Count; i++)
-            Patch.Materials[i]!.Shader = layers[i];
         (Things.Tint, WetPaint.Tint) = tints;
     }
 
@@ -108,16 +103,16 @@ sealed class WallLook : Component
         roomColour = painting.Finish == 0
             ? null
             : roomColour ?? TextureExtensions.CommonestColour(Paint.SectionPainter.FinalTexture!, step: 37) ?? Paint.SectionPainter.PaintColor;
+        // The walls and the work area take on the code that spreads the colour as soon as the painting is taken up, when it still
+        // shows them as they are: so in the frame in which the colour sets off, only what it reaches is drawn again. Until then the
+        // work area is drawn by code that leaves the spread out.
         float reach = SpreadReach * Ease.InOutSine.At(painting.Finish) - 0.4f;
         foreach (var material in Patch.Materials)
         {
-            material!.Shader = WallShaders.LayerFor(material.Shader!, reach > -0.4f);
+            material!.Shader = WallShaders.LayerFor(material.Shader!, spreads: painting.Begun > 0);
             Spread(material, reach);
         }
         isSettled = painting.Finish == 1;
-
-        // The walls take on the code that spreads the colour as soon as the painting is taken up, when it still shows them as
-        // they are: so in the frame in which the colour sets off, only what it reaches is drawn again.
         if (painting.Begun == 0)
             return;
 
