@@ -454,6 +454,41 @@ public sealed class RendererTests
         }
     });
 
+    // The work area is drawn by code without the spread until the painting is taken up: the two draw it alike until the colour sets
+    // off, and a kept view that changes from one to the other as the spread runs stays the same as a full draw.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AWorkAreaLooksTheSameBeforeTheColourSetsOffAndTheKeptViewFollowsItOnceItDoes(bool plaster) => Isolated.Run(() =>
+    {
+        using var window = OpenStage();
+        var coat = new Texture(16, 16);
+        for (var i = 0; i < coat.Pixels.Length; i++)
+            coat.Pixels[i] = i % 16 < 8 ? new Color32(40, 90, 200, 255) : new Color32(0, 0, 0, 0);
+        var layer = Quad(new Material { Shader = plaster ? WallShaders.Plaster : WallShaders.Coat, Blend = BlendMode.Transparent, MainTexture = coat });
+        layer.Mesh = Mesh.Quad(7, 12);
+        layer.Transform.Rotation = Rotations.Euler(0, 20, 0);
+        var material = layer.Material.SetTexture("_Noise", JobTextures.Noises).SetVector("_Size", new(7, 12, 0, 0))
+            .SetTexture("_Damage", Paper()).SetFloat("_Laid", 1).SetVector("_Outward", new(0, 0, -1, 0))
+            .SetColor("_Paint", Color.White).SetVector("_Spread", new(0.5f, -1, 0, -0.4f));
+        var full = new RenderTexture(90, 160);
+        window.Renderer.Capture(Camera.Main!, full);
+        var still = full.Pixels.ToArray();
+        material.Shader = WallShaders.LayerFor(material.Shader!, spreads: true);
+        window.Renderer.Capture(Camera.Main!, full);
+        Assert.Equal(still, full.Pixels);
+
+        material.Shader = WallShaders.LayerFor(material.Shader!, spreads: false);
+        _ = window.Renderer.Screenshot(90, 160);
+        foreach (var (reach, wet) in ((float Reach, float Wet)[])[(-0.4f, 1), (-0.1f, 1), (2, 1), (5, 0.4f), (9, 0)])
+        {
+            material.Shader = WallShaders.LayerFor(material.Shader!, reach > -0.4f);
+            material.SetColor("_Paint", Palette.Teal.WithAlpha(wet)).SetVector("_Spread", new(0.5f, -1, 0, reach));
+            AssertKeptIsFull(window, full);
+        }
+        Assert.NotEqual(still, full.Pixels);
+    });
+
     [Theory]
     [InlineData(64, 64)]
     [InlineData(75, 41)]

@@ -103,13 +103,16 @@ sealed class WallLook : Component
         roomColour = painting.Finish == 0
             ? null
             : roomColour ?? TextureExtensions.CommonestColour(Paint.SectionPainter.FinalTexture!, step: 37) ?? Paint.SectionPainter.PaintColor;
+        // The walls and the work area take on the code that spreads the colour as soon as the painting is taken up, when it still
+        // shows them as they are: so in the frame in which the colour sets off, only what it reaches is drawn again. Until then the
+        // work area is drawn by code that leaves the spread out.
         float reach = SpreadReach * Ease.InOutSine.At(painting.Finish) - 0.4f;
         foreach (var material in Patch.Materials)
-            Spread(material!, reach);
+        {
+            material!.Shader = WallShaders.LayerFor(material.Shader!, spreads: painting.Begun > 0);
+            Spread(material, reach);
+        }
         isSettled = painting.Finish == 1;
-
-        // The walls take on the code that spreads the colour as soon as the painting is taken up, when it still shows them as
-        // they are: so in the frame in which the colour sets off, only what it reaches is drawn again.
         if (painting.Begun == 0)
             return;
 

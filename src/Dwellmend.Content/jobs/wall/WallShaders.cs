@@ -3,12 +3,7 @@ namespace Dwellmend.Content;
 /// <summary>How a wall under repair is drawn.</summary>
 public static class WallShaders
 {
-    const string Shared = JobTextures.PaintedColour + """
-        uniform sampler2D _Noise;
-        uniform vec2 _Size;   // of the work area
-        uniform vec4 _Paint;  // the colour that the whole room takes; alpha is how wet fresh paint still is
-        uniform vec4 _Spread; // where that colour spreads from, and how far it has come
-
+    const string Spreads = """
         float spread()
         {
             // Until it sets off the colour is nowhere, and its laps need not be worked out.
@@ -17,6 +12,22 @@ public static class WallShaders
             float lap = 0.22 * sin(worldPosition.y * 2.3) + 0.1 * sin(worldPosition.y * 6.1 + 1.0);
             return smoothstep(0.0, 0.06, _Spread.w - distance(worldPosition, _Spread.xyz) + lap);
         }
+        """;
+
+    // Until the colour sets off it is nowhere, so the work area is drawn by code that leaves it out altogether: a software
+    // renderer would work out much of it for every pixel even behind a test that always fails.
+    const string StaysPut = "float spread() { return 0.0; }";
+
+    const string Shared = JobTextures.PaintedColour + """
+        uniform sampler2D _Noise;
+        uniform vec2 _Size;   // of the work area
+        uniform vec4 _Paint;  // the colour that the whole room takes; alpha is how wet fresh paint still is
+        uniform vec4 _Spread; // where that colour spreads from, and how far it has come
+        """;
+
+    static string Declared(string spread) => Shared + "\n" + spread + "\n" + Painting;
+
+    const string Painting = """
 
         // As paint dries, the roller's even laps show in it as faint stripes.
         float laps() { return 1.0 + (1.0 - _Paint.a) * 0.07 * (smoothstep(-0.2, 0.2, sin((worldPosition.x - worldPosition.z) * 7.0)) - 0.4); }
@@ -47,18 +58,32 @@ public static class WallShaders
         """;
 
     /// <summary>The work area: its damage, and the paint over that.</summary>
-    public static SurfaceShader Coat { get; } = new()
+    public static SurfaceShader Coat { get; } = CoatOf(StaysPut);
+
+    /// <summary>The work area while the room's colour runs over it.</summary>
+    public static SurfaceShader SpreadingCoat { get; } = CoatOf(Spreads);
+
+    /// <summary>Plaster, which is wet and grey where it is thick and pale where it has been smoothed.</summary>
+    public static SurfaceShader Plaster { get; } = PlasterOf(StaysPut);
+
+    /// <summary>Plaster while the room's colour runs over it.</summary>
+    public static SurfaceShader SpreadingPlaster { get; } = PlasterOf(Spreads);
+
+    /// <summary>The look of a layer of the work area, with the room's colour running over it or not.</summary>
+    public static SurfaceShader LayerFor(SurfaceShader layer, bool spreads) =>
+        layer == Coat || layer == SpreadingCoat ? (spreads ? SpreadingCoat : Coat) : spreads ? SpreadingPlaster : Plaster;
+
+    static SurfaceShader CoatOf(string spread) => new()
     {
-        Declarations = "uniform sampler2D _Damage;\n" + Shared,
+        Declarations = "uniform sampler2D _Damage;\n" + Declared(spread),
         Surface = "color = painted(straight(texture(_Damage, uv)), noises());",
         Reads = Painted,
         Changes = Spreading,
     };
 
-    /// <summary>Plaster, which is wet and grey where it is thick and pale where it has been smoothed.</summary>
-    public static SurfaceShader Plaster { get; } = new()
+    static SurfaceShader PlasterOf(string spread) => new()
     {
-        Declarations = "uniform vec3 _Outward;\nuniform float _Laid;\n" + Shared,
+        Declarations = "uniform vec3 _Outward;\nuniform float _Laid;\n" + Declared(spread),
         Surface = """
             vec4 noise = noises();
             float body = vertexColor.a + (noise.r - 0.5) * 0.16 - (1.0 - _Laid);
@@ -86,7 +111,7 @@ public static class WallShaders
     /// <summary>The room's own walls while the new colour runs over them.</summary>
     public static SurfaceShader Face { get; } = new()
     {
-        Declarations = Shared,
+        Declarations = Declared(Spreads),
         Surface = """
             color.rgb *= texture(_MainTex, uv).rgb;
             float wet = spread();
@@ -101,7 +126,7 @@ public static class WallShaders
     };
 
     /// <summary>The room's own walls once they are all of that colour.</summary>
-    public static SurfaceShader DryFace { get; } = new() { Declarations = Shared, Surface = "color.rgb = _Paint.rgb * laps();", Reads = AtUv };
+    public static SurfaceShader DryFace { get; } = new() { Declarations = Declared(StaysPut), Surface = "color.rgb = _Paint.rgb * laps();", Reads = AtUv };
 
     // The spread's colour and its front show only where it has come, which is no farther from where it set off than its reach and
     // the most that the laps add; wetness, and whatever else, shows everywhere.
