@@ -43,8 +43,8 @@ sealed class FrameRecord
     public List<int> Hashes { get; } = [];
 
     /// <summary>
-    /// A hash of all that must agree for an item to be the same one, changed only in its vertices or its texels: not its area,
-    /// which grows or shrinks with the vertices that move.
+    /// A hash of all that must agree for an item to be the same one, changed only in its vertices or its texels: its place, and
+    /// not its area, which grows or shrinks with the vertices that move.
     /// </summary>
     public List<int> Kinds { get; } = [];
 
@@ -91,7 +91,11 @@ sealed class FrameRecord
         for (var i = Hashes.Count; i < Items.Count; i++)
         {
             var item = Items[i];
-            var kind = (item with { Mesh = item.Mesh with { Version = 0 }, Uniforms = default, Textures = default }).GetHashCode();
+            // Where the item stands tells apart the many drawn from one mesh, as its area would.
+            var place = item.Program is { } program && program.Placed(Uniforms, item.Uniforms.Start, out var world, out var toView)
+                ? HashCode.Combine(world, toView)
+                : Areas[i].GetHashCode();
+            var kind = HashCode.Combine(item with { Mesh = item.Mesh with { Version = 0 }, Uniforms = default, Textures = default }, place);
             var hash = new HashCode();
             hash.Add(kind);
             hash.Add(Areas[i]);
