@@ -994,19 +994,24 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
         return count;
     }
 
-    // Into the moved areas: the pixels of the triangles that use a vertex of the runs, where they were and where they are.
+    // Into the moved areas: the pixels of the triangles that use a vertex of the runs, where they were and where they are, around
+    // each run's triangles as one.
     void MovedVertices(
         in DrawItem item, in Matrix4x4 viewProjection, Vector3[] before, ReadOnlySpan<(int First, int End)> runs, PixelRect size)
     {
         movedAreas.Clear();
         var (positions, indices) = (item.Mesh.Positions, item.Mesh.Indices);
         var toClip = item.World * viewProjection;
+        Span<Vector2> mins = stackalloc Vector2[runs.Length];
+        Span<Vector2> maxes = stackalloc Vector2[runs.Length];
+        mins.Fill(new Vector2(float.MaxValue));
+        maxes.Fill(new Vector2(float.MinValue));
         for (var i = item.Part.Start; i + 2 < item.Part.Start + item.Part.Count; i += 3)
         {
             var (a, b, c) = (indices[i], indices[i + 1], indices[i + 2]);
-            if (!InRuns(a, runs) && !InRuns(b, runs) && !InRuns(c, runs))
+            var run = RunOf(a, runs);
+            if (run < 0 && (run = RunOf(b, runs)) < 0 && (run = RunOf(c, runs)) < 0)
                 continue;
-            var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
             for (var corner = 0; corner < 6; corner++)
             {
                 var vertex = (corner % 3) switch { 0 => a, 1 => b, _ => c };
@@ -1018,21 +1023,26 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
                     return;
                 }
                 var seen = new Vector2(clip.X, clip.Y) / clip.W;
-                (min, max) = (Vector2.Min(min, seen), Vector2.Max(max, seen));
+                (mins[run], maxes[run]) = (Vector2.Min(mins[run], seen), Vector2.Max(maxes[run], seen));
             }
-            movedAreas.Include(PixelsOf(Rect.Between(min, max), size));
+        }
+        for (var run = 0; run < runs.Length; run++)
+        {
+            if (mins[run].X <= maxes[run].X)
+                movedAreas.Include(PixelsOf(Rect.Between(mins[run], maxes[run]), size));
         }
         movedAreas.Gather();
     }
 
-    static bool InRuns(int vertex, ReadOnlySpan<(int First, int End)> runs)
+    // The place of the run that holds the vertex, or −1.
+    static int RunOf(int vertex, ReadOnlySpan<(int First, int End)> runs)
     {
-        foreach (var (first, end) in runs)
+        for (var i = 0; i < runs.Length; i++)
         {
-            if (vertex >= first && vertex < end)
-                return true;
+            if (vertex >= runs[i].First && vertex < runs[i].End)
+                return i;
         }
-        return false;
+        return -1;
     }
 
     // The pixels that the part of the item within these texture coordinates can cover. Across a triangle, position is an affine
