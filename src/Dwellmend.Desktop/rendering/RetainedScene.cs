@@ -42,7 +42,10 @@ sealed class FrameRecord
     /// <summary>For finding each item again in another record: a hash of all that <see cref="SameAs"/> compares.</summary>
     public List<int> Hashes { get; } = [];
 
-    /// <summary>A hash of all that must agree for an item to be the same one, changed only in its vertices or its texels.</summary>
+    /// <summary>
+    /// A hash of all that must agree for an item to be the same one, changed only in its vertices or its texels: its place, and
+    /// not its area, which grows or shrinks with the vertices that move.
+    /// </summary>
     public List<int> Kinds { get; } = [];
 
     /// <summary>A hash of all that must agree for an item to be the same one, drawn otherwise: its mesh.</summary>
@@ -88,9 +91,14 @@ sealed class FrameRecord
         for (var i = Hashes.Count; i < Items.Count; i++)
         {
             var item = Items[i];
-            var kind = HashCode.Combine(item with { Mesh = item.Mesh with { Version = 0 }, Uniforms = default, Textures = default }, Areas[i]);
+            // Where the item stands tells apart the many drawn from one mesh, as its area would.
+            var place = item.Program is { } program && program.Placed(Uniforms, item.Uniforms.Start, out var world, out var toView)
+                ? HashCode.Combine(world, toView)
+                : Areas[i].GetHashCode();
+            var kind = HashCode.Combine(item with { Mesh = item.Mesh with { Version = 0 }, Uniforms = default, Textures = default }, place);
             var hash = new HashCode();
             hash.Add(kind);
+            hash.Add(Areas[i]);
             hash.Add(item.Mesh.Version);
             foreach (var uniform in CollectionsMarshal.AsSpan(Uniforms).Slice(item.Uniforms.Start, item.Uniforms.Count))
                 hash.Add(uniform);
@@ -148,6 +156,8 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
     readonly List<bool> drawn = [];
     readonly Dictionary<Texture, (int X, int Y, int EndX, int EndY)> changedTexels = [];
     readonly Dictionary<Mesh, (int First, int End, bool Indices)> changedVertices = [];
+    readonly Dictionary<Mesh, (int Start, int Count)> changedRuns = [];
+    readonly List<(int First, int End)> runsOfVertices = [];
     readonly Dictionary<Mesh, (Vector3[] Positions, Vector3[] Source, long Frame)> keptPositions = [];
 
     // By place in the new record: the place in the old one of the item that it continues, or −1, and the pixels that changed in
@@ -156,6 +166,11 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
     readonly List<Rect> changedWithin = [];
     readonly List<bool> changedOverTriangles = [];
     readonly List<bool> foundTheSame = [];
+
+    // The pixels around the moved triangles of items found again with moved vertices, by place in the new record: apart, since
+    // a mesh's changed vertices may lie far from each other, as the places where filler swells along the cracks of a wall.
+    readonly List<(int Index, Rect Area)> movedAround = [];
+    readonly RedrawAreas movedAreas = new();
 
     // By place in the old record: whether some item continues it, and the next place with the same key.
     readonly List<bool> continued = [];
@@ -524,6 +539,7 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
         changedWithin.Clear();
         changedOverTriangles.Clear();
         foundTheSame.Clear();
+        movedAround.Clear();
         continued.Clear();
         for (var i = 0; i < count; i++)
         {
@@ -556,6 +572,11 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
             {
                 areas.Include(changedWithin[i]);
             }
+        }
+        foreach (var (index, area) in movedAround)
+        {
+            if (continues[index] >= 0)
+                areas.Include(area);
         }
         for (var j = 0; j < lastCount; j++)
         {
@@ -664,11 +685,16 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
         }
 
         changedVertices.Clear();
+        changedRuns.Clear();
+        runsOfVertices.Clear();
         for (var i = 0; i < queue.Count; i++)
         {
             var mesh = queue[i].Mesh;
-            if (!changedVertices.ContainsKey(mesh))
-                changedVertices[mesh] = mesh.TakeShownChanges();
+            if (changedVertices.ContainsKey(mesh))
+                continue;
+            var start = runsOfVertices.Count;
+            changedVertices[mesh] = mesh.TakeShownChanges(runsOfVertices);
+            changedRuns[mesh] = (start, runsOfVertices.Count - start);
         }
     }
 
@@ -710,8 +736,10 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
     {
         var (mine, theirs) = (next.Items[index], last.Items[previous]);
         var moved = theirs.Mesh with { Version = mine.Mesh.Version };
+        // Moved vertices may move the item's box, and so its area, by as much as they move: the changes they make lie around them.
+        var (area, areaBefore) = (next.Areas[index], last.Areas[previous]);
         if (mine != theirs with { Mesh = moved, Uniforms = mine.Uniforms, Textures = mine.Textures }
-            || next.Areas[index] != last.Areas[previous]
+            || (area != areaBefore && mine.Mesh.Version == theirs.Mesh.Version)
             || mine.Textures.Count != theirs.Textures.Count)
             return null;
 
@@ -719,13 +747,13 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
         if (ChangedValues(item, mine, theirs) is not { } changedBox)
             return null;
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        Vector3[]? keptBefore = null;
         if (mine.Mesh.Version != theirs.Mesh.Version)
         {
-            var (first, end, indices) = changedVertices[item.Mesh];
-            if (indices || item.Material.Shader is { MovesVertices: true } || !keptPositions.TryGetValue(item.Mesh, out var kept)
-                || kept.Source != item.Mesh.Positions)
+            if (changedVertices[item.Mesh].Indices || item.Material.Shader is { MovesVertices: true }
+                || !keptPositions.TryGetValue(item.Mesh, out var kept) || kept.Source != item.Mesh.Positions)
                 return null;
-            (min, max) = Grow(min, max, MovedVertices(item, queue.Camera.ViewProjection, kept.Positions, first, end, size));
+            keptBefore = kept.Positions;
         }
 
         var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
@@ -750,7 +778,16 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
         if (low.X <= high.X)
             (min, max) = Grow(min, max, ScreenOf(item, queue.Camera.ViewProjection, Rect.Between(low, high), size));
         (min, max) = Grow(min, max, Within(item, queue.Camera.ViewProjection, changedBox, size));
-        return min.X > max.X ? default(Rect) : Rect.Between(min, max).Intersection(next.Areas[index]);
+        var either = Rect.Between(Vector2.Min(area.Min, areaBefore.Min), Vector2.Max(area.Max, areaBefore.Max));
+        if (keptBefore is not null)
+        {
+            var (start, count) = changedRuns[item.Mesh];
+            var runs = CollectionsMarshal.AsSpan(runsOfVertices).Slice(start, count);
+            MovedVertices(item, queue.Camera.ViewProjection, keptBefore, runs, size);
+            for (var i = 0; i < movedAreas.Count; i++)
+                movedAround.Add((index, movedAreas[i].Intersection(either)));
+        }
+        return min.X > max.X ? default(Rect) : Rect.Between(min, max).Intersection(either);
     }
 
     /// <summary>
@@ -957,28 +994,55 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
         return count;
     }
 
-    // The pixels of the triangles that use a vertex of the run, where they were and where they are.
-    static Rect MovedVertices(in DrawItem item, in Matrix4x4 viewProjection, Vector3[] before, int first, int end, PixelRect size)
+    // Into the moved areas: the pixels of the triangles that use a vertex of the runs, where they were and where they are, around
+    // each run's triangles as one.
+    void MovedVertices(
+        in DrawItem item, in Matrix4x4 viewProjection, Vector3[] before, ReadOnlySpan<(int First, int End)> runs, PixelRect size)
     {
+        movedAreas.Clear();
         var (positions, indices) = (item.Mesh.Positions, item.Mesh.Indices);
         var toClip = item.World * viewProjection;
-        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        Span<Vector2> mins = stackalloc Vector2[runs.Length];
+        Span<Vector2> maxes = stackalloc Vector2[runs.Length];
+        mins.Fill(new Vector2(float.MaxValue));
+        maxes.Fill(new Vector2(float.MinValue));
         for (var i = item.Part.Start; i + 2 < item.Part.Start + item.Part.Count; i += 3)
         {
             var (a, b, c) = (indices[i], indices[i + 1], indices[i + 2]);
-            if ((a < first || a >= end) && (b < first || b >= end) && (c < first || c >= end))
+            var run = RunOf(a, runs);
+            if (run < 0 && (run = RunOf(b, runs)) < 0 && (run = RunOf(c, runs)) < 0)
                 continue;
             for (var corner = 0; corner < 6; corner++)
             {
                 var vertex = (corner % 3) switch { 0 => a, 1 => b, _ => c };
                 var clip = Vector4.Transform(corner < 3 ? positions[vertex] : before[vertex], toClip);
                 if (clip.W <= 1e-6f)
-                    return new Rect(0, 0, size.Width, size.Height);
+                {
+                    movedAreas.Clear();
+                    movedAreas.Include(new Rect(0, 0, size.Width, size.Height));
+                    return;
+                }
                 var seen = new Vector2(clip.X, clip.Y) / clip.W;
-                (min, max) = (Vector2.Min(min, seen), Vector2.Max(max, seen));
+                (mins[run], maxes[run]) = (Vector2.Min(mins[run], seen), Vector2.Max(maxes[run], seen));
             }
         }
-        return min.X > max.X ? default : PixelsOf(Rect.Between(min, max), size);
+        for (var run = 0; run < runs.Length; run++)
+        {
+            if (mins[run].X <= maxes[run].X)
+                movedAreas.Include(PixelsOf(Rect.Between(mins[run], maxes[run]), size));
+        }
+        movedAreas.Gather();
+    }
+
+    // The place of the run that holds the vertex, or −1.
+    static int RunOf(int vertex, ReadOnlySpan<(int First, int End)> runs)
+    {
+        for (var i = 0; i < runs.Length; i++)
+        {
+            if (vertex >= runs[i].First && vertex < runs[i].End)
+                return i;
+        }
+        return -1;
     }
 
     // The pixels that the part of the item within these texture coordinates can cover. Across a triangle, position is an affine

@@ -20,6 +20,10 @@ public sealed class Mesh
     bool indicesChanged;
     (int First, int End) shownChanges = (int.MaxValue, 0);
     bool shownIndicesChanged;
+
+    // The same changes as runs, apart while there are few: a mesh may change in places far from each other at once.
+    const int MaxShownRuns = 16;
+    readonly List<(int First, int End)> shownRuns = [];
     int boundsVersion = -1;
     Bounds bounds;
     int chunksVersion = -1;
@@ -110,7 +114,28 @@ public sealed class Mesh
         firstChangedVertex = Math.Min(firstChangedVertex, first);
         endChangedVertex = Math.Max(endChangedVertex, first + count);
         shownChanges = (Math.Min(shownChanges.First, first), Math.Max(shownChanges.End, first + count));
+        AddShownRun(first, first + count);
         Version++;
+    }
+
+    void AddShownRun(int first, int end)
+    {
+        for (var i = 0; i < shownRuns.Count; i++)
+        {
+            var (runFirst, runEnd) = shownRuns[i];
+            if (first <= runEnd && end >= runFirst)
+            {
+                shownRuns[i] = (Math.Min(first, runFirst), Math.Max(end, runEnd));
+                return;
+            }
+        }
+        if (shownRuns.Count < MaxShownRuns)
+        {
+            shownRuns.Add((first, end));
+            return;
+        }
+        shownRuns.Clear();
+        shownRuns.Add(shownChanges);
     }
 
     public void MarkIndicesChanged()
@@ -129,11 +154,16 @@ public sealed class Mesh
         return changes;
     }
 
-    /// <summary>For a view that keeps its picture: the vertices changed since it last asked, and whether the indices did.</summary>
-    public (int FirstVertex, int EndVertex, bool Indices) TakeShownChanges()
+    /// <summary>
+    /// For a view that keeps its picture: the vertices changed since it last asked, and whether the indices did. The runs of
+    /// changed vertices, which lie within those, are added to the list when one is given.
+    /// </summary>
+    public (int FirstVertex, int EndVertex, bool Indices) TakeShownChanges(List<(int First, int End)>? runs = null)
     {
         var changes = (shownChanges.First, shownChanges.End, shownIndicesChanged);
+        runs?.AddRange(shownRuns);
         (shownChanges, shownIndicesChanged) = ((int.MaxValue, 0), false);
+        shownRuns.Clear();
         return changes;
     }
 

@@ -336,6 +336,77 @@ public sealed class RendererTests
     });
 
     [Fact]
+    public void ALargeSheetWhoseVerticesMoveIsRedrawnOnlyAroundTheMovedOnesAsItsBoxGrowsAndShrinks() => Isolated.Run(() =>
+    {
+        using var window = OpenStage();
+
+        // A sheet of more triangles than are redrawn one by one; the vertex at the middle of its right edge takes its box
+        // with it.
+        const int across = 40, up = 30;
+        var (positions, uv) = (new List<Vector3>(), new List<Vector2>());
+        for (var row = 0; row <= up; row++)
+        {
+            for (var column = 0; column <= across; column++)
+            {
+                positions.Add(new(-3 + 6f * column / across, -4 + 8f * row / up, 0));
+                uv.Add(new((float)column / across, (float)row / up));
+            }
+        }
+        int[] corners = [0, across + 1, across + 2, 0, across + 2, 1];
+        var sheet = Quad(new Material { Unlit = true, BaseTexture = Paper() });
+        sheet.Mesh = new Mesh
+        {
+            Positions = [.. positions],
+            Uv = [.. uv],
+            Indices =
+            [
+                .. Enumerable.Range(0, across * up)
+                    .SelectMany(cell => corners.Select(c => cell / across * (across + 1) + cell % across + c)),
+            ],
+        };
+        var edge = up / 2 * (across + 1) + across;
+
+        // On the far side of the sheet, a square whose shader claims that its colour changes nothing, so that only a redraw of
+        // the sheet as a whole shows the new one.
+        var claimsNothing = new SurfaceShader
+        {
+            Declarations = "uniform vec4 _Shade;",
+            Surface = "color.rgb = _Shade.rgb;",
+            Changes = (_, _, _, _) => Bounds.Empty,
+        };
+        var shade = new Material { Unlit = true, Shader = claimsNothing }.SetColor("_Shade", new Color(1, 0, 0));
+        var square = Quad(shade, x: -2.5f, z: -0.5f);
+        var full = new RenderTexture(90, 160);
+        _ = window.Renderer.Screenshot(90, 160);
+
+        // The first move only tells where the vertices stood; the colour changes after it. Then the box grows and shrinks, and
+        // at last the bottom corner moves with it: far from it in the mesh's order, with the rest of the sheet between them.
+        (int Vertex, float Shift)[][] steps = [[(edge, 0.1f)], [(edge, 1.2f)], [(edge, -1.2f)], [(edge, 0.4f), (across, 0.5f)]];
+        foreach (var step in steps)
+        {
+            foreach (var (vertex, shift) in step)
+            {
+                sheet.Mesh.Positions[vertex] += new Vector3(shift, 0.3f, 0);
+                sheet.Mesh.MarkVerticesChanged(vertex, 1);
+            }
+            if (step == steps[0])
+            {
+                Assert.Equal(Red, window.Renderer.Screenshot(90, 160)[20, 80]);
+                square.Material.SetColor("_Shade", new Color(0, 0, 1));
+                continue;
+            }
+            var kept = window.Renderer.Screenshot(90, 160);
+            window.Renderer.Capture(Camera.Main!, full);
+            Assert.Equal((Red, Blue), (kept[20, 80], full[20, 80]));
+            for (var i = 0; i < full.Pixels.Length; i++)
+            {
+                if (i % 90 > 30)
+                    Assert.Equal(full.Pixels[i], kept.Pixels[i]);
+            }
+        }
+    });
+
+    [Fact]
     public void AnItemWhoseValuesChangeIsRedrawnOnlyWithinTheBoxThatItsShaderGivesForThem() => Isolated.Run(() =>
     {
         using var window = OpenStage();

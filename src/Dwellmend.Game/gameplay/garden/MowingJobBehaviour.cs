@@ -66,7 +66,14 @@ public sealed class MowingJobBehaviour : PaintJobBehaviour
 
     public override float CalculateProgress() => (LawnObjects.Count - activeLawnCount) / (float)LawnObjects.Count;
 
-    public BooleanState ExtractGrassState() => new() { Progress = Progress, States = [.. LawnObjects.Select(lawn => lawn.IsActive)] };
+    // A plain loop, as the save runs in the frame that the job ends.
+    public BooleanState ExtractGrassState()
+    {
+        var standing = new bool[LawnObjects.Count];
+        for (var i = 0; i < standing.Length; i++)
+            standing[i] = LawnObjects[i].IsActive;
+        return new() { Progress = Progress, States = standing };
+    }
 
     public void ImportGrassState(BooleanState state)
     {

@@ -56,11 +56,14 @@ public sealed class WateringJobBehaviour : PaintJobBehaviour
 
     public override float CalculateProgress() => MorphedSeedCount / (float)SowingJob.SeedCount;
 
-    public BooleanState ExtractWateringState() => new()
+    // A plain loop: the save runs in the frame that the job ends, where code met for the first time is compiled on the spot.
+    public BooleanState ExtractWateringState()
     {
-        Progress = Progress,
-        States = [.. SowingJob.Seeds.Take(SowingJob.SeedCount).Select(seed => seed.Grown)],
-    };
+        var grown = new bool[Math.Min(SowingJob.SeedCount, SowingJob.Seeds.Count)];
+        for (var i = 0; i < grown.Length; i++)
+            grown[i] = SowingJob.Seeds[i].Grown;
+        return new() { Progress = Progress, States = grown };
+    }
 
     /// <summary>Grows the patches that had grown. The count of this run starts again from nothing.</summary>
     public void ImportWateringState(BooleanState state)
