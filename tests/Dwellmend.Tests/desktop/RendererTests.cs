@@ -328,11 +328,7 @@ public sealed class RendererTests
             () => frame.SceneObject.SetActive(false),
         ];
         _ = window.Renderer.Screenshot(90, 160);
-        foreach (var step in steps)
-        {
-            step();
-            AssertKeptIsFull(window, full);
-        }
+        AssertKeptIsFullAfterEach(window, full, steps);
     });
 
     [Fact]
@@ -692,11 +688,7 @@ public sealed class RendererTests
             () => glass.Transform.Position = new(-0.5f, 1, 0),
             () => post.SceneObject.SetActive(false),
         ];
-        foreach (var step in steps)
-        {
-            step();
-            AssertKeptIsFull(window, full);
-        }
+        AssertKeptIsFullAfterEach(window, full, steps);
     });
 
     [Fact]
@@ -889,13 +881,7 @@ public sealed class RendererTests
                 () => tool.Transform.Rotate(new(0, 35, 20)),
                 () => tool.Transform.Position = new(-2, 3, 1),
             ];
-            foreach (var step in steps)
-            {
-                step();
-                var kept = window.Renderer.Screenshot(90, 160);
-                window.Renderer.Capture(Camera.Main!, full);
-                Assert.Equal(full.Pixels, kept.Pixels);
-            }
+            AssertKeptIsFullAfterEach(window, full, steps);
             tool.DestroyNow();
         }
     });
@@ -927,6 +913,15 @@ public sealed class RendererTests
         var kept = window.Renderer.Screenshot(90, 160);
         window.Renderer.Capture(Camera.Main!, full);
         Assert.Equal(full.Pixels, kept.Pixels);
+    }
+
+    static void AssertKeptIsFullAfterEach(GameWindow window, RenderTexture full, IEnumerable<Action> steps)
+    {
+        foreach (var step in steps)
+        {
+            step();
+            AssertKeptIsFull(window, full);
+        }
     }
 
     static Color32 ColorAt(GameWindow window, int x, int y) => window.Renderer.Screenshot(90, 160)[45 + x * 10, 80 + y * 10];
