@@ -70,10 +70,11 @@ public sealed class ObservableDict<TKey, TValue> : ObservableCollectionBase, IDi
     public IEnumerator<KeyValuePair<TKey, TValue>> GetEnumerator() => entries.GetEnumerator();
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
-    public bool Remove(KeyValuePair<TKey, TValue> item) => throw new NotImplementedException("Remove an entry by its key.");
+    // A pair is removed only while its key still holds that very value.
+    public bool Remove(KeyValuePair<TKey, TValue> item) => entries.Contains(item) && Remove(item.Key);
 
     public void CopyTo(KeyValuePair<TKey, TValue>[] array, int arrayIndex) =>
-        throw new NotImplementedException("Enumerate the entries instead.");
+        ((ICollection<KeyValuePair<TKey, TValue>>)entries).CopyTo(array, arrayIndex);
 
     // An empty dictionary is stored with no arrays at all.
     void IJsonOnSerializing.OnSerializing() =>

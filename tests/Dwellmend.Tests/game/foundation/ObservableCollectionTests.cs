@@ -37,6 +37,14 @@ public sealed class ObservableCollectionTests
         Assert.Equal(0, changes);
         bank["starter"] = 9;
         Assert.Equal((true, false), (bank.Contains(new("piggy", 3)), bank.Contains(new("piggy", 4))));
+        var pairs = new KeyValuePair<string, int>[3];
+        bank.CopyTo(pairs, 1);
+        Assert.Equal([default, new("piggy", 3), new("starter", 9)], pairs);
+        ICollection<KeyValuePair<string, int>> asPairs = bank;
+        Assert.False(asPairs.Remove(new("starter", 8)));
+        Assert.True(asPairs.Remove(new("starter", 9)));
+        Assert.Equal(2, changes);
+        bank["starter"] = 9;
 
         var text = JsonRecord.Write(bank);
         Assert.Equal("""{"_keys":["piggy","starter"],"_values":[3,9]}""", text);
