@@ -650,6 +650,30 @@ public sealed class RendererTests
         }
     });
 
+    // Two long thin bars that cross are redrawn in parts of their own, which meet where they cross: the see-through layers and the
+    // backdrop under them must come out there as in a full draw, however many parts reach those pixels and in whatever order.
+    [Fact]
+    public void BarsThatMoveAcrossEachOtherOverABackdropAreRedrawnOnceWhereTheyCross() => Isolated.Run(() =>
+    {
+        using var window = OpenStage();
+        Camera.Main!.Backdrop = [new BackdropLayer(Texture.Solid(new Color32(40, 160, 90))) { Tint = new Color(1, 1, 1, 0.5f) }];
+        var upright = Quad(new Material { Unlit = true, Blend = BlendMode.Transparent, Tint = new Color(1, 0, 0.5f, 0.4f) }, z: 1);
+        upright.Transform.LocalScale = new(0.3f, 12, 1);
+        var across = Quad(new Material { Unlit = true, Blend = BlendMode.Transparent, Tint = new Color(0, 0.4f, 1, 0.6f) }, z: 2);
+        across.Transform.LocalScale = new(7, 0.3f, 1);
+        var solid = Quad(new Material { Unlit = true, Tint = Color.White }, z: 3);
+        solid.Transform.LocalScale = new(0.4f, 9, 1);
+        var full = new RenderTexture(90, 160);
+
+        AssertKeptIsFullAfterEach(window, full, Enumerable.Range(0, 6).Select<int, Action>(step => () =>
+        {
+            upright.Transform.Position = new(step * 0.35f - 1, 0, 1);
+            across.Transform.Position = new(0, 2 - step * 0.5f, 2);
+            if (step % 2 == 1)
+                solid.Transform.Position = new(1.5f - step * 0.3f, step * 0.2f, 3);
+        }));
+    });
+
     [Fact]
     public void SolidItemsThatStayAreKeptApartForThoseThatPassThemAndLetGoOnceTheyChange() => Isolated.Run(() =>
     {
