@@ -202,7 +202,8 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
     // Only solid items that have stayed as they are for this many frames become still ones, so that one that changes now and then,
     // as a piece that turns while it is worked, does not have them let go again and again.
     const int FramesBeforeStill = 30;
-    readonly FrameRecord stillRecord = new();
+    FrameRecord stillRecord = new();
+    FrameRecord spareStill = new();
     readonly List<bool> inStill = [];
     readonly List<bool> stillFound = [];
     readonly Dictionary<int, int> firstStill = [];
@@ -341,9 +342,9 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
         next.Items[index].Program is not null && queue[index] is { Blend: BlendMode.Opaque, Material.IgnoreDepth: false };
 
     /// <summary>
-    /// Finds the still items in the queue. Once one of them changes or goes, the buffer is let go, and the solid items that have
-    /// stayed as they are for a while become the still ones. Only when every item drawn before the last still one is of their kind
-    /// do redrawn parts start from them.
+    /// Finds the still items in the queue. One that changes or goes stops being still, and a solid item that has stayed as it is
+    /// for a while becomes one; either way the squares of the buffer that it reaches are drawn again. Only when every item drawn
+    /// before the last still one is of their kind do redrawn parts start from them.
     /// </summary>
     void FindStill(RenderQueue queue, PixelRect size, bool paired)
     {
@@ -354,6 +355,7 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
 
         // The still items are some of the queue's: room for them is made as the queue grows, not when they are next chosen.
         stillRecord.Reserve(next);
+        spareStill.Reserve(next);
         firstStill.EnsureCapacity(next.Items.Capacity);
         nextStill.EnsureCapacity(next.Items.Capacity);
         stillFound.EnsureCapacity(next.Items.Capacity);
@@ -367,22 +369,18 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
         (unchangedFor, wasUnchangedFor) = (wasUnchangedFor, unchangedFor);
 
         if (stillRecord.Items.Count > 0 && !FoundStill(queue))
-        {
-            stillRecord.Clear();
-            for (var i = 0; i < count; i++)
-                inStill[i] = false;
-        }
-        if (stillRecord.Items.Count == 0 && paired)
+            KeepFoundStill();
+        if (paired)
         {
             for (var i = 0; i < count; i++)
             {
-                if (wasUnchangedFor[i] < FramesBeforeStill || !HiddenByDepthAlone(queue, i))
+                if (inStill[i] || wasUnchangedFor[i] < FramesBeforeStill || !HiddenByDepthAlone(queue, i))
                     continue;
                 stillRecord.Add(next, i);
                 inStill[i] = true;
+                UndrawStill(next.Areas[i]);
             }
             stillRecord.Hash();
-            Array.Clear(stillDrawn);
         }
 
         var lastStill = inStill.LastIndexOf(true);
@@ -397,7 +395,9 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
             still?.Dispose();
             still = null;
         }
-        if (!startsFromStill || areas.Count == 0)
+        // Made ahead, in a frame that draws nothing, while the buffer has not been let go: a driver takes a while to make one.
+        var ahead = paired && areas.Count == 0 && framesUnused <= FramesStillKeptUnused;
+        if (!ahead && (!startsFromStill || areas.Count == 0))
             return;
 
         if (still is null)
@@ -406,6 +406,34 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
             still = new SceneBuffer(gl, size.Width, size.Height, samples);
             (stillDrawn, stillAcross) = (new bool[across * down], across);
         }
+    }
+
+    // Of the still items, keeps those found in the queue; the squares that those that changed or went reach are drawn again.
+    void KeepFoundStill()
+    {
+        spareStill.Clear();
+        for (var j = 0; j < stillRecord.Items.Count; j++)
+        {
+            if (stillFound[j])
+                spareStill.Add(stillRecord, j);
+            else
+                UndrawStill(stillRecord.Areas[j]);
+        }
+        spareStill.Hash();
+        (stillRecord, spareStill) = (spareStill, stillRecord);
+    }
+
+    // Has the still items drawn again into the squares that these pixels reach, when next a redrawn part reaches them.
+    void UndrawStill(Rect area)
+    {
+        if (still is null || area.IsEmpty)
+            return;
+        var down = stillDrawn.Length / stillAcross;
+        var (fromX, fromY) = (Math.Max((int)area.X / StillSquare, 0), Math.Max((int)area.Y / StillSquare, 0));
+        var toX = Math.Min(((int)area.Max.X - 1) / StillSquare, stillAcross - 1);
+        var toY = Math.Min(((int)area.Max.Y - 1) / StillSquare, down - 1);
+        for (var row = fromY; row <= toY && fromX <= toX; row++)
+            Array.Fill(stillDrawn, false, row * stillAcross + fromX, toX - fromX + 1);
     }
 
     // Pairs every still item with one of the queue that draws the same pixels; false when one of them has none.
