@@ -205,6 +205,14 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
     FrameRecord stillRecord = new();
     FrameRecord spareStill = new();
     readonly List<bool> inStill = [];
+
+    // By place in the new record: whether the item has just become still, and the pixels that those that have can touch.
+    readonly List<bool> joined = [];
+    Rect joinedAround;
+    int joinedCount;
+
+    // Items that become still are drawn into the squares that hold the others already while they are at most one in this many.
+    const int MostJoinedApart = 4;
     readonly List<bool> stillFound = [];
     readonly Dictionary<int, int> firstStill = [];
     readonly List<int> nextStill = [];
@@ -263,6 +271,7 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
         valid = true;
 
         gl.Enable(EnableCap.ScissorTest);
+        DrawJoined(queue, size);
         for (var i = 0; i < areas.Count; i++)
             Redraw(queue, size, areas[i], onCard, under);
         gl.Disable(EnableCap.ScissorTest);
@@ -350,8 +359,13 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
     {
         var count = next.Items.Count;
         inStill.Clear();
+        joined.Clear();
         for (var i = 0; i < count; i++)
+        {
             inStill.Add(false);
+            joined.Add(false);
+        }
+        (joinedAround, joinedCount) = (default, 0);
 
         // The still items are some of the queue's: room for them is made as the queue grows, not when they are next chosen.
         stillRecord.Reserve(next);
@@ -378,9 +392,29 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
                     continue;
                 stillRecord.Add(next, i);
                 inStill[i] = true;
-                UndrawStill(next.Areas[i]);
+                joined[i] = true;
+                var area = next.Areas[i];
+                if (!area.IsEmpty)
+                {
+                    joinedAround = joinedAround.IsEmpty
+                        ? area
+                        : Rect.Between(Vector2.Min(joinedAround.Min, area.Min), Vector2.Max(joinedAround.Max, area.Max));
+                }
+                joinedCount++;
             }
             stillRecord.Hash();
+
+            // Many that come at once, as when a job's surfaces settle, are drawn with the rest, square by square as redrawn parts
+            // reach them, rather than all of them over every square that they reach in this frame.
+            if (joinedCount * MostJoinedApart > stillRecord.Items.Count)
+            {
+                for (var i = 0; i < count; i++)
+                {
+                    if (joined[i])
+                        UndrawStill(next.Areas[i]);
+                }
+                joinedAround = default;
+            }
         }
 
         var lastStill = inStill.LastIndexOf(true);
@@ -423,18 +457,54 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
         (stillRecord, spareStill) = (spareStill, stillRecord);
     }
 
+    /// <summary>
+    /// Draws the items that have just become still into the squares of the buffer that hold the others already: each sample keeps
+    /// the nearest of them whatever the order, so the squares need not be drawn again from the start, which for a large item such
+    /// as a floor that a job has just finished would cost a redraw of every square under it.
+    /// </summary>
+    void DrawJoined(RenderQueue queue, PixelRect size)
+    {
+        if (still is null || joinedAround.IsEmpty)
+            return;
+        var (fromX, fromY, toX, toY) = SquaresOf(joinedAround);
+        var (minX, minY, maxX, maxY) = (int.MaxValue, int.MaxValue, -1, -1);
+        for (var row = fromY; row <= toY; row++)
+        {
+            for (var column = fromX; column <= toX; column++)
+            {
+                if (!stillDrawn[row * stillAcross + column])
+                    continue;
+                (minX, minY) = (Math.Min(minX, column), Math.Min(minY, row));
+                (maxX, maxY) = (Math.Max(maxX, column), Math.Max(maxY, row));
+            }
+        }
+        if (maxX < 0)
+            return;
+
+        // Squares not drawn yet that the box takes in are cleared before they are next drawn.
+        var squares = Rect.Between(
+            new Vector2(minX, minY) * StillSquare, Vector2.Min(new Vector2(maxX + 1, maxY + 1) * StillSquare, size.Size));
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, still.Framebuffer);
+        gl.Viewport(0, 0, (uint)size.Width, (uint)size.Height);
+        gl.Scissor((int)squares.X, (int)squares.Y, (uint)squares.Width, (uint)squares.Height);
+        scene.Draw(queue, joined, ClipOf(squares, size));
+    }
+
     // Has the still items drawn again into the squares that these pixels reach, when next a redrawn part reaches them.
     void UndrawStill(Rect area)
     {
         if (still is null || area.IsEmpty)
             return;
-        var down = stillDrawn.Length / stillAcross;
-        var (fromX, fromY) = (Math.Max((int)area.X / StillSquare, 0), Math.Max((int)area.Y / StillSquare, 0));
-        var toX = Math.Min(((int)area.Max.X - 1) / StillSquare, stillAcross - 1);
-        var toY = Math.Min(((int)area.Max.Y - 1) / StillSquare, down - 1);
+        var (fromX, fromY, toX, toY) = SquaresOf(area);
         for (var row = fromY; row <= toY && fromX <= toX; row++)
             Array.Fill(stillDrawn, false, row * stillAcross + fromX, toX - fromX + 1);
     }
+
+    // The first and last columns and rows of the buffer's squares that these pixels reach.
+    (int FromX, int FromY, int ToX, int ToY) SquaresOf(Rect area) => (
+        Math.Max((int)area.X / StillSquare, 0), Math.Max((int)area.Y / StillSquare, 0),
+        Math.Min(((int)area.Max.X - 1) / StillSquare, stillAcross - 1),
+        Math.Min(((int)area.Max.Y - 1) / StillSquare, stillDrawn.Length / stillAcross - 1));
 
     // Pairs every still item with one of the queue that draws the same pixels; false when one of them has none.
     bool FoundStill(RenderQueue queue)
