@@ -213,6 +213,10 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
 
     // Items that become still are drawn into the squares that hold the others already while they are at most one in this many.
     const int MostJoinedApart = 4;
+
+    // Whether more than one in that many still items have just changed or gone, as when a job finishes its surfaces: the parts
+    // that would have to draw the rest into their squares again are drawn without them in that frame, which draws a lot already.
+    bool manyLeft;
     readonly List<bool> stillFound = [];
     readonly Dictionary<int, int> firstStill = [];
     readonly List<int> nextStill = [];
@@ -295,7 +299,8 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
     {
         var (x, y, width, height) = ((int)area.X, (int)area.Y, (uint)area.Width, (uint)area.Height);
         var (endX, endY) = ((int)area.Max.X, (int)area.Max.Y);
-        if (startsFromStill)
+        var fromStill = startsFromStill && !(manyLeft && ReachesUndrawn(area));
+        if (fromStill)
         {
             DrawStill(queue, size, area);
 
@@ -311,7 +316,7 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, buffer!.Framebuffer);
         gl.Viewport(0, 0, (uint)size.Width, (uint)size.Height);
         gl.Scissor(x, y, width, height);
-        if (!startsFromStill)
+        if (!fromStill)
         {
             gl.ClearColor(0, 0, 0, 0);
             gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
@@ -320,7 +325,7 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
 
         drawn.Clear();
         for (var i = 0; i < queue.Count; i++)
-            drawn.Add(last.Areas[i].Overlaps(area) && !(startsFromStill && inStill[i]));
+            drawn.Add(last.Areas[i].Overlaps(area) && !(fromStill && inStill[i]));
         scene.Draw(queue, drawn, ClipOf(area, size));
 
         if (under is not null)
@@ -365,7 +370,7 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
             inStill.Add(false);
             joined.Add(false);
         }
-        (joinedAround, joinedCount) = (default, 0);
+        (joinedAround, joinedCount, manyLeft) = (default, 0, false);
 
         // The still items are some of the queue's: room for them is made as the queue grows, not when they are next chosen.
         stillRecord.Reserve(next);
@@ -453,6 +458,7 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
             else
                 UndrawStill(stillRecord.Areas[j]);
         }
+        manyLeft = (stillRecord.Items.Count - spareStill.Items.Count) * MostJoinedApart > stillRecord.Items.Count;
         spareStill.Hash();
         (stillRecord, spareStill) = (spareStill, stillRecord);
     }
@@ -498,6 +504,18 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
         var (fromX, fromY, toX, toY) = SquaresOf(area);
         for (var row = fromY; row <= toY && fromX <= toX; row++)
             Array.Fill(stillDrawn, false, row * stillAcross + fromX, toX - fromX + 1);
+    }
+
+    // Whether these pixels reach a square of the buffer that the still items are not drawn in.
+    bool ReachesUndrawn(Rect area)
+    {
+        var (fromX, fromY, toX, toY) = SquaresOf(area);
+        for (var row = fromY; row <= toY; row++)
+        {
+            if (fromX <= toX && Array.IndexOf(stillDrawn, false, row * stillAcross + fromX, toX - fromX + 1) >= 0)
+                return true;
+        }
+        return false;
     }
 
     // The first and last columns and rows of the buffer's squares that these pixels reach.

@@ -692,7 +692,8 @@ public sealed class RendererTests
         var full = new RenderTexture(90, 160);
         void Wait(int frames) => DrawFrames(window, frames);
 
-        // The mover passes where a post that stayed has gone, and over one that came later and stayed, then changed.
+        // The mover passes where a post that stayed has gone, and over one that came later and stayed, then changed; at last most
+        // of what stayed goes at once.
         Action[] steps =
         [
             () => Wait(40),
@@ -710,6 +711,13 @@ public sealed class RendererTests
             () => mover.Transform.Position = new(-1.5f, 1, 0.5f),
             () => late!.Material.Tint = new Color(1, 1, 0),
             () => mover.Transform.Position = new(-0.5f, -1, 0.5f),
+            () =>
+            {
+                Wait(40);
+                back.SceneObject.SetActive(false);
+                late!.SceneObject.SetActive(false);
+            },
+            () => mover.Transform.Position = new(0.5f, 0.5f, 0.5f),
         ];
         AssertKeptIsFullAfterEach(window, full, steps);
     });
