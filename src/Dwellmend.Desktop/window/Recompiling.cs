@@ -48,27 +48,40 @@ static unsafe class Recompiling
         {
             if (OperatingSystem.IsLinux() && setPriority != null)
                 _ = setPriority(OfProcess, OfThisThread, Lowest);
-            foreach (var type in typeof(Recompiling).Assembly.GetTypes())
+            foreach (var type in CompiledTypes())
             {
-                if (type.ContainsGenericParameters)
+                if (type is null || type.ContainsGenericParameters)
                     continue;
                 foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
                 {
-                    if (method.IsAbstract || method.ContainsGenericParameters || method.GetMethodBody() is null)
-                        continue;
                     try
                     {
-                        RuntimeHelpers.PrepareMethod(method.MethodHandle);
+                        if (!method.IsAbstract && !method.ContainsGenericParameters && method.GetMethodBody() is not null)
+                            RuntimeHelpers.PrepareMethod(method.MethodHandle);
                     }
-                    catch (Exception exception) when (exception is NotSupportedException or InvalidProgramException)
+                    catch (Exception)
                     {
-                        // One that only native code may call, say: it is compiled when first called, as it would be anyway.
+                        // One that only native code may call, or that needs what this platform lacks: it is compiled when first
+                        // called, as it would have been anyway, and fails there if it must.
                     }
                 }
             }
         })
         { IsBackground = true, Priority = ThreadPriority.Lowest, Name = "Compiling ahead" };
         compiling.Start();
+    }
+
+    // The window's and renderer's types, or those of them that load where some cannot.
+    static Type?[] CompiledTypes()
+    {
+        try
+        {
+            return typeof(Recompiling).Assembly.GetTypes();
+        }
+        catch (ReflectionTypeLoadException partly)
+        {
+            return partly.Types;
+        }
     }
 
     public static void YieldToFrames()
