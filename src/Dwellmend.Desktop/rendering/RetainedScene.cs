@@ -202,8 +202,21 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
     // Only solid items that have stayed as they are for this many frames become still ones, so that one that changes now and then,
     // as a piece that turns while it is worked, does not have them let go again and again.
     const int FramesBeforeStill = 30;
-    readonly FrameRecord stillRecord = new();
+    FrameRecord stillRecord = new();
+    FrameRecord spareStill = new();
     readonly List<bool> inStill = [];
+
+    // By place in the new record: whether the item has just become still, and the pixels that those that have can touch.
+    readonly List<bool> joined = [];
+    Rect joinedAround;
+    int joinedCount;
+
+    // Items that become still are drawn into the squares that hold the others already while they are at most one in this many.
+    const int MostJoinedApart = 4;
+
+    // Whether more than one in that many still items have just changed or gone, as when a job finishes its surfaces: the parts
+    // that would have to draw the rest into their squares again are drawn without them in that frame, which draws a lot already.
+    bool manyLeft;
     readonly List<bool> stillFound = [];
     readonly Dictionary<int, int> firstStill = [];
     readonly List<int> nextStill = [];
@@ -262,6 +275,7 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
         valid = true;
 
         gl.Enable(EnableCap.ScissorTest);
+        DrawJoined(queue, size);
         for (var i = 0; i < areas.Count; i++)
             Redraw(queue, size, areas[i], onCard, under);
         gl.Disable(EnableCap.ScissorTest);
@@ -285,7 +299,8 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
     {
         var (x, y, width, height) = ((int)area.X, (int)area.Y, (uint)area.Width, (uint)area.Height);
         var (endX, endY) = ((int)area.Max.X, (int)area.Max.Y);
-        if (startsFromStill)
+        var fromStill = startsFromStill && !(manyLeft && ReachesUndrawn(area));
+        if (fromStill)
         {
             DrawStill(queue, size, area);
 
@@ -301,7 +316,7 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, buffer!.Framebuffer);
         gl.Viewport(0, 0, (uint)size.Width, (uint)size.Height);
         gl.Scissor(x, y, width, height);
-        if (!startsFromStill)
+        if (!fromStill)
         {
             gl.ClearColor(0, 0, 0, 0);
             gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
@@ -310,7 +325,7 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
 
         drawn.Clear();
         for (var i = 0; i < queue.Count; i++)
-            drawn.Add(last.Areas[i].Overlaps(area) && !(startsFromStill && inStill[i]));
+            drawn.Add(last.Areas[i].Overlaps(area) && !(fromStill && inStill[i]));
         scene.Draw(queue, drawn, ClipOf(area, size));
 
         if (under is not null)
@@ -341,19 +356,25 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
         next.Items[index].Program is not null && queue[index] is { Blend: BlendMode.Opaque, Material.IgnoreDepth: false };
 
     /// <summary>
-    /// Finds the still items in the queue. Once one of them changes or goes, the buffer is let go, and the solid items that have
-    /// stayed as they are for a while become the still ones. Only when every item drawn before the last still one is of their kind
-    /// do redrawn parts start from them.
+    /// Finds the still items in the queue. One that changes or goes stops being still, and a solid item that has stayed as it is
+    /// for a while becomes one; either way the squares of the buffer that it reaches are drawn again. Only when every item drawn
+    /// before the last still one is of their kind do redrawn parts start from them.
     /// </summary>
     void FindStill(RenderQueue queue, PixelRect size, bool paired)
     {
         var count = next.Items.Count;
         inStill.Clear();
+        joined.Clear();
         for (var i = 0; i < count; i++)
+        {
             inStill.Add(false);
+            joined.Add(false);
+        }
+        (joinedAround, joinedCount, manyLeft) = (default, 0, false);
 
         // The still items are some of the queue's: room for them is made as the queue grows, not when they are next chosen.
         stillRecord.Reserve(next);
+        spareStill.Reserve(next);
         firstStill.EnsureCapacity(next.Items.Capacity);
         nextStill.EnsureCapacity(next.Items.Capacity);
         stillFound.EnsureCapacity(next.Items.Capacity);
@@ -367,22 +388,38 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
         (unchangedFor, wasUnchangedFor) = (wasUnchangedFor, unchangedFor);
 
         if (stillRecord.Items.Count > 0 && !FoundStill(queue))
-        {
-            stillRecord.Clear();
-            for (var i = 0; i < count; i++)
-                inStill[i] = false;
-        }
-        if (stillRecord.Items.Count == 0 && paired)
+            KeepFoundStill();
+        if (paired)
         {
             for (var i = 0; i < count; i++)
             {
-                if (wasUnchangedFor[i] < FramesBeforeStill || !HiddenByDepthAlone(queue, i))
+                if (inStill[i] || wasUnchangedFor[i] < FramesBeforeStill || !HiddenByDepthAlone(queue, i))
                     continue;
                 stillRecord.Add(next, i);
                 inStill[i] = true;
+                joined[i] = true;
+                var area = next.Areas[i];
+                if (!area.IsEmpty)
+                {
+                    joinedAround = joinedAround.IsEmpty
+                        ? area
+                        : Rect.Between(Vector2.Min(joinedAround.Min, area.Min), Vector2.Max(joinedAround.Max, area.Max));
+                }
+                joinedCount++;
             }
             stillRecord.Hash();
-            Array.Clear(stillDrawn);
+
+            // Many that come at once, as when a job's surfaces settle, are drawn with the rest, square by square as redrawn parts
+            // reach them, rather than all of them over every square that they reach in this frame.
+            if (joinedCount * MostJoinedApart > stillRecord.Items.Count)
+            {
+                for (var i = 0; i < count; i++)
+                {
+                    if (joined[i])
+                        UndrawStill(next.Areas[i]);
+                }
+                joinedAround = default;
+            }
         }
 
         var lastStill = inStill.LastIndexOf(true);
@@ -397,7 +434,9 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
             still?.Dispose();
             still = null;
         }
-        if (!startsFromStill || areas.Count == 0)
+        // Made ahead, in a frame that draws nothing, while the buffer has not been let go: a driver takes a while to make one.
+        var ahead = paired && areas.Count == 0 && framesUnused <= FramesStillKeptUnused;
+        if (!ahead && (!startsFromStill || areas.Count == 0))
             return;
 
         if (still is null)
@@ -407,6 +446,83 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
             (stillDrawn, stillAcross) = (new bool[across * down], across);
         }
     }
+
+    // Of the still items, keeps those found in the queue; the squares that those that changed or went reach are drawn again.
+    void KeepFoundStill()
+    {
+        spareStill.Clear();
+        for (var j = 0; j < stillRecord.Items.Count; j++)
+        {
+            if (stillFound[j])
+                spareStill.Add(stillRecord, j);
+            else
+                UndrawStill(stillRecord.Areas[j]);
+        }
+        manyLeft = (stillRecord.Items.Count - spareStill.Items.Count) * MostJoinedApart > stillRecord.Items.Count;
+        spareStill.Hash();
+        (stillRecord, spareStill) = (spareStill, stillRecord);
+    }
+
+    /// <summary>
+    /// Draws the items that have just become still into the squares of the buffer that hold the others already: each sample keeps
+    /// the nearest of them whatever the order, so the squares need not be drawn again from the start, which for a large item such
+    /// as a floor that a job has just finished would cost a redraw of every square under it.
+    /// </summary>
+    void DrawJoined(RenderQueue queue, PixelRect size)
+    {
+        if (still is null || joinedAround.IsEmpty)
+            return;
+        var (fromX, fromY, toX, toY) = SquaresOf(joinedAround);
+        var (minX, minY, maxX, maxY) = (int.MaxValue, int.MaxValue, -1, -1);
+        for (var row = fromY; row <= toY; row++)
+        {
+            for (var column = fromX; column <= toX; column++)
+            {
+                if (!stillDrawn[row * stillAcross + column])
+                    continue;
+                (minX, minY) = (Math.Min(minX, column), Math.Min(minY, row));
+                (maxX, maxY) = (Math.Max(maxX, column), Math.Max(maxY, row));
+            }
+        }
+        if (maxX < 0)
+            return;
+
+        // Squares not drawn yet that the box takes in are cleared before they are next drawn.
+        var squares = Rect.Between(
+            new Vector2(minX, minY) * StillSquare, Vector2.Min(new Vector2(maxX + 1, maxY + 1) * StillSquare, size.Size));
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, still.Framebuffer);
+        gl.Viewport(0, 0, (uint)size.Width, (uint)size.Height);
+        gl.Scissor((int)squares.X, (int)squares.Y, (uint)squares.Width, (uint)squares.Height);
+        scene.Draw(queue, joined, ClipOf(squares, size));
+    }
+
+    // Has the still items drawn again into the squares that these pixels reach, when next a redrawn part reaches them.
+    void UndrawStill(Rect area)
+    {
+        if (still is null || area.IsEmpty)
+            return;
+        var (fromX, fromY, toX, toY) = SquaresOf(area);
+        for (var row = fromY; row <= toY && fromX <= toX; row++)
+            Array.Fill(stillDrawn, false, row * stillAcross + fromX, toX - fromX + 1);
+    }
+
+    // Whether these pixels reach a square of the buffer that the still items are not drawn in.
+    bool ReachesUndrawn(Rect area)
+    {
+        var (fromX, fromY, toX, toY) = SquaresOf(area);
+        for (var row = fromY; row <= toY; row++)
+        {
+            if (fromX <= toX && Array.IndexOf(stillDrawn, false, row * stillAcross + fromX, toX - fromX + 1) >= 0)
+                return true;
+        }
+        return false;
+    }
+
+    // The first and last columns and rows of the buffer's squares that these pixels reach.
+    (int FromX, int FromY, int ToX, int ToY) SquaresOf(Rect area) => (
+        Math.Max((int)area.X / StillSquare, 0), Math.Max((int)area.Y / StillSquare, 0),
+        Math.Min(((int)area.Max.X - 1) / StillSquare, stillAcross - 1),
+        Math.Min(((int)area.Max.Y - 1) / StillSquare, stillDrawn.Length / stillAcross - 1));
 
     // Pairs every still item with one of the queue that draws the same pixels; false when one of them has none.
     bool FoundStill(RenderQueue queue)

@@ -71,6 +71,7 @@ public sealed unsafe class GameWindow : IDisposable
             SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "x11,wayland", SDL_HintPriority.SDL_HINT_DEFAULT);
         var opened = new GameWindow(size, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         opened.SetIcon();
+        Recompiling.CompileAhead();
         return opened;
     }
 

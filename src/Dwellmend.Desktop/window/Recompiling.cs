@@ -1,3 +1,5 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Dwellmend.Desktop;
@@ -14,6 +16,9 @@ static unsafe class Recompiling
     const string CompilerThread = ".NET Tiered Com";
     const int OfProcess = 0;
     const int Lowest = 19;
+    const int OfThisThread = 0;
+    const BindingFlags Declared = BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance
+        | BindingFlags.Static;
 
     // The runtime ends the thread when it has been idle for a few seconds and starts another for the next burst, which lasts a
     // tenth of a second or two: it is looked for often, and only among the threads that are new. A new thread may take its name
@@ -23,9 +28,61 @@ static unsafe class Recompiling
 
     static readonly Lock busy = new();
     static Timer? looking;
+    static bool compiledAhead;
     static delegate* unmanaged<int, int, int, int> setPriority;
     static Dictionary<int, int> looks = [];
     static Dictionary<int, int> nextLooks = [];
+
+    /// <summary>
+    /// Compiles the window's and renderer's code on a thread of its own at the lowest priority, as the game starts. Left to itself,
+    /// the runtime compiles a method the first time that it runs: the frame that first keeps a moved vertex or redraws around a
+    /// new kind of change, a job's first stroke, would wait for a dozen milliseconds of it. Where the code was compiled when the
+    /// game was packaged, this finds it done.
+    /// </summary>
+    public static void CompileAhead()
+    {
+        if (compiledAhead)
+            return;
+        compiledAhead = true;
+        var compiling = new Thread(() =>
+        {
+            if (OperatingSystem.IsLinux() && setPriority != null)
+                _ = setPriority(OfProcess, OfThisThread, Lowest);
+            foreach (var type in CompiledTypes())
+            {
+                if (type is null || type.ContainsGenericParameters)
+                    continue;
+                foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
+                {
+                    try
+                    {
+                        if (!method.IsAbstract && !method.ContainsGenericParameters && method.GetMethodBody() is not null)
+                            RuntimeHelpers.PrepareMethod(method.MethodHandle);
+                    }
+                    catch (Exception)
+                    {
+                        // One that only native code may call, or that needs what this platform lacks: it is compiled when first
+                        // called, as it would have been anyway, and fails there if it must.
+                    }
+                }
+            }
+        })
+        { IsBackground = true, Priority = ThreadPriority.Lowest, Name = "Compiling ahead" };
+        compiling.Start();
+    }
+
+    // The window's and renderer's types, or those of them that load where some cannot.
+    static Type?[] CompiledTypes()
+    {
+        try
+        {
+            return typeof(Recompiling).Assembly.GetTypes();
+        }
+        catch (ReflectionTypeLoadException partly)
+        {
+            return partly.Types;
+        }
+    }
 
     public static void YieldToFrames()
     {

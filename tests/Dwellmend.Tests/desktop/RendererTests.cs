@@ -678,20 +678,10 @@ public sealed class RendererTests
     public void SolidItemsThatStayAreKeptApartForThoseThatPassThemAndLetGoOnceTheyChange() => Isolated.Run(() =>
     {
         using var window = OpenStage();
-        var wall = Quad(new Material { MainTexture = Paper() }, z: 2);
-        wall.Mesh = Mesh.Quad(8, 14);
-        var post = Quad(new Material { Unlit = true, Tint = new Color(0, 1, 0) }, z: 1);
-        post.Transform.LocalScale = new(2, 3, 1);
-        var mover = Quad(new Material { Unlit = true, Tint = Color.White }, -3, z: 0.5f);
+        var (post, mover) = PostAndMoverOnAWall(moverX: -3);
         var glass = Quad(new Material { Unlit = true, Blend = BlendMode.Transparent, Tint = new Color(0, 0, 1, 0.5f) }, 1, z: 0);
         var full = new RenderTexture(90, 160);
-
-        // Long enough unchanged for what stands still to be kept apart, or for the buffer that keeps it to be let go.
-        void Wait(int frames)
-        {
-            for (var frame = 0; frame < frames; frame++)
-                window.Renderer.DrawFrame(90, 160);
-        }
+        void Wait(int frames) => DrawFrames(window, frames);
 
         // The mover passes in front of the post, which then changes, moves off, stays, and goes, while the mover passes behind it.
         Action[] steps =
@@ -711,6 +701,47 @@ public sealed class RendererTests
             () => mover.Transform.Position = new(-0.5f, 1.5f, 1.5f),
             () => glass.Transform.Position = new(-0.5f, 1, 0),
             () => post.SceneObject.SetActive(false),
+        ];
+        AssertKeptIsFullAfterEach(window, full, steps);
+    });
+
+    [Fact]
+    public void ASolidItemThatLeavesOrJoinsThoseThatStayIsTakenOutOfOrDrawnIntoTheirBufferWhereItReaches() => Isolated.Run(() =>
+    {
+        using var window = OpenStage();
+        var (front, mover) = PostAndMoverOnAWall(moverX: 2);
+        var back = Quad(new Material { Unlit = true, Tint = new Color(0, 0, 1) }, 0.5f, z: 1.5f);
+        back.Transform.LocalScale = new(3, 3, 1);
+        MeshRenderer? late = null;
+        var full = new RenderTexture(90, 160);
+        void Wait(int frames) => DrawFrames(window, frames);
+
+        // The mover passes where a post that stayed has gone, and over one that came later and stayed, then changed; at last most
+        // of what stayed goes at once.
+        Action[] steps =
+        [
+            () => Wait(40),
+            () => mover.Transform.Position = new(0.3f, 0.3f, 0.5f),
+            () => mover.Transform.Position = new(2, -2, 0.5f),
+            () => front.SceneObject.SetActive(false),
+            () => mover.Transform.Position = new(0, 0.5f, 0.5f),
+            () =>
+            {
+                late = Quad(new Material { Unlit = true, Tint = new Color(1, 0, 1) }, -1, z: 1.2f);
+                late.Transform.LocalScale = new(2, 2, 1);
+                Wait(40);
+            },
+            () => mover.Transform.Position = new(-1, -0.5f, 0.5f),
+            () => mover.Transform.Position = new(-1.5f, 1, 0.5f),
+            () => late!.Material.Tint = new Color(1, 1, 0),
+            () => mover.Transform.Position = new(-0.5f, -1, 0.5f),
+            () =>
+            {
+                Wait(40);
+                back.SceneObject.SetActive(false);
+                late!.SceneObject.SetActive(false);
+            },
+            () => mover.Transform.Position = new(0.5f, 0.5f, 0.5f),
         ];
         AssertKeptIsFullAfterEach(window, full, steps);
     });
@@ -921,6 +952,23 @@ public sealed class RendererTests
     static MeshRenderer Quad(Material material, float x = 0, float z = 0, bool batched = false) =>
         Scene.Add(new SceneObject("Quad") { Transform = { Position = new(x, 0, z) } })
             .Add(new MeshRenderer { Mesh = Mesh.Quad(), Material = material, Batched = batched });
+
+    // A green post before a papered wall, and a white square in front of both.
+    static (MeshRenderer Post, MeshRenderer Mover) PostAndMoverOnAWall(float moverX)
+    {
+        var wall = Quad(new Material { MainTexture = Paper() }, z: 2);
+        wall.Mesh = Mesh.Quad(8, 14);
+        var post = Quad(new Material { Unlit = true, Tint = new Color(0, 1, 0) }, z: 1);
+        post.Transform.LocalScale = new(2, 3, 1);
+        return (post, Quad(new Material { Unlit = true, Tint = Color.White }, moverX, z: 0.5f));
+    }
+
+    // Long enough unchanged for what stands still to be kept apart, or for the buffer that keeps it to be let go.
+    static void DrawFrames(GameWindow window, int frames)
+    {
+        for (var frame = 0; frame < frames; frame++)
+            window.Renderer.DrawFrame(90, 160);
+    }
 
     // A wallpaper of red stripes on cream.
     static Texture Paper()
