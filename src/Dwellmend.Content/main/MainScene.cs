@@ -31,11 +31,15 @@ public static partial class MainScene
         Scene.Add(root);
     }
 
-    /// <summary>Starts drawing the first frame's sky and logo, for a host that has a window to open meanwhile.</summary>
+    /// <summary>
+    /// Starts drawing the first frame's sky and logo, for a host that has a window to open meanwhile; and the grain that every wall
+    /// and floor is drawn with, which each of their pictures would otherwise wait for, as the flat's first frame waits for them.
+    /// </summary>
     public static void Prepare()
     {
         Backdrops.All[1].Prepare();
         LogoArt.Prepare();
+        Pictures.Emboss.Prepare();
     }
 
     public static void RegisterResources()
