@@ -31,6 +31,11 @@ public sealed class SceneController : SingletonBehaviour<SceneController>
         BgImage.Texture = BackgroundList[PlayerData.PlayerLevel % BackgroundList.Count];
         BgImage.Texture.Prepare();
 
+        // What the street screen drew, its pictures of the flats above all, goes before the next flat is built: the frame that
+        // builds it is a long one anyway.
+        if (App.HasGraphics && CurrentLevel is not null)
+            Memory.Tidy();
+
         var root = StreetDataController.LoadLevelTemplate(CurrentLevelData.LevelIndex + 1).Instantiate();
         Template.DropBuiltAhead();
         root.Transform.Position = Vector3.Zero;
