@@ -1110,8 +1110,9 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
         return count;
     }
 
-    // Into the moved areas: the pixels of the triangles that use a vertex of the runs, where they were and where they are, around
-    // each run's triangles as one.
+    // Into the moved areas: the pixels of the triangles that use a vertex of the runs, where they were and where they are. Around
+    // each such triangle while they fall in few places, as the sparks of a burst that fly apart, whose run's box would be mostly
+    // empty; else around each run's triangles as one.
     void MovedVertices(
         in DrawItem item, in Matrix4x4 viewProjection, Vector3[] before, ReadOnlySpan<(int First, int End)> runs, PixelRect size)
     {
@@ -1122,12 +1123,14 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
         Span<Vector2> maxes = stackalloc Vector2[runs.Length];
         mins.Fill(new Vector2(float.MaxValue));
         maxes.Fill(new Vector2(float.MinValue));
+        var apart = item.Part.Count <= 3 * MaxTrianglesRedrawnApart;
         for (var i = item.Part.Start; i + 2 < item.Part.Start + item.Part.Count; i += 3)
         {
             var (a, b, c) = (indices[i], indices[i + 1], indices[i + 2]);
             var run = RunOf(a, runs);
             if (run < 0 && (run = RunOf(b, runs)) < 0 && (run = RunOf(c, runs)) < 0)
                 continue;
+            var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
             for (var corner = 0; corner < 6; corner++)
             {
                 var vertex = (corner % 3) switch { 0 => a, 1 => b, _ => c };
@@ -1139,13 +1142,23 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
                     return;
                 }
                 var seen = new Vector2(clip.X, clip.Y) / clip.W;
-                (mins[run], maxes[run]) = (Vector2.Min(mins[run], seen), Vector2.Max(maxes[run], seen));
+                (min, max) = (Vector2.Min(min, seen), Vector2.Max(max, seen));
+            }
+            (mins[run], maxes[run]) = (Vector2.Min(mins[run], min), Vector2.Max(maxes[run], max));
+            if (apart)
+            {
+                movedAreas.Include(PixelsOf(Rect.Between(min, max), size));
+                apart = movedAreas.Count <= MaxPlacesApart;
             }
         }
-        for (var run = 0; run < runs.Length; run++)
+        if (!apart)
         {
-            if (mins[run].X <= maxes[run].X)
-                movedAreas.Include(PixelsOf(Rect.Between(mins[run], maxes[run]), size));
+            movedAreas.Clear();
+            for (var run = 0; run < runs.Length; run++)
+            {
+                if (mins[run].X <= maxes[run].X)
+                    movedAreas.Include(PixelsOf(Rect.Between(mins[run], maxes[run]), size));
+            }
         }
         movedAreas.Gather();
     }

@@ -391,14 +391,54 @@ public sealed class RendererTests
                 square.Material.SetColor("_Shade", new Color(0, 0, 1));
                 continue;
             }
-            var kept = window.Renderer.Screenshot(90, 160);
-            window.Renderer.Capture(Camera.Main!, full);
-            Assert.Equal((Red, Blue), (kept[20, 80], full[20, 80]));
-            for (var i = 0; i < full.Pixels.Length; i++)
+            AssertKeptLagsOnlyAt(window, full, (20, 80), (x, _) => x > 30);
+        }
+    });
+
+    [Fact]
+    public void SparksThatFlyApartAreRedrawnAroundEachAndNotAcrossTheEmptySpaceBetweenThem() => Isolated.Run(() =>
+    {
+        using var window = OpenStage();
+
+        // Two sparks of one mesh at opposite corners of the view, and between them a square whose shader claims that its colour
+        // changes nothing, so that only a redraw across the middle shows the new one.
+        Vector3[] corners = [new(-0.2f, -0.2f, 0), new(0.2f, -0.2f, 0), new(0.2f, 0.2f, 0), new(-0.2f, 0.2f, 0)];
+        Vector3[] places = [new(-3.5f, -6.5f, 0), new(3.5f, 6.5f, 0)];
+        var sparks = Scene.Add(new SceneObject("Sparks")).Add(new MeshRenderer
+        {
+            Mesh = new Mesh
             {
-                if (i % 90 > 30)
-                    Assert.Equal(full.Pixels[i], kept.Pixels[i]);
+                Positions = [.. places.SelectMany(place => corners.Select(corner => place + corner))],
+                Uv = new Vector2[8],
+                Indices = [0, 1, 2, 0, 2, 3, 4, 5, 6, 4, 6, 7],
+            },
+            Material = new Material { Unlit = true, Tint = Color.White },
+        });
+        var claimsNothing = new SurfaceShader
+        {
+            Declarations = "uniform vec4 _Shade;",
+            Surface = "color.rgb = _Shade.rgb;",
+            Changes = (_, _, _, _) => Bounds.Empty,
+        };
+        var square = Quad(new Material { Unlit = true, Shader = claimsNothing }.SetColor("_Shade", new Color(1, 0, 0)));
+        var full = new RenderTexture(90, 160);
+        _ = window.Renderer.Screenshot(90, 160);
+
+        // The first move only tells where the vertices stood; the colour changes after it. Then the sparks fly outwards, all of
+        // their vertices changed as one run.
+        for (var step = 0; step < 3; step++)
+        {
+            var positions = sparks.Mesh!.Positions;
+            for (var i = 0; i < positions.Length; i++)
+                positions[i] += new Vector3(Math.Sign(positions[i].X), Math.Sign(positions[i].Y), 0) * 0.2f;
+            sparks.Mesh.MarkVerticesChanged(0, positions.Length);
+            if (step == 0)
+            {
+                Assert.Equal(Red, window.Renderer.Screenshot(90, 160)[45, 80]);
+                square.Material.SetColor("_Shade", new Color(0, 0, 1));
+                continue;
             }
+            AssertKeptLagsOnlyAt(window, full, (45, 80), (x, y) => Math.Abs(x - 45) > 6 || Math.Abs(y - 80) > 6);
         }
     });
 
@@ -985,6 +1025,20 @@ public sealed class RendererTests
         var kept = window.Renderer.Screenshot(90, 160);
         window.Renderer.Capture(Camera.Main!, full);
         Assert.Equal(full.Pixels, kept.Pixels);
+    }
+
+    // A full draw shows the square's new colour and the kept view its old one, which it was not redrawn over; beyond the square,
+    // where the test holds, the two are the same.
+    static void AssertKeptLagsOnlyAt(GameWindow window, RenderTexture full, (int X, int Y) square, Func<int, int, bool> beyond)
+    {
+        var kept = window.Renderer.Screenshot(90, 160);
+        window.Renderer.Capture(Camera.Main!, full);
+        Assert.Equal((Red, Blue), (kept[square.X, square.Y], full[square.X, square.Y]));
+        for (var i = 0; i < full.Pixels.Length; i++)
+        {
+            if (beyond(i % 90, i / 90))
+                Assert.Equal(full.Pixels[i], kept.Pixels[i]);
+        }
     }
 
     static void AssertKeptIsFullAfterEach(GameWindow window, RenderTexture full, IEnumerable<Action> steps)
