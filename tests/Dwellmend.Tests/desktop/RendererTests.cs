@@ -787,6 +787,29 @@ public sealed class RendererTests
     });
 
     [Fact]
+    public void AnItemInThePlaneOfAStillOneMeetsTheDepthThatAFullDrawLeaves() => Isolated.Run(() =>
+    {
+        using var window = OpenStage();
+        var tilt = Rotations.Euler(25, 55, 0);
+        var wall = Quad(new Material { MainTexture = Paper() }, z: 2);
+        wall.Mesh = Mesh.Quad(8, 14);
+        wall.Transform.Rotation = tilt;
+
+        // Drawn after the wall and passing where it is no farther: a sample whose copied depth is off by the least step differs.
+        var patch = Quad(new Material { Unlit = true, Tint = new Color(0, 1, 0), Order = 1 }, z: 2);
+        patch.Mesh = Mesh.Quad(1.5f, 2);
+        patch.Transform.Rotation = tilt;
+        var full = new RenderTexture(90, 160);
+        Action[] steps =
+        [
+            () => DrawFrames(window, 40),
+            .. Enumerable.Range(0, 4).Select(step => (Action)(() => patch.Transform.Position =
+                new Vector3(0, 0, 2) + patch.Transform.Right * (step * 0.7f - 1) + patch.Transform.Up * (step * 0.4f))),
+        ];
+        AssertKeptIsFullAfterEach(window, full, steps);
+    });
+
+    [Fact]
     public void TheKeptWindowRedrawsWhatChangedInTheUiAndUnderItJustAsAFullDrawDoes() => Isolated.Run(() =>
     {
         using var window = OpenStage();
