@@ -1125,9 +1125,16 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
         mins.Fill(new Vector2(float.MaxValue));
         maxes.Fill(new Vector2(float.MinValue));
         var apart = item.Part.Count <= 3 * MaxTrianglesRedrawnApart;
+
+        // Most triangles use no vertex of the runs, which all lie between the lowest start and the highest end.
+        var (lowest, highest) = (int.MaxValue, int.MinValue);
+        foreach (var (first, end) in runs)
+            (lowest, highest) = (Math.Min(lowest, first), Math.Max(highest, end));
         for (var i = item.Part.Start; i + 2 < item.Part.Start + item.Part.Count; i += 3)
         {
             var (a, b, c) = (indices[i], indices[i + 1], indices[i + 2]);
+            if ((a < lowest || a >= highest) && (b < lowest || b >= highest) && (c < lowest || c >= highest))
+                continue;
             var run = RunOf(a, runs);
             if (run < 0 && (run = RunOf(b, runs)) < 0 && (run = RunOf(c, runs)) < 0)
                 continue;
