@@ -17,6 +17,7 @@ public sealed record SkinKit(SceneObject Root, SceneObject Parts, SceneObject Ef
             """,
         Surface = "color = vec4(0.2, 0.12, 0.26, 0.25 / (1.0 + 1.3 * lift));",
         Moves = Cast,
+        Places = CastEach,
     };
 
     // Each vertex slides along one line by as much as it stands out from the wall, so the shadow lies between the mesh's box slid
@@ -27,6 +28,18 @@ public sealed record SkinKit(SceneObject Root, SceneObject Parts, SceneObject Ef
         var inwards = new Vector3(item.World.M31, item.World.M32, item.World.M33);
         var (least, furthest) = (Slide(inwards, 0), Slide(inwards, most));
         return new Bounds(box.Min + Vector3.Min(least, furthest), box.Max + Vector3.Max(least, furthest));
+    }
+
+    // Each vertex as the code above lays it on the wall.
+    static void CastEach(in DrawItem item, ReadOnlySpan<Vector3> positions, Span<Vector3> places)
+    {
+        var offset = item.Material.GetFloat("_Offset");
+        var inwards = new Vector3(item.World.M31, item.World.M32, item.World.M33);
+        for (var i = 0; i < positions.Length; i++)
+        {
+            var lift = Math.Max(-positions[i].Z - offset, 0);
+            places[i] = Vector3.Transform(positions[i], item.World) + Slide(inwards, lift);
+        }
     }
 
     static Vector3 Slide(Vector3 inwards, float lift) =>

@@ -159,6 +159,7 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
     readonly Dictionary<Mesh, (int Start, int Count)> changedRuns = [];
     readonly List<(int First, int End)> runsOfVertices = [];
     readonly Dictionary<Mesh, (Vector3[] Positions, Vector3[] Source, long Frame)> keptPositions = [];
+    Vector3[] places = [];
 
     // By place in the new record: the place in the old one of the item that it continues, or −1, and the pixels that changed in
     // one found again with changes.
@@ -261,7 +262,7 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
         next.Clear();
         scene.Describe(queue, next);
         for (var i = 0; i < queue.Count; i++)
-            next.Areas.Add(PixelsOf(queue.CoverageOf(i), size));
+            next.Areas.Add(AreaOf(queue, i, size));
         next.Hash();
         TakeChanges(queue);
         areas.Clear();
@@ -1124,9 +1125,16 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
         mins.Fill(new Vector2(float.MaxValue));
         maxes.Fill(new Vector2(float.MinValue));
         var apart = item.Part.Count <= 3 * MaxTrianglesRedrawnApart;
+
+        // Most triangles use no vertex of the runs, which all lie between the lowest start and the highest end.
+        var (lowest, highest) = (int.MaxValue, int.MinValue);
+        foreach (var (first, end) in runs)
+            (lowest, highest) = (Math.Min(lowest, first), Math.Max(highest, end));
         for (var i = item.Part.Start; i + 2 < item.Part.Start + item.Part.Count; i += 3)
         {
             var (a, b, c) = (indices[i], indices[i + 1], indices[i + 2]);
+            if ((a < lowest || a >= highest) && (b < lowest || b >= highest) && (c < lowest || c >= highest))
+                continue;
             var run = RunOf(a, runs);
             if (run < 0 && (run = RunOf(b, runs)) < 0 && (run = RunOf(c, runs)) < 0)
                 continue;
@@ -1227,6 +1235,51 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
 
     static (Vector2 Min, Vector2 Max) Grow(Vector2 min, Vector2 max, Rect area) =>
         area.IsEmpty ? (min, max) : (Vector2.Min(min, area.Min), Vector2.Max(max, area.Max));
+
+    /// <summary>
+    /// The pixels that the item in this place of the queue can touch: within its box, and of one whose vertex code moves it, around
+    /// its vertices where they are seen, which the box that the code may move it in can reach far past.
+    /// </summary>
+    Rect AreaOf(RenderQueue queue, int index, PixelRect size)
+    {
+        var box = PixelsOf(queue.CoverageOf(index), size);
+        ref readonly var item = ref queue[index];
+        if (box.IsEmpty || item.Material.Shader is not { MovesVertices: true } shader || item.Mesh.Positions.Length == 0)
+            return box;
+
+        var positions = item.Mesh.Positions;
+        var toClip = queue.Camera.ViewProjection;
+        if (shader.Places is { } place)
+        {
+            if (places.Length < positions.Length)
+                places = new Vector3[positions.Length];
+            place(item, positions, places.AsSpan(0, positions.Length));
+            positions = places;
+        }
+        else if (shader.SeenInPlace)
+        {
+            toClip = item.World * toClip;
+        }
+        else
+        {
+            return box;
+        }
+
+        // A part that is not the whole mesh is bounded by the vertices of its own triangles.
+        var whole = item.Part.Start == 0 && item.Part.Count == item.Mesh.Indices.Length;
+        var count = whole ? item.Mesh.Positions.Length : item.Part.Count;
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var i = 0; i < count; i++)
+        {
+            var clip = Vector4.Transform(positions[whole ? i : item.Mesh.Indices[item.Part.Start + i]], toClip);
+            if (clip.W <= 1e-6f)
+                return box;
+            var seen = new Vector2(clip.X, clip.Y) / clip.W;
+            (min, max) = (Vector2.Min(min, seen), Vector2.Max(max, seen));
+        }
+        var around = PixelsOf(Rect.Between(min, max), size).Intersection(box);
+        return around.IsEmpty ? default : around;
+    }
 
     // Whole pixels around a part of the view given in clip coordinates.
     static Rect PixelsOf(Rect clip, PixelRect size)

@@ -29,6 +29,7 @@ public sealed class Mesh
     int chunksVersion = -1;
     Bounds[] chunks = [];
     Vector3[] normalsBefore = [];
+    readonly List<(int First, int End)> changedRuns = [];
 
     public Vector3[] Positions { get; set; } = [];
     public Vector3[] Normals { get; set; } = [];
@@ -178,7 +179,14 @@ public sealed class Mesh
     /// As <see cref="RecalculateNormals()"/>, when only the vertices of this run have moved: they and those whose normals turn
     /// with them are the ones that count as changed, so that a kept picture redraws just their triangles.
     /// </summary>
-    public void RecalculateNormals(int firstMoved, int endMoved)
+    public void RecalculateNormals(int firstMoved, int endMoved) => RecalculateNormals([(firstMoved, endMoved)]);
+
+    /// <summary>
+    /// As <see cref="RecalculateNormals()"/>, when only the vertices of these runs, in order, have moved. They and those whose
+    /// normals turn with them count as changed, as runs apart: the vertices of a grid that lie around a point fall in a run for
+    /// each of its rows, and one run over them all would take in the whole width of the rows between.
+    /// </summary>
+    public void RecalculateNormals(ReadOnlySpan<(int First, int End)> moved)
     {
         if (Normals.Length != Positions.Length)
         {
@@ -190,14 +198,34 @@ public sealed class Mesh
         Normals.CopyTo(normalsBefore, 0);
         MeasureNormals();
 
-        var (first, end) = (Math.Max(firstMoved, 0), Math.Min(endMoved, Positions.Length));
+        changedRuns.Clear();
+        var next = 0;
         for (var i = 0; i < Normals.Length; i++)
         {
-            if (Normals[i] == normalsBefore[i])
+            while (next < moved.Length && moved[next].End <= i)
+                next++;
+            var changed = (next < moved.Length && moved[next].First <= i) || Normals[i] != normalsBefore[i];
+            if (!changed)
                 continue;
-            (first, end) = first < end ? (Math.Min(first, i), Math.Max(end, i + 1)) : (i, i + 1);
+            if (changedRuns.Count > 0 && changedRuns[^1].End == i)
+                changedRuns[^1] = (changedRuns[^1].First, i + 1);
+            else
+                changedRuns.Add((i, i + 1));
         }
-        if (first < end)
+
+        // The runs that lie nearest each other are joined while there are more than a mesh keeps apart.
+        while (changedRuns.Count > MaxShownRuns)
+        {
+            var closest = 0;
+            for (var i = 1; i + 1 < changedRuns.Count; i++)
+            {
+                if (changedRuns[i + 1].First - changedRuns[i].End < changedRuns[closest + 1].First - changedRuns[closest].End)
+                    closest = i;
+            }
+            changedRuns[closest] = (changedRuns[closest].First, changedRuns[closest + 1].End);
+            changedRuns.RemoveAt(closest + 1);
+        }
+        foreach (var (first, end) in changedRuns)
             MarkVerticesChanged(first, end - first);
     }
 

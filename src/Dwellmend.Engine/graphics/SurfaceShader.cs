@@ -1,5 +1,8 @@
 namespace Dwellmend.Engine;
 
+/// <summary>Fills <paramref name="places"/> with where vertex code puts each of the <paramref name="positions"/> in the world.</summary>
+public delegate void VertexPlaces(in DrawItem item, ReadOnlySpan<Vector3> positions, Span<Vector3> places);
+
 /// <summary>
 /// GLSL 3.30 statements spliced into the standard shader, for looks that a <see cref="Material"/> has no field for.
 /// Keep each in a static field: programs are compiled once per instance.
@@ -30,6 +33,14 @@ public sealed class SurfaceShader
     public Func<DrawItem, Bounds, Bounds>? Moves { get; init; }
 
     /// <summary>
+    /// Where <see cref="Vertex"/> puts the mesh's vertices in the world, worked out as it does: given the item and the positions in
+    /// the mesh, it fills the places. With it, a kept view bounds a moving item by its own vertices, where the box of
+    /// <see cref="Moves"/> or <see cref="Reach"/> can reach far past them, as a shadow laid slanting on a wall does. Keep the
+    /// two in step: a place that is short of where the code puts a vertex leaves pixels of the item unredrawn.
+    /// </summary>
+    public VertexPlaces? Places { get; init; }
+
+    /// <summary>
     /// Whether <see cref="Vertex"/> leaves <c>position</c> as it is and only hands values on to the pixel stages. The view then
     /// culls and redraws the mesh by its own triangles, as if it had no vertex code, and <see cref="Reach"/> and
     /// <see cref="Moves"/> do not apply.
@@ -38,6 +49,12 @@ public sealed class SurfaceShader
 
     /// <summary>Whether <see cref="Vertex"/> may move vertices from where the mesh and the item's world put them.</summary>
     public bool MovesVertices => Vertex.Length > 0 && !KeepsPositions;
+
+    /// <summary>
+    /// Whether each vertex is seen where the mesh and the item's world put it, whatever <see cref="Vertex"/> does: it moves them
+    /// along lines of sight alone, as a <see cref="Reach"/> of nothing says.
+    /// </summary>
+    public bool SeenInPlace => !MovesVertices || (Reach == 0 && Moves is null && Places is null);
 
     /// <summary>
     /// Takes the place of the material's main and mask layers: changes <c>vec4 color</c> (sRGB, straight alpha), which

@@ -979,6 +979,69 @@ public sealed class RendererTests
         return output.ToArray();
     }
 
+    [Fact]
+    public void AnItemThatItsVertexCodeMovesIsRedrawnAroundItsVerticesWhereTheyAreSeenRatherThanAcrossAllThatTheCodeMayReach() =>
+        Isolated.Run(() =>
+        {
+            using var window = OpenStage();
+            Camera.Main!.Orthographic = false;
+            var wall = Quad(new Material { MainTexture = Paper() }, z: 2);
+            wall.Mesh = Mesh.Quad(20, 30);
+
+            // Slants a square sideways by its height, and tells the view where each vertex goes; the box it claims it may move
+            // in reaches far past that.
+            var slant = new SurfaceShader
+            {
+                Vertex = "position.x += inPosition.y * 1.5;",
+                Moves = (_, box) => box.Grown(3),
+                Places = (in DrawItem item, ReadOnlySpan<Vector3> positions, Span<Vector3> places) =>
+                {
+                    for (var i = 0; i < positions.Length; i++)
+                        places[i] = Vector3.Transform(positions[i], item.World) + new Vector3(positions[i].Y * 1.5f, 0, 0);
+                },
+            };
+            var towardsEye = new SurfaceShader { Vertex = "position = mix(position, eye.xyz, 0.5 * eye.w);", Reach = 0 };
+            var pushed = new SurfaceShader { Vertex = "position.x += 0.8;", Reach = 1 };
+            var slanted = Quad(new Material { Unlit = true, Tint = new Color(0.2f, 0.5f, 1), Shader = slant }, x: -2, z: 1);
+            var near = Quad(new Material { Unlit = true, Tint = new Color(0, 1, 0), Shader = towardsEye }, x: 2, z: 1);
+            near.Transform.Position += new Vector3(0, -4, 0);
+            var aside = Quad(new Material { Unlit = true, Tint = new Color(1, 1, 0), Shader = pushed }, x: 1.5f, z: 1);
+            aside.Transform.Position += new Vector3(0, 4.5f, 0);
+
+            // Within the slanting square's claimed box, clear of its vertices and of the others' reach, a square whose shader
+            // claims that its colour changes nothing: only a redraw that reaches it for some other reason shows the new one.
+            var claimsNothing = new SurfaceShader
+            {
+                Declarations = "uniform vec4 _Shade;",
+                Surface = "color.rgb = _Shade.rgb;",
+                Changes = (_, _, _, _) => Bounds.Empty,
+            };
+            var square = Quad(new Material { Unlit = true, Shader = claimsNothing }.SetColor("_Shade", new Color(1, 0, 0)));
+            (square.Transform.Position, square.Transform.LocalScale) = (new(-2, 2.6f, 0.5f), new(0.8f));
+            var full = new RenderTexture(90, 160);
+            var middle = Camera.Main.WorldToScreenPoint(square.Transform.Position);
+            var (x, y) = ((int)middle.X, (int)middle.Y);
+            Assert.Equal(Red, window.Renderer.Screenshot(90, 160)[x, y]);
+
+            square.Material.SetColor("_Shade", new Color(0, 0, 1));
+            Action[] steps =
+            [
+                () => slanted.Transform.Position += new Vector3(0.6f, 0.3f, 0),
+                () => slanted.Transform.Rotate(new(0, 0, 25)),
+                () => near.Transform.Rotate(new(30, 40, 0)),
+                () =>
+                {
+                    near.Transform.Position += new Vector3(-1, 0.5f, -2);
+                    aside.Transform.Position += new Vector3(0.5f, 0, 0);
+                },
+            ];
+            foreach (var step in steps)
+            {
+                step();
+                AssertKeptLagsOnlyAt(window, full, (x, y), (px, py) => Math.Abs(px - x) > 7 || Math.Abs(py - y) > 7);
+            }
+        });
+
     [Theory]
     [InlineData(JobType.Filling)]
     [InlineData(JobType.Smoothing)]

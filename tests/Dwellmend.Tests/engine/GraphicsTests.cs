@@ -90,17 +90,7 @@ public sealed class GraphicsTests
     [InlineData(0, 0.2f, 0.1f, 10, 11)] // slid within the plane: the normals stay, the vertex alone
     public void NormalsRecalculatedAfterAMoveMarkJustTheVerticesThatChanged(float lift, float slideX, float slideY, int first, int end)
     {
-        // Five by five vertices in the plane z = 0, two triangles to a square.
-        var grid = new Mesh
-        {
-            Positions = [.. Enumerable.Range(0, 25).Select(i => new Vector3(i % 5, i / 5, 0))],
-            Indices = [.. Enumerable.Range(0, 16).SelectMany(square =>
-            {
-                var corner = square / 4 * 5 + square % 4;
-                return new[] { corner, corner + 5, corner + 6, corner, corner + 6, corner + 1 };
-            })],
-        };
-        grid.RecalculateNormals();
+        var grid = Grid(5);
         grid.TakeShownChanges();
 
         grid.Positions[10] += new Vector3(slideX, slideY, lift);
@@ -109,5 +99,45 @@ public sealed class GraphicsTests
         whole.RecalculateNormals();
         Assert.Equal(whole.Normals, grid.Normals);
         Assert.Equal((first, end, false), grid.TakeShownChanges());
+    }
+
+    [Theory]
+    [InlineData(new[] { 11, 88 })] // two places: a run for each row of each
+    [InlineData(new[] { 11, 15, 18, 41, 45, 48, 71, 75, 78 })] // more places than a mesh keeps apart: the nearest are joined
+    public void NormalsRecalculatedAfterMovesInRunsMarkEachRowOfThemApart(int[] lifted)
+    {
+        var grid = Grid(10);
+        grid.TakeShownChanges();
+        var before = (Vector3[])grid.Normals.Clone();
+
+        foreach (var vertex in lifted)
+            grid.Positions[vertex] += new Vector3(0, 0, 0.3f);
+        grid.RecalculateNormals([.. lifted.Select(vertex => (vertex, vertex + 1))]);
+        var whole = grid.Clone();
+        whole.RecalculateNormals();
+        Assert.Equal(whole.Normals, grid.Normals);
+
+        var changed = Enumerable.Range(0, 100).Where(i => lifted.Contains(i) || grid.Normals[i] != before[i]).ToList();
+        var runs = new List<(int First, int End)>();
+        grid.TakeShownChanges(runs);
+        Assert.All(changed, vertex => Assert.Contains(runs, run => run.First <= vertex && vertex < run.End));
+        Assert.InRange(runs.Count, 6, 16);
+        Assert.True(runs.Sum(run => run.End - run.First) < 2 * changed.Count, "The runs take in far more than what changed.");
+    }
+
+    // So many vertices by so many in the plane z = 0, two triangles to a square, row by row, with their normals worked out.
+    static Mesh Grid(int side)
+    {
+        var grid = new Mesh
+        {
+            Positions = [.. Enumerable.Range(0, side * side).Select(i => new Vector3(i % side, i / side, 0))],
+            Indices = [.. Enumerable.Range(0, (side - 1) * (side - 1)).SelectMany(square =>
+            {
+                var corner = square / (side - 1) * side + square % (side - 1);
+                return new[] { corner, corner + side, corner + side + 1, corner, corner + side + 1, corner + 1 };
+            })],
+        };
+        grid.RecalculateNormals();
+        return grid;
     }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Dwellmend.Game;
 
 /// <summary>Trowelling lumpy plaster flat. Progress is the fall of its mean distance from a smooth reference mesh.</summary>
@@ -6,6 +8,8 @@ public sealed class SmoothJobBehaviour : JobBehaviour
     const int ProgressUpdateInterval = 3;
     const float SnapDistance = 0.01f;
 
+    // The runs of vertices that a stroke moves, one for each row of the plaster's grid that it crosses.
+    readonly List<(int First, int End)> moved = [];
     float initialAverage;
     Vector3 direction;
     int progressUpdateCounter;
@@ -55,7 +59,7 @@ public sealed class SmoothJobBehaviour : JobBehaviour
         var (vertices, originals) = (Vertices, OriginalVertices);
         var toWorld = MeshFilterOriginal.Transform.LocalToWorld;
         var offset = MeshFilterOriginal.Transform.InverseTransformDirection(direction);
-        var (first, end) = (vertices.Length, 0);
+        moved.Clear();
         for (var i = 0; i < originals.Length; i++)
         {
             if (Vector3.DistanceSquared(Vector3.Transform(originals[i], toWorld), hitPoint) >= radius * radius)
@@ -64,10 +68,13 @@ public sealed class SmoothJobBehaviour : JobBehaviour
             vertices[i] = Vector3.Distance(vertices[i], target) < SnapDistance
                 ? target
                 : vertices[i] + (target - vertices[i]) * Maths.Clamp01(strength);
-            (first, end) = (Math.Min(first, i), i + 1);
+            if (moved.Count > 0 && moved[^1].End == i)
+                moved[^1] = (moved[^1].First, i + 1);
+            else
+                moved.Add((i, i + 1));
         }
-        if (first < end)
-            MeshFilter.Mesh!.RecalculateNormals(first, end);
+        if (moved.Count > 0)
+            MeshFilter.Mesh!.RecalculateNormals(CollectionsMarshal.AsSpan(moved));
     }
 
     public SmoothState ExtractStateData() => new() { Progress = Progress, Vertices = GameExtensions.Vector3Converter(Vertices) };
