@@ -881,7 +881,13 @@ public sealed class RendererTests
         var masked = Block(400, 400).At(Anchor.BottomLeft, -100, -100);
         var mask = Box(500, 500, masked).Having(new ClipMask()).At(Anchor.BottomLeft, 500, 1300);
         var veil = Block(1080, 300).Tinted(new Color(0, 0, 0, 0.5f)).At(Anchor.BottomLeft, 0, 900);
-        Scene.Add(Canvas.Create("Stage").With([.. plain, pictured, mask, veil]));
+
+        // A picture of its own that opens and closes among the others, as a panel does.
+        var other = new Texture(4, 4);
+        Array.Fill(other.Pixels, new Color32(0, 0, 255));
+        var panel = Box(250, 250).Having(new Image { Sprite = new Sprite(other) }).At(Anchor.BottomLeft, 550, 450);
+        panel.SetActive(false);
+        Scene.Add(Canvas.Create("Stage").With([.. plain, pictured, panel, mask, veil]));
 
         Action[] steps =
         [
@@ -899,6 +905,16 @@ public sealed class RendererTests
             {
                 plain[0].SetActive(true);
                 veil.Rect.AnchoredPosition += new Vector2(0, -200);
+            },
+            () =>
+            {
+                panel.SetActive(true);
+                veil.Rect.AnchoredPosition += new Vector2(0, 250);
+            },
+            () =>
+            {
+                panel.SetActive(false);
+                masked.Rect.AnchoredPosition += new Vector2(-100, 50);
             },
         ];
         Assert.Equal(new Color32(0, 255, 0), ColorAt(window, -2, -1));
