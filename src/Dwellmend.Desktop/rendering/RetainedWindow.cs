@@ -31,6 +31,9 @@ sealed class RetainedWindow(GL gl, FlatPass flat, GpuCache<Texture, GpuTexture> 
     // Samples at a triangle's edge and rounding stay within this many pixels of its box.
     const int Margin = 1;
 
+    // The most pairs of new and old batches that are compared in search of those that stay.
+    const int MostPairsSearched = 160 * 160;
+
     readonly RedrawAreas areas = new();
     readonly List<bool> reaches = [];
     int[] longest = [];
@@ -154,8 +157,9 @@ sealed class RetainedWindow(GL gl, FlatPass flat, GpuCache<Texture, GpuTexture> 
         while (end < common - start && next[^(end + 1)].SameAs(last[^(end + 1)], nextVertices, lastVertices))
             end++;
 
+        // Screens that swap whole lists of batches are not worth the search.
         var (changed, wereChanged) = (next.Count - start - end, last.Count - start - end);
-        if (changed == wereChanged)
+        if (changed == wereChanged || changed * wereChanged > MostPairsSearched)
         {
             Differ(start, changed, start, wereChanged);
             return;
