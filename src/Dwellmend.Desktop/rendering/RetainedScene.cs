@@ -380,6 +380,7 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
         firstStill.EnsureCapacity(next.Items.Capacity);
         nextStill.EnsureCapacity(next.Items.Capacity);
         stillFound.EnsureCapacity(next.Items.Capacity);
+        renewed.EnsureCapacity(next.Items.Capacity);
 
         unchangedFor.Clear();
         for (var i = 0; i < count; i++)

@@ -31,12 +31,12 @@ sealed class RetainedWindow(GL gl, FlatPass flat, GpuCache<Texture, GpuTexture> 
     // Samples at a triangle's edge and rounding stay within this many pixels of its box.
     const int Margin = 1;
 
-    // The most pairs of new and old batches that are compared in search of those that stay.
+    // The most pairs of new and old batches that are compared in search of those that stay; room for them is made at the start.
     const int MostPairsSearched = 160 * 160;
 
     readonly RedrawAreas areas = new();
     readonly List<bool> reaches = [];
-    int[] longest = [];
+    readonly int[] longest = new int[MostPairsSearched];
     List<BatchState> last = [];
     List<BatchState> next = [];
     List<UiVertex> lastVertices = [];
@@ -159,7 +159,7 @@ sealed class RetainedWindow(GL gl, FlatPass flat, GpuCache<Texture, GpuTexture> 
 
         // Screens that swap whole lists of batches are not worth the search.
         var (changed, wereChanged) = (next.Count - start - end, last.Count - start - end);
-        if (changed == wereChanged || changed * wereChanged > MostPairsSearched)
+        if (changed == wereChanged || (changed + 1) * (wereChanged + 1) > MostPairsSearched)
         {
             Differ(start, changed, start, wereChanged);
             return;
@@ -174,8 +174,6 @@ sealed class RetainedWindow(GL gl, FlatPass flat, GpuCache<Texture, GpuTexture> 
     {
         // Longest[i, j]: how many of the batches from i on and of the old ones from j on stay, at most, in order.
         var across = wereChanged + 1;
-        if (longest.Length < (changed + 1) * across)
-            longest = new int[(changed + 1) * across];
         for (var i = changed; i >= 0; i--)
         {
             for (var j = wereChanged; j >= 0; j--)
