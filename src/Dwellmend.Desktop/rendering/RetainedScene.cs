@@ -197,7 +197,7 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
     // The solid items that stay as they are, drawn into a buffer of their own, square by square as redrawn parts first reach it:
     // a redrawn part then starts from a copy of them and draws only the rest. An opaque item that tests and writes depth leaves
     // the nearest of all such items at each sample whatever the order, so those that stay may all go first.
-    const int StillSquare = 32;
+    const int StillSquare = 16;
     const int FramesStillKeptUnused = 600;
 
     // Only solid items that have stayed as they are for this many frames become still ones, so that one that changes now and then,
@@ -219,6 +219,8 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
     // that would have to draw the rest into their squares again are drawn without them in that frame, which draws a lot already.
     bool manyLeft;
     readonly List<bool> stillFound = [];
+    readonly List<int> renewed = [];
+    readonly RedrawAreas leftAround = new();
     readonly Dictionary<int, int> firstStill = [];
     readonly List<int> nextStill = [];
     List<int> unchangedFor = [];
@@ -379,6 +381,7 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
         firstStill.EnsureCapacity(next.Items.Capacity);
         nextStill.EnsureCapacity(next.Items.Capacity);
         stillFound.EnsureCapacity(next.Items.Capacity);
+        renewed.EnsureCapacity(next.Items.Capacity);
 
         unchangedFor.Clear();
         for (var i = 0; i < count; i++)
@@ -388,8 +391,8 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
         }
         (unchangedFor, wasUnchangedFor) = (wasUnchangedFor, unchangedFor);
 
-        if (stillRecord.Items.Count > 0 && !FoundStill(queue))
-            KeepFoundStill();
+        if (stillRecord.Items.Count > 0 && !FoundStill(queue, paired))
+            KeepFoundStill(size);
         if (paired)
         {
             for (var i = 0; i < count; i++)
@@ -448,16 +451,27 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
         }
     }
 
-    // Of the still items, keeps those found in the queue; the squares that those that changed or went reach are drawn again.
-    void KeepFoundStill()
+    // Of the still items, keeps those found in the queue; the squares that those that changed or went reach are drawn again: only
+    // those that their triangles reach, as of a strip of tape around a wall that starts to fade, whose box takes in the whole wall.
+    void KeepFoundStill(PixelRect size)
     {
         spareStill.Clear();
         for (var j = 0; j < stillRecord.Items.Count; j++)
         {
             if (stillFound[j])
-                spareStill.Add(stillRecord, j);
-            else
-                UndrawStill(stillRecord.Areas[j]);
+            {
+                // One that stays with a change that shows nowhere is kept as it now is.
+                if (renewed[j] >= 0)
+                    spareStill.Add(next, renewed[j]);
+                else
+                    spareStill.Add(stillRecord, j);
+                continue;
+            }
+            // A still item is as it was in the last frame, so where its vertices stood then is where they stand in the buffer.
+            leftAround.Clear();
+            IncludeNewOrGone(stillRecord, j, PositionsOf(stillRecord.Items[j]), size, leftAround);
+            for (var i = 0; i < leftAround.Count; i++)
+                UndrawStill(leftAround[i]);
         }
         manyLeft = (stillRecord.Items.Count - spareStill.Items.Count) * MostJoinedApart > stillRecord.Items.Count;
         spareStill.Hash();
@@ -525,16 +539,19 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
         Math.Min(((int)area.Max.X - 1) / StillSquare, stillAcross - 1),
         Math.Min(((int)area.Max.Y - 1) / StillSquare, stillDrawn.Length / stillAcross - 1));
 
-    // Pairs every still item with one of the queue that draws the same pixels; false when one of them has none.
-    bool FoundStill(RenderQueue queue)
+    // Pairs every still item with one of the queue that draws the same pixels, or that differs from it only where nothing shows;
+    // false when one of them has none, or when one that differs stays and the still record must take it as it now is.
+    bool FoundStill(RenderQueue queue, bool paired)
     {
         firstStill.Clear();
         nextStill.Clear();
         stillFound.Clear();
+        renewed.Clear();
         for (var j = 0; j < stillRecord.Items.Count; j++)
         {
             nextStill.Add(-1);
             stillFound.Add(false);
+            renewed.Add(-1);
         }
         for (var j = stillRecord.Items.Count - 1; j >= 0; j--)
         {
@@ -556,7 +573,39 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
                 break;
             }
         }
-        return found == stillRecord.Items.Count;
+        if (!paired || found == stillRecord.Items.Count)
+            return found == stillRecord.Items.Count;
+
+        // One found again with a change that shows nowhere, as a wall whose new colour is yet to set off, stays as it now is: its
+        // samples in the buffer are those that it would leave now. Letting it go would have every square under it drawn again.
+        var anyRenewed = false;
+        for (var i = 0; i < next.Items.Count; i++)
+        {
+            var was = continues[i];
+            if (inStill[i] || was < 0 || foundTheSame[i] || changedOverTriangles[i] || !changedWithin[i].IsEmpty
+                || MovedAround(i) || !HiddenByDepthAlone(queue, i))
+                continue;
+            for (var j = firstStill.GetValueOrDefault(last.Hashes[was], -1); j >= 0; j = nextStill[j])
+            {
+                if (stillFound[j] || !last.SameAs(was, stillRecord, j))
+                    continue;
+                (stillFound[j], inStill[i], renewed[j], anyRenewed) = (true, true, i, true);
+                found++;
+                break;
+            }
+        }
+        return found == stillRecord.Items.Count && !anyRenewed;
+    }
+
+    // Whether some of the item's vertices moved since the last frame.
+    bool MovedAround(int index)
+    {
+        foreach (var (moved, _) in movedAround)
+        {
+            if (moved == index)
+                return true;
+        }
+        return false;
     }
 
     // Draws the still items into their buffer over the squares of this part that they are not drawn in yet.
@@ -948,18 +997,19 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
     }
 
     // Around each triangle of an item that is new, or has gone, when it is small; around each section of it when it is large;
-    // else all its pixels.
-    void IncludeNewOrGone(FrameRecord record, int index, Vector3[]? positions, PixelRect size)
+    // else all its pixels. Into the parts to draw again unless told otherwise.
+    void IncludeNewOrGone(FrameRecord record, int index, Vector3[]? positions, PixelRect size, RedrawAreas? into = null)
     {
-        var item = record.Items[index];
+        into ??= areas;
+        var (item, whole) = (record.Items[index], record.Areas[index]);
         if (positions is null || Placed(record, index) is not { } place)
-            areas.Include(record.Areas[index]);
+            into.Include(whole);
         else if (DrawnApart(record, index))
-            IncludeTriangles(item.Mesh.Mesh, item.Part, positions, place.World * place.ViewProjection, record.Areas[index], size);
+            IncludeTriangles(item.Mesh.Mesh, item.Part, positions, place.World * place.ViewProjection, whole, size, into);
         else if (DrawnInSections(record, index))
-            IncludeSections(item.Mesh.Mesh, item.Part, positions, place.World * place.ViewProjection, record.Areas[index], size);
+            IncludeSections(item.Mesh.Mesh, item.Part, positions, place.World * place.ViewProjection, whole, size, into);
         else
-            areas.Include(record.Areas[index]);
+            into.Include(whole);
     }
 
     // Whether no code moves the vertices of the item in this place of the record, so that its pixels lie on its own triangles.
@@ -969,7 +1019,8 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
     // Around each run of triangles of the item as they lie in the mesh, with its vertices at these positions: a large piece that
     // turns covers little more than its outline, where its box would reach far past it. All of the item's pixels when a vertex
     // lies behind the eye.
-    void IncludeSections(Mesh mesh, SubMesh part, Vector3[] positions, in Matrix4x4 toClip, Rect whole, PixelRect size)
+    void IncludeSections(
+        Mesh mesh, SubMesh part, Vector3[] positions, in Matrix4x4 toClip, Rect whole, PixelRect size, RedrawAreas into)
     {
         var end = part.Start + part.Count;
         for (var start = part.Start; start + 2 < end; start += TrianglesPerSection * 3)
@@ -977,10 +1028,10 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
             var corners = mesh.Indices.AsSpan(start, Math.Min(TrianglesPerSection * 3, end - start));
             if (SeenAround(corners, positions, toClip) is not { } seen)
             {
-                areas.Include(whole);
+                into.Include(whole);
                 return;
             }
-            areas.Include(PixelsOf(seen, size).Intersection(whole));
+            into.Include(PixelsOf(seen, size).Intersection(whole));
         }
     }
 
@@ -1001,25 +1052,26 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
 
     // Around each triangle of the item, with its vertices at these positions; all of the item's pixels when one lies behind the
     // eye, or when the triangles lie scattered in more places than are worth drawing apart.
-    void IncludeTriangles(Mesh mesh, SubMesh part, Vector3[] positions, in Matrix4x4 toClip, Rect whole, PixelRect size)
+    void IncludeTriangles(
+        Mesh mesh, SubMesh part, Vector3[] positions, in Matrix4x4 toClip, Rect whole, PixelRect size, RedrawAreas into)
     {
         apart.Clear();
         for (var i = part.Start; i + 2 < part.Start + part.Count; i += 3)
         {
             if (SeenAround(mesh.Indices.AsSpan(i, 3), positions, toClip) is not { } seen)
             {
-                areas.Include(whole);
+                into.Include(whole);
                 return;
             }
             apart.Include(PixelsOf(seen, size).Intersection(whole));
             if (apart.Count > MaxPlacesApart)
             {
-                areas.Include(whole);
+                into.Include(whole);
                 return;
             }
         }
         for (var i = 0; i < apart.Count; i++)
-            areas.Include(apart[i]);
+            into.Include(apart[i]);
     }
 
     /// <summary>

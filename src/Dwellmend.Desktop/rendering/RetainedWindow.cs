@@ -31,8 +31,12 @@ sealed class RetainedWindow(GL gl, FlatPass flat, GpuCache<Texture, GpuTexture> 
     // Samples at a triangle's edge and rounding stay within this many pixels of its box.
     const int Margin = 1;
 
+    // The most pairs of new and old batches that are compared in search of those that stay; room for them is made at the start.
+    const int MostPairsSearched = 160 * 160;
+
     readonly RedrawAreas areas = new();
     readonly List<bool> reaches = [];
+    readonly int[] longest = new int[MostPairsSearched];
     List<BatchState> last = [];
     List<BatchState> next = [];
     List<UiVertex> lastVertices = [];
@@ -153,18 +157,69 @@ sealed class RetainedWindow(GL gl, FlatPass flat, GpuCache<Texture, GpuTexture> 
         while (end < common - start && next[^(end + 1)].SameAs(last[^(end + 1)], nextVertices, lastVertices))
             end++;
 
+        // Screens that swap whole lists of batches are not worth the search.
         var (changed, wereChanged) = (next.Count - start - end, last.Count - start - end);
-        for (var i = 0; i < Math.Max(changed, wereChanged); i++)
+        if (changed == wereChanged || (changed + 1) * (wereChanged + 1) > MostPairsSearched)
         {
-            if (changed == wereChanged)
+            Differ(start, changed, start, wereChanged);
+            return;
+        }
+        KeepOrder(start, changed, wereChanged);
+    }
+
+    // Of a run of batches that grew or shrank, as when a panel opens among others, those that stay as they were and keep their order
+    // among themselves change no pixel: the longest such run is found, and only the batches around it count, paired one to one
+    // between two that stay where as many stand in the place of as many.
+    void KeepOrder(int start, int changed, int wereChanged)
+    {
+        // Longest[i, j]: how many of the batches from i on and of the old ones from j on stay, at most, in order.
+        var across = wereChanged + 1;
+        for (var i = changed; i >= 0; i--)
+        {
+            for (var j = wereChanged; j >= 0; j--)
             {
-                ChangedTriangles(next[start + i], last[start + i]);
+                longest[i * across + j] = i == changed || j == wereChanged ? 0
+                    : next[start + i].SameAs(last[start + j], nextVertices, lastVertices) ? longest[(i + 1) * across + j + 1] + 1
+                    : Math.Max(longest[(i + 1) * across + j], longest[i * across + j + 1]);
+            }
+        }
+
+        var (from, wereFrom, a, b) = (0, 0, 0, 0);
+        while (a < changed && b < wereChanged)
+        {
+            if (longest[a * across + b] == longest[(a + 1) * across + b + 1] + 1
+                && next[start + a].SameAs(last[start + b], nextVertices, lastVertices))
+            {
+                Differ(start + from, a - from, start + wereFrom, b - wereFrom);
+                (a, b) = (a + 1, b + 1);
+                (from, wereFrom) = (a, b);
+            }
+            else if (longest[(a + 1) * across + b] >= longest[a * across + b + 1])
+            {
+                a++;
+            }
+            else
+            {
+                b++;
+            }
+        }
+        Differ(start + from, changed - from, start + wereFrom, wereChanged - wereFrom);
+    }
+
+    // The pixels that a run of batches can have changed since a run of the old ones in its place.
+    void Differ(int first, int count, int wereFirst, int wereCount)
+    {
+        for (var i = 0; i < Math.Max(count, wereCount); i++)
+        {
+            if (count == wereCount)
+            {
+                ChangedTriangles(next[first + i], last[wereFirst + i]);
                 continue;
             }
-            if (i < changed)
-                areas.Include(next[start + i].Bounds);
-            if (i < wereChanged)
-                areas.Include(last[start + i].Bounds);
+            if (i < count)
+                areas.Include(next[first + i].Bounds);
+            if (i < wereCount)
+                areas.Include(last[wereFirst + i].Bounds);
         }
     }
 

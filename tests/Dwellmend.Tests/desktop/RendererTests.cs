@@ -787,6 +787,62 @@ public sealed class RendererTests
     });
 
     [Fact]
+    public void StillItemsThatChangeWhereNothingShowsOrFadeAroundAHoleStayKeptApartWhereverTheyLeaveTheirPixelsAsTheyWere() =>
+        Isolated.Run(() =>
+        {
+            using var window = OpenStage();
+
+            // A wall that takes a colour to the right of an edge, which starts beyond it, and tape around a hole before it.
+            var edged = new SurfaceShader
+            {
+                Declarations = "uniform vec4 _Edge;",
+                Surface = "if (worldPosition.x > _Edge.x) color.rgb = vec3(0.0, 0.0, 1.0);",
+                Changes = (_, _, before, now) =>
+                    new Bounds(new(MathF.Min(before.X, now.X), -100, -100), new(MathF.Max(before.X, now.X), 100, 100)),
+            };
+            var wall = Quad(new Material { MainTexture = Paper(), Shader = edged }.SetVector("_Edge", new(9, 0, 0, 0)), z: 2);
+            wall.Mesh = Mesh.Quad(9, 16);
+            Vector4[] strips = [new(-4, -7, 0.4f, 14), new(3.6f, -7, 0.4f, 14), new(-4, -7, 8, 0.4f), new(-4, 6.6f, 8, 0.4f)];
+            var tape = Quad(new Material { Unlit = true, Tint = new Color(0.2f, 0.5f, 1), Order = 1 }, z: 1);
+            tape.Mesh = new Mesh
+            {
+                Positions =
+                [
+                    .. strips.SelectMany(s => (Vector3[])[new(s.X, s.Y, 0), new(s.X, s.Y + s.W, 0), new(s.X + s.Z, s.Y + s.W, 0),
+                        new(s.X + s.Z, s.Y, 0)]),
+                ],
+                Indices = [.. Enumerable.Range(0, 4).SelectMany(strip => ((int[])[0, 1, 2, 0, 2, 3]).Select(c => strip * 4 + c))],
+            };
+            var mover = Quad(new Material { Unlit = true, Tint = Color.White }, -6, z: 0.5f);
+            var veil = Quad(new Material { Unlit = true, Blend = BlendMode.Transparent, Tint = Color.White.WithAlpha(0.2f) }, z: 0.2f);
+            veil.Transform.LocalScale = new(12, 20, 1);
+            var full = new RenderTexture(90, 160);
+
+            // A veil before it all changes, which has everything drawn again from what stays. Then the edge moves where the wall
+            // does not reach while the tape starts to fade, and the mover crosses the hole and the tape; the veil changes again and
+            // the edge comes onto the wall.
+            Action[] steps =
+            [
+                () => DrawFrames(window, 40),
+                () => veil.Material.Tint = Color.White.WithAlpha(0.25f),
+                () =>
+                {
+                    wall.Material.SetVector("_Edge", new(8, 0, 0, 0));
+                    tape.Tint = tape.Tint.WithAlpha(0.7f);
+                },
+                () => mover.Transform.Position = new(0, 0.5f, 0.5f),
+                () => mover.Transform.Position = new(-3.8f, 2.5f, 0.5f),
+                () => mover.Transform.Position = new(1, 6.8f, 0.5f),
+                () => veil.Material.Tint = Color.White.WithAlpha(0.3f),
+                () => wall.Material.SetVector("_Edge", new(1.5f, 0, 0, 0)),
+                () => mover.Transform.Position = new(2, -1, 0.5f),
+                () => DrawFrames(window, 40),
+                () => mover.Transform.Position = new(2.5f, 1, 0.5f),
+            ];
+            AssertKeptIsFullAfterEach(window, full, steps);
+        });
+
+    [Fact]
     public void AnItemInThePlaneOfAStillOneMeetsTheDepthThatAFullDrawLeaves() => Isolated.Run(() =>
     {
         using var window = OpenStage();
@@ -825,7 +881,13 @@ public sealed class RendererTests
         var masked = Block(400, 400).At(Anchor.BottomLeft, -100, -100);
         var mask = Box(500, 500, masked).Having(new ClipMask()).At(Anchor.BottomLeft, 500, 1300);
         var veil = Block(1080, 300).Tinted(new Color(0, 0, 0, 0.5f)).At(Anchor.BottomLeft, 0, 900);
-        Scene.Add(Canvas.Create("Stage").With([.. plain, pictured, mask, veil]));
+
+        // A picture of its own that opens and closes among the others, as a panel does.
+        var other = new Texture(4, 4);
+        Array.Fill(other.Pixels, new Color32(0, 0, 255));
+        var panel = Box(250, 250).Having(new Image { Sprite = new Sprite(other) }).At(Anchor.BottomLeft, 550, 450);
+        panel.SetActive(false);
+        Scene.Add(Canvas.Create("Stage").With([.. plain, pictured, panel, mask, veil]));
 
         Action[] steps =
         [
@@ -843,6 +905,16 @@ public sealed class RendererTests
             {
                 plain[0].SetActive(true);
                 veil.Rect.AnchoredPosition += new Vector2(0, -200);
+            },
+            () =>
+            {
+                panel.SetActive(true);
+                veil.Rect.AnchoredPosition += new Vector2(0, 250);
+            },
+            () =>
+            {
+                panel.SetActive(false);
+                masked.Rect.AnchoredPosition += new Vector2(-100, 50);
             },
         ];
         Assert.Equal(new Color32(0, 255, 0), ColorAt(window, -2, -1));
