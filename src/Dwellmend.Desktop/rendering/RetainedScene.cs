@@ -864,12 +864,14 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
         }
     }
 
-    // The kept positions follow the meshes that change, so that the next change can say where its vertices were before it.
+    // The kept positions follow the meshes that change, so that the next change can say where its vertices were before it. Those
+    // of a mesh that deforms are kept from its first frame in view on, so that even its first change can.
     void KeepPositions()
     {
         foreach (var (mesh, (first, end, _)) in changedVertices)
         {
-            if (end <= first)
+            var moved = end > first;
+            if (!moved && !mesh.Deforms)
                 continue;
             if (!keptPositions.TryGetValue(mesh, out var kept) || kept.Source != mesh.Positions)
             {
@@ -877,7 +879,7 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
                 kept = (copy, mesh.Positions, 0);
                 mesh.Positions.CopyTo(kept.Positions, 0);
             }
-            else if (Math.Min(end, mesh.Positions.Length) - first is > 0 and var count)
+            else if (moved && Math.Min(end, mesh.Positions.Length) - first is > 0 and var count)
             {
                 mesh.Positions.AsSpan(first, count).CopyTo(kept.Positions.AsSpan(first));
             }

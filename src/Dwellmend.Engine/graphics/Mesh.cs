@@ -53,6 +53,12 @@ public sealed class Mesh
     /// <summary>One per material. When empty, each of the renderer's materials draws the whole mesh, in order.</summary>
     public SubMesh[] SubMeshes { get; set; } = [];
 
+    /// <summary>
+    /// Whether code moves its vertices now and then as the game runs, as a trowel does the plaster's. A kept picture holds where
+    /// they stood from the first, so that even the first move is redrawn only around the vertices that moved.
+    /// </summary>
+    public bool Deforms { get; set; }
+
     /// <summary>Goes up with every change.</summary>
     public int Version { get; private set; }
 
@@ -102,6 +108,7 @@ public sealed class Mesh
         Occlusion = [.. Occlusion],
         Indices = [.. Indices],
         SubMeshes = [.. SubMeshes],
+        Deforms = Deforms,
     };
 
     public void MarkChanged()

@@ -331,8 +331,10 @@ public sealed class RendererTests
         AssertKeptIsFullAfterEach(window, full, steps);
     });
 
-    [Fact]
-    public void ALargeSheetWhoseVerticesMoveIsRedrawnOnlyAroundTheMovedOnesAsItsBoxGrowsAndShrinks() => Isolated.Run(() =>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ALargeSheetWhoseVerticesMoveIsRedrawnOnlyAroundTheMovedOnesAsItsBoxGrowsAndShrinks(bool deforms) => Isolated.Run(() =>
     {
         using var window = OpenStage();
 
@@ -359,6 +361,7 @@ public sealed class RendererTests
                 .. Enumerable.Range(0, across * up)
                     .SelectMany(cell => corners.Select(c => cell / across * (across + 1) + cell % across + c)),
             ],
+            Deforms = deforms,
         };
         var edge = up / 2 * (across + 1) + across;
 
@@ -375,9 +378,12 @@ public sealed class RendererTests
         var full = new RenderTexture(90, 160);
         _ = window.Renderer.Screenshot(90, 160);
 
-        // The first move only tells where the vertices stood; the colour changes after it. Then the box grows and shrinks, and
-        // at last the bottom corner moves with it: far from it in the mesh's order, with the rest of the sheet between them.
+        // The first move only tells where the vertices stood, unless the sheet is known to deform, whose places are kept from its
+        // first frame: the colour changes after it, or before it then. Then the box grows and shrinks, and at last the bottom
+        // corner moves with it: far from it in the mesh's order, with the rest of the sheet between them.
         (int Vertex, float Shift)[][] steps = [[(edge, 0.1f)], [(edge, 1.2f)], [(edge, -1.2f)], [(edge, 0.4f), (across, 0.5f)]];
+        if (deforms)
+            square.Material.SetColor("_Shade", new Color(0, 0, 1));
         foreach (var step in steps)
         {
             foreach (var (vertex, shift) in step)
@@ -385,7 +391,7 @@ public sealed class RendererTests
                 sheet.Mesh.Positions[vertex] += new Vector3(shift, 0.3f, 0);
                 sheet.Mesh.MarkVerticesChanged(vertex, 1);
             }
-            if (step == steps[0])
+            if (step == steps[0] && !deforms)
             {
                 Assert.Equal(Red, window.Renderer.Screenshot(90, 160)[20, 80]);
                 square.Material.SetColor("_Shade", new Color(0, 0, 1));

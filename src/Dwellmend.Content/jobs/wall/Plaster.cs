@@ -39,6 +39,7 @@ sealed record Plaster(Mesh Lumpy, Mesh Smooth)
             LightmapUv = [.. points.Select(point => onWall(point.XY()))],
             Indices = [.. indices],
             SubMeshes = [new(0, coat.Indices.Length), new(coat.Indices.Length, indices.Count - coat.Indices.Length)],
+            Deforms = true,
         };
         lumpy.RecalculateNormals();
         var smooth = new Mesh

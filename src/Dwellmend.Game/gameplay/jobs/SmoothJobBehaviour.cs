@@ -64,14 +64,15 @@ public sealed class SmoothJobBehaviour : JobBehaviour
         {
             if (Vector3.DistanceSquared(Vector3.Transform(originals[i], toWorld), hitPoint) >= radius * radius)
                 continue;
+            // Only a vertex that does move counts: one already in its place, as the flat coat's corners, has nothing to redraw.
             var target = originals[i] + offset;
-            vertices[i] = Vector3.Distance(vertices[i], target) < SnapDistance
+            var now = Vector3.Distance(vertices[i], target) < SnapDistance
                 ? target
                 : vertices[i] + (target - vertices[i]) * Maths.Clamp01(strength);
-            if (moved.Count > 0 && moved[^1].End == i)
-                moved[^1] = (moved[^1].First, i + 1);
-            else
-                moved.Add((i, i + 1));
+            if (now == vertices[i])
+                continue;
+            vertices[i] = now;
+            Moved(i);
         }
         if (moved.Count > 0)
             MeshFilter.Mesh!.RecalculateNormals(CollectionsMarshal.AsSpan(moved));
@@ -142,10 +143,29 @@ public sealed class SmoothJobBehaviour : JobBehaviour
         RaiseComplete();
     }
 
+    // Only the vertices that still stand off the wall snap back, so a kept picture redraws the plaster around them alone.
     void SetFinalView()
     {
-        OriginalVertices.CopyTo(Vertices, 0);
-        UpdateMesh();
+        var (vertices, originals) = (Vertices, OriginalVertices);
+        moved.Clear();
+        for (var i = 0; i < originals.Length; i++)
+        {
+            if (vertices[i] == originals[i])
+                continue;
+            vertices[i] = originals[i];
+            Moved(i);
+        }
+        if (moved.Count > 0)
+            MeshFilter.Mesh!.RecalculateNormals(CollectionsMarshal.AsSpan(moved));
+    }
+
+    // Counts the vertex as moved, with the run of those before it when it follows on.
+    void Moved(int vertex)
+    {
+        if (moved.Count > 0 && moved[^1].End == vertex)
+            moved[^1] = (moved[^1].First, vertex + 1);
+        else
+            moved.Add((vertex, vertex + 1));
     }
 
     void UpdateMesh() => MeshFilter.Mesh!.RecalculateNormals();

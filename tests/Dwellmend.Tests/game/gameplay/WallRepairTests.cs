@@ -67,6 +67,35 @@ public sealed class WallRepairTests
         Assert.Equal(flat, smooth.MeshFilter.Mesh!.Positions);
     });
 
+    [Fact]
+    public void OnCompletionOnlyThePlasterStillOffTheWallSnapsAndCountsAsChanged() => Isolated.Run(() =>
+    {
+        // Two lumps apart: the first is trowelled flat, which is half the way, and the second is left to snap on completion.
+        Vector3[] flat = [new(0, 0, 0), new(1, 0, 0), new(0, 1, 0), new(5, 5, 0), new(6, 5, 0), new(5, 6, 0)];
+        var smooth = Smoothing(flat, [.. flat.Select(point => point with { Z = 0.1f })], complete: 0.5f, triangles: 2);
+        var mesh = smooth.MeshFilter.Mesh!;
+        smooth.OnJobTargeted();
+        Frames.Step();
+        smooth.ReturnToNormal(default, new(0.5f), radius: 1.5f, strength: 1);
+        Assert.Equal(flat[..3], mesh.Positions[..3]);
+        mesh.TakeShownChanges();
+
+        // Over plaster that is flat already the trowel moves nothing, and nothing is to be drawn again.
+        List<(int First, int End)> runs = [];
+        smooth.ReturnToNormal(default, new(0.5f), radius: 1.5f, strength: 1);
+        Assert.Equal(0, mesh.TakeShownChanges(runs).EndVertex);
+        Assert.Empty(runs);
+
+        Frames.Step(3);
+        Assert.Equal(1, smooth.Progress);
+        Assert.Equal((3, 6, false), mesh.TakeShownChanges(runs));
+        Assert.Equal([(3, 6)], runs);
+        Assert.Equal(flat, mesh.Positions);
+        var whole = mesh.Clone();
+        whole.RecalculateNormals();
+        Assert.Equal(whole.Normals, mesh.Normals);
+    });
+
     static FillJobBehaviour Filling()
     {
         var wall = Scene.Add(new SceneObject("Wall"));
@@ -96,11 +125,12 @@ public sealed class WallRepairTests
         });
     }
 
-    static SmoothJobBehaviour Smoothing(Vector3[] flat, Vector3[] lumpy, float complete)
+    static SmoothJobBehaviour Smoothing(Vector3[] flat, Vector3[] lumpy, float complete, int triangles = 1)
     {
         var wall = Scene.Add(new SceneObject("Wall"));
+        int[] indices = [.. Enumerable.Range(0, 3 * triangles)];
         MeshRenderer Plaster(string name, Vector3[] at) =>
-            new SceneObject(name, wall).Add(new MeshRenderer { Mesh = new Mesh { Positions = at, Indices = [0, 1, 2] } });
+            new SceneObject(name, wall).Add(new MeshRenderer { Mesh = new Mesh { Positions = at, Indices = indices } });
         return wall.Add(new SmoothJobBehaviour
         {
             MeshFilter = Plaster("Lumpy", lumpy),
