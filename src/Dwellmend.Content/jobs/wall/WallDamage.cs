@@ -9,6 +9,7 @@ sealed class WallDamage
 
     readonly Vector2 size;
     readonly Dice dice;
+    readonly Vector2 flip;
     readonly List<(Vector2 Centre, Vector2[] Rim)> holes = [];
     readonly List<Vector2[]> cracks = [];
     readonly List<Vector2[]> twigs = [];
@@ -16,15 +17,51 @@ sealed class WallDamage
     public WallDamage(Vector2 size, int seed)
     {
         (this.size, dice) = (size, new Dice(seed * 7 + 3));
-        var flip = new Vector2(dice.Pick(-1, 1), dice.Pick(-1, 1));
-        AddHole(Near(0.2f, 0.26f), 0.6f, (new Vector2(-1, 0.22f) * flip, 2.9f), (new Vector2(0.3f, -1) * flip, 2.5f), (flip, 0.9f));
-        AddHole(Near(-0.22f, -0.28f), 0.48f, (new Vector2(1, -0.12f) * flip, 2.8f), (new Vector2(-0.45f, 1) * flip, 1.7f));
-        var middle = Near(-0.08f, 0.03f);
-        AddCrack(middle, new Vector2(-1, 0.75f) * flip, 1.5f);
-        AddCrack(middle, new Vector2(1, -0.8f) * flip, 1.3f);
-
-        Vector2 Near(float x, float y) => new Vector2(x + dice.Spread(0.03f), y + dice.Spread(0.02f)) * size * flip;
+        flip = new Vector2(dice.Pick(-1, 1), dice.Pick(-1, 1));
+        // Each way of breaking a wall is laid out once; the flip sends it to any of four corners. Their seams come to about the
+        // same length, so that filling and smoothing take about as long whichever a wall gets.
+        Action layout = dice.Pick<Action>(TwoHoles, OneGap, ThreeHoles, LongCrack);
+        layout();
     }
+
+    void TwoHoles()
+    {
+        AddHole(Near(0.2f, 0.26f), 0.6f, (new(-1, 0.22f), 2.9f), (new(0.3f, -1), 2.5f), (new(1, 1), 0.9f));
+        AddHole(Near(-0.22f, -0.28f), 0.48f, (new(1, -0.12f), 2.8f), (new(-0.45f, 1), 1.7f));
+        var middle = Near(-0.08f, 0.03f);
+        AddCrack(middle, new(-1, 0.75f), 1.5f);
+        AddCrack(middle, new(1, -0.8f), 1.3f);
+    }
+
+    // Something heavy struck the wall: one wide gap with cracks all round it, and a small chip across from it.
+    void OneGap()
+    {
+        AddHole(Near(0.04f, -0.12f), 0.7f, (new(-0.8f, 1), 2.4f), (new(1, 0.15f), 2), (new(0.6f, -1), 1.5f), (new(-1, -0.5f), 1.7f));
+        AddHole(Near(0.28f, 0.33f), 0.34f, (new(-1, 0.2f), 1.6f));
+        AddCrack(Near(-0.3f, 0.34f), new(0.35f, -1), 1.4f);
+    }
+
+    void ThreeHoles()
+    {
+        AddHole(Near(-0.22f, 0.27f), 0.42f, (new(1, -0.3f), 2), (new(-0.2f, -1), 1.3f));
+        AddHole(Near(0.2f, 0.04f), 0.46f, (new(-0.8f, -1), 2.1f), (new(1, 0.5f), 1.1f));
+        AddHole(Near(-0.1f, -0.3f), 0.38f, (new(1, -0.2f), 2.1f), (new(-1, 0.6f), 1.1f));
+        var high = Near(0.24f, 0.36f);
+        AddCrack(high, new(-1, 0.2f), 1.3f);
+        AddCrack(high, new(0.3f, -1), 1.1f);
+    }
+
+    // The wall has settled: one long crack runs from a hole towards the far side, with a smaller hole beside its end.
+    void LongCrack()
+    {
+        AddHole(Near(-0.02f, 0.3f), 0.55f, (new(0.15f, -1), 3.4f), (new(-1, 0.1f), 1.8f), (new(1, 0.35f), 1.5f));
+        AddHole(Near(0.24f, -0.3f), 0.4f, (new(-1, -0.2f), 2), (new(0.3f, 1), 1.2f));
+        var low = Near(-0.24f, -0.14f);
+        AddCrack(low, new(-0.7f, -1), 1.4f);
+        AddCrack(low, new(-1, 0.6f), 1.1f);
+    }
+
+    Vector2 Near(float x, float y) => new Vector2(x + dice.Spread(0.03f), y + dice.Spread(0.02f)) * size * flip;
 
     /// <summary>The lines along which filler goes, each with its thickness at the start and at the end.</summary>
     public IEnumerable<(Vector2[] Line, float From, float To)> Seams =>
@@ -140,11 +177,13 @@ sealed class WallDamage
         var rim = Outline.Circle(radius, 16).Select(point => centre + point * new Vector2(1.15f, 0.9f) * dice.Range(0.8f, 1.15f));
         holes.Add((centre, [.. rim]));
         foreach (var (way, length) in rays)
-            AddCrack(centre + way.Normalized() * radius * 0.7f, way, length);
+            AddCrack(centre + (way * flip).Normalized() * radius * 0.7f, way, length);
     }
 
+    /// <param name="way">Which way the crack runs before the flip.</param>
     void AddCrack(Vector2 start, Vector2 way, float length)
     {
+        way *= flip;
         float degrees = MathF.Atan2(way.Y, way.X) * Maths.RadiansToDegrees + dice.Spread(9);
         var crack = Zigzag(start, degrees, length, 0.3f, Margin);
         cracks.Add(crack);
