@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using Texture = Dwellmend.Engine.Texture;
@@ -169,7 +170,10 @@ sealed class RetainedWindow(GL gl, FlatPass flat, GpuCache<Texture, GpuTexture> 
 
     // Of a run of batches that grew or shrank, as when a panel opens among others, those that stay as they were and keep their order
     // among themselves change no pixel: the longest such run is found, and only the batches around it count, paired one to one
-    // between two that stay where as many stand in the place of as many.
+    // between two that stay where as many stand in the place of as many. It runs only in the odd frame where a panel comes or goes,
+    // too seldom for the runtime to compile it again optimised: left to the quick first compile, its search over a hundred new
+    // batches against a score of old ones took three milliseconds of that frame, against a tenth of one compiled in full ahead.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void KeepOrder(int start, int changed, int wereChanged)
     {
         // Longest[i, j]: how many of the batches from i on and of the old ones from j on stay, at most, in order.
