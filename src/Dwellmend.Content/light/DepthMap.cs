@@ -1,15 +1,45 @@
 using System.Buffers;
+using System.Collections.Concurrent;
 
 namespace Dwellmend.Content;
 
 /// <summary>
 /// How far the triangles of a scene reach towards one direction. One map answers the shadow rays of every point at once, which
-/// is many times cheaper than tracing them.
+/// is many times cheaper than tracing them. Disposing it lends its cells to the next map of its size.
 /// </summary>
-sealed class DepthMap(int size)
+sealed class DepthMap(int size) : IDisposable
 {
-    readonly float[] heights = new float[size * size];
+    // A room bakes its light anew whenever a piece of furniture is put down, with some seventy maps of 160 kB each: kept for the
+    // next bake, they are not left behind as large garbage that the collector only finds in a full collection. What two bakes at
+    // once need beyond that is let go.
+    const int SpareCellsMost = 3 << 20;
+
+    static readonly ConcurrentDictionary<int, ConcurrentBag<float[]>> spare = new();
+    static int spareCells;
+
+    float[]? heights = Take(size * size);
     Matrix4x4 projection;
+
+    float[] Heights => heights ?? throw new ObjectDisposedException(nameof(DepthMap));
+
+    public void Dispose()
+    {
+        if (Interlocked.Exchange(ref heights, null) is not { } cells)
+            return;
+        if (Interlocked.Add(ref spareCells, cells.Length) <= SpareCellsMost)
+            spare.GetOrAdd(cells.Length, _ => []).Add(cells);
+        else
+            Interlocked.Add(ref spareCells, -cells.Length);
+    }
+
+    // Whatever the cells held, drawing fills them all first.
+    static float[] Take(int count)
+    {
+        if (!spare.TryGetValue(count, out var bag) || !bag.TryTake(out var cells))
+            return new float[count];
+        Interlocked.Add(ref spareCells, -count);
+        return cells;
+    }
 
     /// <summary>The width of one cell of the map, in scene units.</summary>
     public float Cell { get; private set; }
@@ -28,6 +58,7 @@ sealed class DepthMap(int size)
         for (int i = 0; i < positions.Length; i++)
             projected[i] = Vector3.Transform(positions[i], projection);
 
+        var heights = Heights;
         Array.Fill(heights, float.NegativeInfinity);
         for (int i = 0; i < indices.Length; i += 3)
             Fill(projected[indices[i]], projected[indices[i + 1]], projected[indices[i + 2]]);
@@ -41,7 +72,7 @@ sealed class DepthMap(int size)
     {
         var p = Vector3.Transform(point, projection);
         int column = (int)(p.X + 0.5f), row = (int)(p.Y + 0.5f);
-        return (uint)column < size && (uint)row < size ? heights[row * size + column] - p.Z : 0;
+        return (uint)column < size && (uint)row < size ? Heights[row * size + column] - p.Z : 0;
     }
 
     void Fill(Vector3 a, Vector3 b, Vector3 c)
@@ -55,6 +86,7 @@ sealed class DepthMap(int size)
         int left = Math.Max(0, (int)MathF.Ceiling(low.X)), right = Math.Min(size - 1, (int)MathF.Floor(high.X));
         int bottom = Math.Max(0, (int)MathF.Ceiling(low.Y)), top = Math.Min(size - 1, (int)MathF.Floor(high.Y));
         float scale = 1 / area;
+        var heights = Heights;
         for (int row = bottom; row <= top; row++)
         {
             for (int column = left; column <= right; column++)

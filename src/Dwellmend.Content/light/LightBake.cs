@@ -6,8 +6,11 @@ readonly record struct Caster(Mesh Mesh, Matrix4x4 Pose);
 /// <summary>A flat surface that takes baked light: its corner, its two sides, and the size of its lightmap.</summary>
 readonly record struct LitFace(Vector3 Corner, Vector3 Across, Vector3 Up, Vector3 Normal, int Width, int Height);
 
-/// <summary>Works out the light on a room's floor and walls from a snapshot of what stands in it. Safe on any thread.</summary>
-sealed class LightBake
+/// <summary>
+/// Works out the light on a room's floor and walls from a snapshot of what stands in it. Safe on any thread; disposed once every
+/// face is shaded.
+/// </summary>
+sealed class LightBake : IDisposable
 {
     const int SkyRays = 56;
     const int KeyRays = 10;
@@ -42,6 +45,12 @@ sealed class LightBake
         ];
         rays = [.. directions.Select(direction => (direction, new DepthMap(MapSize)))];
         Parallel.ForEach(rays, ray => ray.Map.Draw(positions, indices, ray.Direction, new(0, Room.Height / 2, 0), RoomRadius));
+    }
+
+    public void Dispose()
+    {
+        foreach (var (_, map) in rays)
+            map.Dispose();
     }
 
     public Color32[] Shade(LitFace face)

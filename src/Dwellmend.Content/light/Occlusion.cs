@@ -15,7 +15,7 @@ static class Occlusion
         var (positions, normals, indices) = (mesh.Positions, mesh.Normals, mesh.Indices);
         Vector3 low = positions.Aggregate(Vector3.Min), high = positions.Aggregate(Vector3.Max);
         float radius = Vector3.Distance(low, high) / 2 + 0.01f;
-        var map = new DepthMap(MapSize);
+        using var map = new DepthMap(MapSize);
         float[] open = new float[positions.Length], total = new float[positions.Length];
 
         for (int d = 0; d < Directions; d++)

@@ -105,7 +105,7 @@ sealed class RoomLight : Component
         bakesStarted++;
         return () =>
         {
-            var bake = new LightBake(daylight, Windows, casters, bulbs);
+            using var bake = new LightBake(daylight, Windows, casters, bulbs);
             return [.. faces.Select(entry => bake.Shade(entry.Face))];
         };
     }

@@ -20,7 +20,10 @@ public static class Pictures
 
     /// <summary>A texture with a colour for each point from zero to <paramref name="extent"/>, drawn when first needed.</summary>
     public static Texture Shaded(int width, int height, Vector2 extent, Func<Vector2, Color> colour) =>
-        new(width, height, pixels =>
+        new(width, height, pixels => Shade(pixels, width, height, extent, colour));
+
+    /// <summary>Fills the pixels of a picture of this size as <see cref="Shaded"/> does.</summary>
+    public static void Shade(Color32[] pixels, int width, int height, Vector2 extent, Func<Vector2, Color> colour)
     {
         var step = extent / new Vector2(width, height);
         Parallel.For(0, height, y =>
@@ -28,7 +31,7 @@ public static class Pictures
             for (int x = 0; x < width; x++)
                 pixels[y * width + x] = colour(new Vector2(x + 0.5f, y + 0.5f) * step);
         });
-    });
+    }
 
     /// <summary>Four-octave noise in 0..1 from a table, for use on every pixel.</summary>
     public static float Grain(float x, float y)

@@ -47,16 +47,22 @@ public static class WallTextures
     {
         int height = HeightFor(width);
         var scale = new Vector2(width, height) / Extent;
-        var marks = Texture.Draw(width, height, canvas =>
+
+        // The marks are drawn anew with the wall, and let go with it: a wall is forgotten once it is on the card, and marks kept
+        // for drawing it again would hold as much as the wall itself, for every wall of the flat.
+        return new Texture(width, height, pixels =>
         {
-            canvas.Translate(0, height);
-            canvas.Scale(scale.X, -scale.Y);
-            DrawMarks(canvas, damage, [.. keepClear], new Dice(seed));
-        });
-        return Shaded(width, height, Extent, at =>
-        {
-            Color mark = marks[(int)(at.X * scale.X), (int)(at.Y * scale.Y)];
-            return Stained(covering.At(at).Aged(Palette.WornWall, 0.7f) * (1 - mark.A) + mark, at, damage, seed);
+            var marks = Texture.Draw(width, height, canvas =>
+            {
+                canvas.Translate(0, height);
+                canvas.Scale(scale.X, -scale.Y);
+                DrawMarks(canvas, damage, [.. keepClear], new Dice(seed));
+            });
+            Shade(pixels, width, height, Extent, at =>
+            {
+                Color mark = marks[(int)(at.X * scale.X), (int)(at.Y * scale.Y)];
+                return Stained(covering.At(at).Aged(Palette.WornWall, 0.7f) * (1 - mark.A) + mark, at, damage, seed);
+            });
         });
     }
 

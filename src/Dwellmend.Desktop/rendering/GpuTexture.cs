@@ -8,6 +8,9 @@ sealed unsafe class GpuTexture(GL gl, Texture source) : GpuResource
 {
     const TextureTarget Target = TextureTarget.Texture2D;
 
+    // Transparent black, for as many rows of a clear texture at a time as fit.
+    static readonly Color32[] Clear = new Color32[1 << 16];
+
     readonly uint handle = gl.GenTexture();
     MipChain.LevelAction? uploadLevel;
     TextureWrap? wrap;
@@ -81,11 +84,30 @@ sealed unsafe class GpuTexture(GL gl, Texture source) : GpuResource
 
     void Upload(int firstRow, int rows)
     {
+        // A target that only the card draws into starts as clear as its pixels would be, without a processor copy made for that.
+        if (source.IsUntouchedClear && !source.Mipmaps)
+        {
+            UploadClear(firstRow, rows);
+            return;
+        }
         fixed (Color32* pixels = &source[0, firstRow])
             gl.TexSubImage2D(Target, 0, 0, firstRow, (uint)source.Width, (uint)rows, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
         if (source.Mipmaps)
             MipChain.Make(source.Pixels, source.Width, source.Height, uploadLevel ??= UploadLevel);
         source.Uploaded();
+    }
+
+    void UploadClear(int firstRow, int rows)
+    {
+        var band = Math.Max(Clear.Length / source.Width, 1);
+        fixed (Color32* clear = Clear)
+        {
+            for (var row = firstRow; row < firstRow + rows; row += band)
+            {
+                var count = (uint)Math.Min(band, firstRow + rows - row);
+                gl.TexSubImage2D(Target, 0, 0, row, (uint)source.Width, count, PixelFormat.Rgba, PixelType.UnsignedByte, clear);
+            }
+        }
     }
 
     void UploadLevel(int level, int width, int height, ReadOnlySpan<Color32> pixels)

@@ -20,12 +20,14 @@ public class Texture : IDisposable
     int endChangedRow;
     (int X, int Y, int EndX, int EndY) changedArea = NothingChanged;
     bool preparing;
+    bool startsClear;
 
     static (int, int, int, int) NothingChanged => (int.MaxValue, int.MaxValue, 0, 0);
 
     /// <summary>A transparent black texture.</summary>
     public Texture(int width, int height) : this(width, height, _ => { })
     {
+        startsClear = true;
     }
 
     /// <summary>A texture that takes over <paramref name="pixels"/>, without a copy.</summary>
@@ -82,6 +84,12 @@ public class Texture : IDisposable
     /// <summary>Goes up with every change of the pixels.</summary>
     public int Version { get; private set; }
 
+    /// <summary>
+    /// Nothing has been drawn into the pixels or read from them, and they would be transparent black: a target that only the
+    /// graphics card draws into, say, which needs no processor copy of them.
+    /// </summary>
+    public bool IsUntouchedClear => startsClear && !pixels.IsValueCreated;
+
     /// <summary>The live pixels, index x + y × width. Call <see cref="MarkChanged()"/> after writing to them.</summary>
     public Color32[] Pixels => pixels.Value;
 
@@ -100,7 +108,8 @@ public class Texture : IDisposable
     /// <summary>Starts drawing the pixels on another thread, if they have not been drawn yet.</summary>
     public void Prepare()
     {
-        if (preparing || pixels.IsValueCreated)
+        // Clear pixels take no drawing, and the card is given its clear copy without them.
+        if (preparing || pixels.IsValueCreated || startsClear)
             return;
         preparing = true;
         DrawAhead(pixels);
@@ -125,6 +134,7 @@ public class Texture : IDisposable
             return;
         pixels = DrawLater(Width * Height, draw);
         preparing = false;
+        startsClear = false;
     }
 
     /// <summary>For the renderer, once the pixels are on the graphics card. Main thread only.</summary>

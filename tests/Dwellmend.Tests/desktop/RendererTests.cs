@@ -194,6 +194,9 @@ public sealed class RendererTests
         subject.Transform.Position = new(101, 0, 0);
         Assert.Equal((Blue, Red), (ColorAt(window, 0, 0), ColorAt(window, 2, 0)));
 
+        // Only the card has drawn into it so far, so there is no processor copy of its pixels yet.
+        Assert.True(film.IsUntouchedClear);
+
         filming.Enabled = false;
         subject.Transform.Position = new(100, 0, 0);
         filming.Render();

@@ -28,7 +28,13 @@ public sealed class SceneController : SingletonBehaviour<SceneController>
     {
         var street = StreetDataController.Instance.Streets[PlayerData.CurrentStreetIndex];
         CurrentLevelData = street.LevelDataList[PlayerData.CurrentFlatIndex];
-        BgImage.Texture = BackgroundList[PlayerData.PlayerLevel % BackgroundList.Count];
+        // The sky behind the flat stays on the card while the flat does. Its pixels are let go once there, and the card would
+        // free a copy that a close-up or the street keeps out of sight for a while: each return to the flat would draw it again.
+        var backdrop = BackgroundList[PlayerData.PlayerLevel % BackgroundList.Count];
+        if (BgImage.Texture != backdrop)
+            BgImage.Texture.KeptOnCard = false;
+        backdrop.KeptOnCard = true;
+        BgImage.Texture = backdrop;
         BgImage.Texture.Prepare();
 
         // What the street screen drew, its pictures of the flats above all, goes before the next flat is built: the frame that
