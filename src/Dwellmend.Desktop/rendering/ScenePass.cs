@@ -10,6 +10,10 @@ sealed class ScenePass(GL gl, GpuCache<Texture, GpuTexture> textures, GpuCache<M
 
     readonly List<SubMesh> stretches = [];
 
+    // A software driver starts to rasterise only what it has been handed: once this many triangles wait, they go to its threads,
+    // which fill them in while this one works out the vertices of the items after them.
+    const int TrianglesPerHandover = 1024;
+
     /// <param name="drawn">Which of the items to draw, by place in the queue; all of them when null.</param>
     /// <param name="within">
     /// The part of the view, in clip coordinates, that the scissor leaves open: of a large item, only the stretches that reach it
@@ -26,6 +30,7 @@ sealed class ScenePass(GL gl, GpuCache<Texture, GpuTexture> textures, GpuCache<M
         GpuMesh.SetDefaults(gl);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.PolygonOffset(-1, -2);
+        var waiting = 0;
         for (var i = 0; i < queue.Count; i++)
         {
             if (drawn is not null && !drawn[i])
@@ -35,8 +40,16 @@ sealed class ScenePass(GL gl, GpuCache<Texture, GpuTexture> textures, GpuCache<M
                 queue.StretchesWithin(i, area, stretches);
             else
                 stretches.Add(queue[i].Part);
-            if (stretches.Count > 0)
-                Draw(queue[i], view);
+            if (stretches.Count == 0)
+                continue;
+            Draw(queue[i], view);
+            foreach (var stretch in stretches)
+                waiting += stretch.Count / 3;
+            if (waiting >= TrianglesPerHandover)
+            {
+                gl.Flush();
+                waiting = 0;
+            }
         }
 
         gl.DepthMask(true);
