@@ -10,9 +10,12 @@ sealed class ScenePass(GL gl, GpuCache<Texture, GpuTexture> textures, GpuCache<M
 
     readonly List<SubMesh> stretches = [];
 
-    // A software driver starts to rasterise only what it has been handed: once this many triangles wait, they go to its threads,
-    // which fill them in while this one works out the vertices of the items after them.
-    const int TrianglesPerHandover = 1024;
+    // A software driver starts to rasterise only what it has been handed: once this many triangles of a small part of the view
+    // wait, they go to its threads, which fill them in while this one works out the vertices of the items after them. Each handing
+    // over costs the driver a pass of its own, so the next waits for twice as many; and a large part, which keeps the threads busy
+    // enough as it is, is handed over whole.
+    const int FirstHandover = 1024;
+    const float MostOfViewHandedOver = 0.25f;
 
     /// <param name="drawn">Which of the items to draw, by place in the queue; all of them when null.</param>
     /// <param name="within">
@@ -30,7 +33,8 @@ sealed class ScenePass(GL gl, GpuCache<Texture, GpuTexture> textures, GpuCache<M
         GpuMesh.SetDefaults(gl);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.PolygonOffset(-1, -2);
-        var waiting = 0;
+        var small = within is { } part && part.Width * part.Height < MostOfViewHandedOver * 4;
+        var (waiting, handover) = (0, small ? FirstHandover : int.MaxValue);
         for (var i = 0; i < queue.Count; i++)
         {
             if (drawn is not null && !drawn[i])
@@ -45,10 +49,10 @@ sealed class ScenePass(GL gl, GpuCache<Texture, GpuTexture> textures, GpuCache<M
             Draw(queue[i], view);
             foreach (var stretch in stretches)
                 waiting += stretch.Count / 3;
-            if (waiting >= TrianglesPerHandover)
+            if (waiting >= handover)
             {
                 gl.Flush();
-                waiting = 0;
+                (waiting, handover) = (0, handover * 2);
             }
         }
 
