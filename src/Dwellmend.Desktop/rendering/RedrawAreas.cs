@@ -6,9 +6,10 @@ namespace Dwellmend.Desktop;
 /// </summary>
 sealed class RedrawAreas
 {
-    // Apart, changed areas are drawn in passes of their own, up to this many; a pass costs about as much as this many pixels.
+    // Apart, changed areas are drawn in passes of their own, up to this many; a pass costs about as much as this many pixels, as a
+    // software driver works out the vertices of every item that reaches it again.
     const int MaxPasses = 6;
-    const float PixelsPerPass = 64 * 64;
+    const float PixelsPerPass = 128 * 64;
 
     readonly List<Rect> areas = [];
 

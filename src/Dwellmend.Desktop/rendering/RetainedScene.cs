@@ -154,6 +154,7 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
     const int TrianglesPerSection = 128;
 
     readonly List<bool> drawn = [];
+    readonly List<bool> fromStill = [];
     readonly Dictionary<Texture, (int X, int Y, int EndX, int EndY)> changedTexels = [];
     readonly Dictionary<Mesh, (int First, int End, bool Indices)> changedVertices = [];
     readonly Dictionary<Mesh, (int Start, int Count)> changedRuns = [];
@@ -279,8 +280,7 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
 
         gl.Enable(EnableCap.ScissorTest);
         DrawJoined(queue, size);
-        for (var i = 0; i < areas.Count; i++)
-            Redraw(queue, size, areas[i], onCard, under);
+        Redraw(queue, size, onCard, under);
         gl.Disable(EnableCap.ScissorTest);
         scene.KeepResources(queue, last);
         return picture;
@@ -297,29 +297,84 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
             _ = textures[underlayPicture];
     }
 
-    // Clears the area and draws again every item that reaches it, then lays it over what lies under the scene.
-    void Redraw(RenderQueue queue, PixelRect size, Rect area, GpuTexture onCard, Underlay? under)
+    // Clears each part and draws again every item that reaches it, then lays it over what lies under the scene. Parts that lie
+    // apart are taken step by step, each step for all of them: a copy between buffers is made by this thread once the driver's
+    // threads are done with both, so the copies go first and the items of every part after, rather than each part waiting for the
+    // one before it to be filled in.
+    void Redraw(RenderQueue queue, PixelRect size, GpuTexture onCard, Underlay? under)
     {
-        var (x, y, width, height) = ((int)area.X, (int)area.Y, (uint)area.Width, (uint)area.Height);
-        var (endX, endY) = ((int)area.Max.X, (int)area.Max.Y);
-        var fromStill = startsFromStill && !(manyLeft && ReachesUndrawn(area));
-        if (fromStill)
+        // The still items are drawn into the squares that each part reaches first: a part that starts from them then finds those
+        // that the parts before it drew.
+        fromStill.Clear();
+        for (var i = 0; i < areas.Count; i++)
         {
-            DrawStill(queue, size, area);
-
-            // A copy that no scissor cuts goes sample for sample.
-            gl.Disable(EnableCap.ScissorTest);
-            gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, still!.Framebuffer);
-            gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, buffer!.Framebuffer);
-            gl.BlitFramebuffer(
-                x, y, endX, endY, x, y, endX, endY, ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit,
-                BlitFramebufferFilter.Nearest);
-            gl.Enable(EnableCap.ScissorTest);
+            fromStill.Add(startsFromStill && !(manyLeft && ReachesUndrawn(areas[i])));
+            if (fromStill[i])
+                DrawStill(queue, size, areas[i]);
         }
+        if (areas.Count < 2 || !LieApart(areas))
+        {
+            for (var i = 0; i < areas.Count; i++)
+            {
+                StartFromStill(i);
+                DrawAgain(queue, size, i);
+                LayUnder(onCard, under, i);
+                Resolve(onCard, size, under, i);
+            }
+            return;
+        }
+
+        for (var i = 0; i < areas.Count; i++)
+        {
+            LayUnder(onCard, under, i);
+            StartFromStill(i);
+        }
+        for (var i = 0; i < areas.Count; i++)
+            DrawAgain(queue, size, i);
+        for (var i = 0; i < areas.Count; i++)
+            Resolve(onCard, size, under, i);
+    }
+
+    // Whether no two of the parts share a pixel.
+    static bool LieApart(RedrawAreas parts)
+    {
+        for (var a = 0; a < parts.Count; a++)
+        {
+            for (var b = a + 1; b < parts.Count; b++)
+            {
+                if (parts[a].Overlaps(parts[b]))
+                    return false;
+            }
+        }
+        return true;
+    }
+
+    // Copies the still items into the part of the buffer, if it starts from them.
+    void StartFromStill(int index)
+    {
+        if (!fromStill[index])
+            return;
+        var area = areas[index];
+
+        // A copy that no scissor cuts goes sample for sample.
+        var (x, y, endX, endY) = ((int)area.X, (int)area.Y, (int)area.Max.X, (int)area.Max.Y);
+        gl.Disable(EnableCap.ScissorTest);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, still!.Framebuffer);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, buffer!.Framebuffer);
+        gl.BlitFramebuffer(
+            x, y, endX, endY, x, y, endX, endY, ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit,
+            BlitFramebufferFilter.Nearest);
+        gl.Enable(EnableCap.ScissorTest);
+    }
+
+    // Clears the part, unless it starts from the still items, and draws every other item that reaches it.
+    void DrawAgain(RenderQueue queue, PixelRect size, int index)
+    {
+        var area = areas[index];
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, buffer!.Framebuffer);
         gl.Viewport(0, 0, (uint)size.Width, (uint)size.Height);
-        gl.Scissor(x, y, width, height);
-        if (!fromStill)
+        gl.Scissor((int)area.X, (int)area.Y, (uint)area.Width, (uint)area.Height);
+        if (!fromStill[index])
         {
             gl.ClearColor(0, 0, 0, 0);
             gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
@@ -328,25 +383,36 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
 
         drawn.Clear();
         for (var i = 0; i < queue.Count; i++)
-            drawn.Add(last.Areas[i].Overlaps(area) && !(fromStill && inStill[i]));
+            drawn.Add(last.Areas[i].Overlaps(area) && !(fromStill[index] && inStill[i]));
         scene.Draw(queue, drawn, ClipOf(area, size));
+    }
 
-        if (under is not null)
-        {
-            // Asked for first: a framebuffer made on first use binds itself.
-            var (from, to) = (underlayOnCard!.Framebuffer, onCard.Framebuffer);
-            gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from);
-            gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, to);
-            gl.BlitFramebuffer(x, y, endX, endY, x, y, endX, endY, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
-            flat.Begin(onCard.Framebuffer, size);
-            flat.Resolve(buffer, area);
+    // Copies what lies under the scene into the part of the picture.
+    void LayUnder(GpuTexture onCard, Underlay? under, int index)
+    {
+        if (under is null)
             return;
-        }
+        var area = areas[index];
+        var (x, y, endX, endY) = ((int)area.X, (int)area.Y, (int)area.Max.X, (int)area.Max.Y);
 
-        // Averaged straight over what was there: the area is cleared and drawn again as a whole.
+        // Asked for first: a framebuffer made on first use binds itself.
+        var (from, to) = (underlayOnCard!.Framebuffer, onCard.Framebuffer);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, to);
+        gl.Scissor(x, y, (uint)area.Width, (uint)area.Height);
+        gl.BlitFramebuffer(x, y, endX, endY, x, y, endX, endY, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+    }
+
+    // Averages the part's samples into the picture: over what lies under the scene, or straight over what was there, as the part
+    // is cleared and drawn again as a whole.
+    void Resolve(GpuTexture onCard, PixelRect size, Underlay? under, int index)
+    {
+        var area = areas[index];
         flat.Begin(onCard.Framebuffer, size);
-        gl.Disable(EnableCap.Blend);
-        flat.Resolve(buffer, area);
+        gl.Scissor((int)area.X, (int)area.Y, (uint)area.Width, (uint)area.Height);
+        if (under is null)
+            gl.Disable(EnableCap.Blend);
+        flat.Resolve(buffer!, area);
         gl.Enable(EnableCap.Blend);
     }
 

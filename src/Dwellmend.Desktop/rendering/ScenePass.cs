@@ -10,6 +10,13 @@ sealed class ScenePass(GL gl, GpuCache<Texture, GpuTexture> textures, GpuCache<M
 
     readonly List<SubMesh> stretches = [];
 
+    // A software driver starts to rasterise only what it has been handed: once this many triangles of a small part of the view
+    // wait, they go to its threads, which fill them in while this one works out the vertices of the items after them. Each handing
+    // over costs the driver a pass of its own, so the next waits for twice as many; and a large part, which keeps the threads busy
+    // enough as it is, is handed over whole.
+    const int FirstHandover = 1024;
+    const float MostOfViewHandedOver = 0.25f;
+
     /// <param name="drawn">Which of the items to draw, by place in the queue; all of them when null.</param>
     /// <param name="within">
     /// The part of the view, in clip coordinates, that the scissor leaves open: of a large item, only the stretches that reach it
@@ -26,6 +33,8 @@ sealed class ScenePass(GL gl, GpuCache<Texture, GpuTexture> textures, GpuCache<M
         GpuMesh.SetDefaults(gl);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.PolygonOffset(-1, -2);
+        var small = within is { } part && part.Width * part.Height < MostOfViewHandedOver * 4;
+        var (waiting, handover) = (0, small ? FirstHandover : int.MaxValue);
         for (var i = 0; i < queue.Count; i++)
         {
             if (drawn is not null && !drawn[i])
@@ -35,8 +44,16 @@ sealed class ScenePass(GL gl, GpuCache<Texture, GpuTexture> textures, GpuCache<M
                 queue.StretchesWithin(i, area, stretches);
             else
                 stretches.Add(queue[i].Part);
-            if (stretches.Count > 0)
-                Draw(queue[i], view);
+            if (stretches.Count == 0)
+                continue;
+            Draw(queue[i], view);
+            foreach (var stretch in stretches)
+                waiting += stretch.Count / 3;
+            if (waiting >= handover)
+            {
+                gl.Flush();
+                (waiting, handover) = (0, handover * 2);
+            }
         }
 
         gl.DepthMask(true);

@@ -723,6 +723,29 @@ public sealed class RendererTests
         }));
     });
 
+    // Parts that lie apart have their copies made before any of their items are drawn, and their items before any is laid over what
+    // lies under the scene: each must still come out as in a full draw, whether it starts from the still wall or from nothing.
+    [Fact]
+    public void ItemsThatMoveAtOppositeEndsOfTheViewAreRedrawnInPartsOfTheirOwnJustAsAFullDrawDoes() => Isolated.Run(() =>
+    {
+        using var window = OpenStage();
+        Camera.Main!.Backdrop = [new BackdropLayer(Texture.Solid(new Color32(40, 160, 90))) { Tint = new Color(1, 1, 1, 0.5f) }];
+        var wall = Quad(new Material { MainTexture = Paper() }, z: 2);
+        wall.Mesh = Mesh.Quad(8, 12);
+        var low = Quad(new Material { Unlit = true, Tint = new Color(0, 1, 0) }, x: -3.5f, z: 1);
+        var high = Quad(new Material { Unlit = true, Blend = BlendMode.Transparent, Tint = new Color(1, 0, 0.5f, 0.4f) }, x: 3.5f, z: 1);
+        var full = new RenderTexture(90, 160);
+        Action[] steps =
+        [
+            () => { },
+            () => (low.Transform.Position, high.Transform.Position) = (new(-3.3f, -7, 1), new(3.3f, 7.2f, 1)),
+            () => DrawFrames(window, 40),
+            () => (low.Transform.Position, high.Transform.Position) = (new(-3.6f, -6.7f, 1), new(3.6f, 6.9f, 1)),
+            () => (low.Transform.Position, high.Transform.Position) = (new(-3.2f, -7.1f, 1), new(3.1f, 7.3f, 1)),
+        ];
+        AssertKeptIsFullAfterEach(window, full, steps);
+    });
+
     [Fact]
     public void SolidItemsThatStayAreKeptApartForThoseThatPassThemAndLetGoOnceTheyChange() => Isolated.Run(() =>
     {
