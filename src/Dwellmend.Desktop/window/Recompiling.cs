@@ -34,10 +34,9 @@ static unsafe class Recompiling
     static Dictionary<int, int> nextLooks = [];
 
     /// <summary>
-    /// Compiles the window's and renderer's code, and then the game's, on a thread of its own at the lowest priority, as the game
-    /// starts. Left to itself, the runtime compiles a method the first time that it runs: the frame that first keeps a moved
-    /// vertex or redraws around a new kind of change would wait for a dozen milliseconds of it, and the first stroke of a job met
-    /// for the first time, or the frame in which it ends and is saved, for three or four. Where the code was compiled when the
+    /// Compiles the window's and renderer's code on a thread of its own at the lowest priority, as the game starts. Left to itself,
+    /// the runtime compiles a method the first time that it runs: the frame that first keeps a moved vertex or redraws around a
+    /// new kind of change, a job's first stroke, would wait for a dozen milliseconds of it. Where the code was compiled when the
     /// game was packaged, this finds it done.
     /// </summary>
     public static void CompileAhead()
@@ -72,17 +71,12 @@ static unsafe class Recompiling
         compiling.Start();
     }
 
-    // The window's and renderer's types first, then those of the content, the rules and the engine under them: of each, those
-    // that load where some cannot.
-    static IEnumerable<Type?> CompiledTypes() =>
-        new[] { typeof(Recompiling), typeof(Content.MainScene), typeof(Game.GameController), typeof(Log) }
-            .SelectMany(type => TypesOf(type.Assembly));
-
-    static Type?[] TypesOf(Assembly assembly)
+    // The window's and renderer's types, or those of them that load where some cannot.
+    static Type?[] CompiledTypes()
     {
         try
         {
-            return assembly.GetTypes();
+            return typeof(Recompiling).Assembly.GetTypes();
         }
         catch (ReflectionTypeLoadException partly)
         {
