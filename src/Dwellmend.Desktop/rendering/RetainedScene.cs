@@ -301,20 +301,14 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
     void Redraw(RenderQueue queue, PixelRect size, Rect area, GpuTexture onCard, Underlay? under)
     {
         var (x, y, width, height) = ((int)area.X, (int)area.Y, (uint)area.Width, (uint)area.Height);
-        var (endX, endY) = ((int)area.Max.X, (int)area.Max.Y);
         var fromStill = startsFromStill && !(manyLeft && ReachesUndrawn(area));
         if (fromStill)
         {
             DrawStill(queue, size, area);
 
-            // A copy that no scissor cuts goes sample for sample.
-            gl.Disable(EnableCap.ScissorTest);
-            gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, still!.Framebuffer);
-            gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, buffer!.Framebuffer);
-            gl.BlitFramebuffer(
-                x, y, endX, endY, x, y, endX, endY, ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit,
-                BlitFramebufferFilter.Nearest);
-            gl.Enable(EnableCap.ScissorTest);
+            flat.Begin(buffer!.Framebuffer, size);
+            gl.Scissor(x, y, width, height);
+            flat.Copy(still!, area);
         }
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, buffer!.Framebuffer);
         gl.Viewport(0, 0, (uint)size.Width, (uint)size.Height);
@@ -333,12 +327,8 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
 
         if (under is not null)
         {
-            // Asked for first: a framebuffer made on first use binds itself.
-            var (from, to) = (underlayOnCard!.Framebuffer, onCard.Framebuffer);
-            gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from);
-            gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, to);
-            gl.BlitFramebuffer(x, y, endX, endY, x, y, endX, endY, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
             flat.Begin(onCard.Framebuffer, size);
+            flat.Copy(underlayOnCard!, area);
             flat.Resolve(buffer, area);
             return;
         }
