@@ -80,9 +80,16 @@ sealed unsafe class FlatPass
     public void Prepare(Texture texture, uint unseen)
     {
         var kind = (texture.Premultiplied, texture.Wrap, texture.Mipmaps, int.IsPow2(texture.Width), int.IsPow2(texture.Height));
-        if (!preparedKinds.Add(kind))
-            return;
+        if (preparedKinds.Add(kind))
+            Unseen(unseen, () => Draw(texture, new Rect(0, 0, 1, 1), new Rect(0, 0, 1, 1), Color.White));
+    }
 
+    /// <summary>Lays a sample where nobody sees it, as a redrawn part of the scene starts from the still items.</summary>
+    public void Prepare(SceneBuffer from, SceneBuffer unseen) => Unseen(unseen.Framebuffer, () => Copy(from, new Rect(0, 0, 1, 1)));
+
+    // Draws into a pixel of an unseen target and leaves all as it was.
+    void Unseen(uint unseen, Action draw)
+    {
         gl.GetInteger(GetPName.DrawFramebufferBinding, out var bound);
         Span<int> shown = stackalloc int[4];
         gl.GetInteger(GetPName.Viewport, shown);
@@ -90,7 +97,7 @@ sealed unsafe class FlatPass
         Begin(unseen, new PixelRect(0, 0, 1, 1));
         gl.Enable(EnableCap.ScissorTest);
         gl.Scissor(0, 0, 1, 1);
-        Draw(texture, new Rect(0, 0, 1, 1), new Rect(0, 0, 1, 1), Color.White);
+        draw();
         gl.Disable(EnableCap.ScissorTest);
         (viewport, origin) = (lastViewport, lastOrigin);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, (uint)bound);
