@@ -11,6 +11,8 @@ sealed unsafe class FlatPass
     readonly Variant premultiplied;
     readonly Variant straight;
     readonly Variant resolving;
+    readonly Variant copying;
+    readonly Variant copyingSamples;
     readonly uint vertexArray;
     readonly uint vertexBuffer;
     readonly HashSet<(bool, TextureWrap, bool, bool, bool)> preparedKinds = [];
@@ -21,6 +23,10 @@ sealed unsafe class FlatPass
     {
         (this.gl, this.textures) = (gl, textures);
         (premultiplied, straight, resolving) = (Compile(""), Compile("#define STRAIGHT_ALPHA"), Compile($"#define SAMPLES {samples}"));
+        copying = Compile("#define COPY");
+        copyingSamples = Compile($"#extension GL_ARB_sample_shading : require\n#define COPY\n#define SAMPLES {samples}");
+        copyingSamples.Program.Use();
+        gl.Uniform1(copyingSamples.Program.Locate("depth"), 1);
         (vertexArray, vertexBuffer) = (gl.GenVertexArray(), gl.GenBuffer());
         gl.BindVertexArray(vertexArray);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
@@ -74,9 +80,16 @@ sealed unsafe class FlatPass
     public void Prepare(Texture texture, uint unseen)
     {
         var kind = (texture.Premultiplied, texture.Wrap, texture.Mipmaps, int.IsPow2(texture.Width), int.IsPow2(texture.Height));
-        if (!preparedKinds.Add(kind))
-            return;
+        if (preparedKinds.Add(kind))
+            Unseen(unseen, () => Draw(texture, new Rect(0, 0, 1, 1), new Rect(0, 0, 1, 1), Color.White));
+    }
 
+    /// <summary>Lays a sample where nobody sees it, as a redrawn part of the scene starts from the still items.</summary>
+    public void Prepare(SceneBuffer from, SceneBuffer unseen) => Unseen(unseen.Framebuffer, () => Copy(from, new Rect(0, 0, 1, 1)));
+
+    // Draws into a pixel of an unseen target and leaves all as it was.
+    void Unseen(uint unseen, Action draw)
+    {
         gl.GetInteger(GetPName.DrawFramebufferBinding, out var bound);
         Span<int> shown = stackalloc int[4];
         gl.GetInteger(GetPName.Viewport, shown);
@@ -84,7 +97,7 @@ sealed unsafe class FlatPass
         Begin(unseen, new PixelRect(0, 0, 1, 1));
         gl.Enable(EnableCap.ScissorTest);
         gl.Scissor(0, 0, 1, 1);
-        Draw(texture, new Rect(0, 0, 1, 1), new Rect(0, 0, 1, 1), Color.White);
+        draw();
         gl.Disable(EnableCap.ScissorTest);
         (viewport, origin) = (lastViewport, lastOrigin);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, (uint)bound);
@@ -97,6 +110,38 @@ sealed unsafe class FlatPass
         Use(resolving);
         buffer.BindColor();
         DrawQuad(area, area, Color.White);
+    }
+
+    /// <summary>
+    /// Lays a part of a picture of the viewport's size over the same pixels of the viewport as they are. Drawn, rather than blitted:
+    /// a software driver carries out a blit that no scissor cuts as a copy of its own, on this thread, once all that was drawn
+    /// before is done, where a draw is shared out to its threads along with the rest.
+    /// </summary>
+    public void Copy(GpuTexture picture, Rect area)
+    {
+        Use(copying);
+        picture.Bind(0);
+        gl.Disable(EnableCap.Blend);
+        DrawQuad(area, area, Color.White);
+        gl.Enable(EnableCap.Blend);
+    }
+
+    /// <summary>
+    /// Lays a part of a scene buffer over the same part of another of its size, sample for sample, colour and depth as they are; drawn
+    /// for the same reason as <see cref="Copy(GpuTexture, Rect)"/>. The viewport is the buffer's, and its framebuffer bound.
+    /// </summary>
+    public void Copy(SceneBuffer from, Rect area)
+    {
+        Use(copyingSamples);
+        from.BindColorAndDepth();
+        gl.Disable(EnableCap.Blend);
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Always);
+        gl.DepthMask(true);
+        DrawQuad(area, area, Color.White);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.Disable(EnableCap.DepthTest);
+        gl.Enable(EnableCap.Blend);
     }
 
     /// <summary>Draws the UI over the view; the viewport is the whole window, which a dimming layer covers too.</summary>

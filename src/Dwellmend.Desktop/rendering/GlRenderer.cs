@@ -320,6 +320,10 @@ public sealed class GlRenderer : IRenderDevice
         gl.Scissor(0, 0, 1, 1);
         Clear(unseenScene.Framebuffer, Color.Clear, ClearBufferMask.DepthBufferBit);
         gl.Disable(EnableCap.ScissorTest);
+
+        // So is the code that lays the still items' samples under a redrawn part, for a buffer whose sides are not powers of two.
+        using (var still = new SceneBuffer(gl, 3, 3, samples))
+            flat.Prepare(still, unseenScene);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, (uint)bound);
         return unseenScene;
     }

@@ -298,9 +298,8 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
     }
 
     // Clears each part and draws again every item that reaches it, then lays it over what lies under the scene. Parts that lie
-    // apart are taken step by step, each step for all of them: a copy between buffers is made by this thread once the driver's
-    // threads are done with both, so the copies go first and the items of every part after, rather than each part waiting for the
-    // one before it to be filled in.
+    // apart are taken step by step, each step for all of them: the copies first, then the items of every part, then the averaging,
+    // so that the driver's threads fill in one step's work for all the parts while this thread hands them the next.
     void Redraw(RenderQueue queue, PixelRect size, GpuTexture onCard, Underlay? under)
     {
         // The still items are drawn into the squares that each part reaches first: a part that starts from them then finds those
@@ -316,9 +315,9 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
         {
             for (var i = 0; i < areas.Count; i++)
             {
-                StartFromStill(i);
+                StartFromStill(size, i);
                 DrawAgain(queue, size, i);
-                LayUnder(onCard, under, i);
+                LayUnder(onCard, size, under, i);
                 Resolve(onCard, size, under, i);
             }
             return;
@@ -326,8 +325,8 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
 
         for (var i = 0; i < areas.Count; i++)
         {
-            LayUnder(onCard, under, i);
-            StartFromStill(i);
+            LayUnder(onCard, size, under, i);
+            StartFromStill(size, i);
         }
         for (var i = 0; i < areas.Count; i++)
             DrawAgain(queue, size, i);
@@ -350,21 +349,15 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
     }
 
     // Copies the still items into the part of the buffer, if it starts from them.
-    void StartFromStill(int index)
+    void StartFromStill(PixelRect size, int index)
     {
         if (!fromStill[index])
             return;
         var area = areas[index];
 
-        // A copy that no scissor cuts goes sample for sample.
-        var (x, y, endX, endY) = ((int)area.X, (int)area.Y, (int)area.Max.X, (int)area.Max.Y);
-        gl.Disable(EnableCap.ScissorTest);
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, still!.Framebuffer);
-        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, buffer!.Framebuffer);
-        gl.BlitFramebuffer(
-            x, y, endX, endY, x, y, endX, endY, ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit,
-            BlitFramebufferFilter.Nearest);
-        gl.Enable(EnableCap.ScissorTest);
+        flat.Begin(buffer!.Framebuffer, size);
+        gl.Scissor((int)area.X, (int)area.Y, (uint)area.Width, (uint)area.Height);
+        flat.Copy(still!, area);
     }
 
     // Clears the part, unless it starts from the still items, and draws every other item that reaches it.
@@ -388,19 +381,14 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
     }
 
     // Copies what lies under the scene into the part of the picture.
-    void LayUnder(GpuTexture onCard, Underlay? under, int index)
+    void LayUnder(GpuTexture onCard, PixelRect size, Underlay? under, int index)
     {
         if (under is null)
             return;
         var area = areas[index];
-        var (x, y, endX, endY) = ((int)area.X, (int)area.Y, (int)area.Max.X, (int)area.Max.Y);
-
-        // Asked for first: a framebuffer made on first use binds itself.
-        var (from, to) = (underlayOnCard!.Framebuffer, onCard.Framebuffer);
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from);
-        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, to);
-        gl.Scissor(x, y, (uint)area.Width, (uint)area.Height);
-        gl.BlitFramebuffer(x, y, endX, endY, x, y, endX, endY, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        flat.Begin(onCard.Framebuffer, size);
+        gl.Scissor((int)area.X, (int)area.Y, (uint)area.Width, (uint)area.Height);
+        flat.Copy(underlayOnCard!, area);
     }
 
     // Averages the part's samples into the picture: over what lies under the scene, or straight over what was there, as the part

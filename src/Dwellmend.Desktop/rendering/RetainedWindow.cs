@@ -91,14 +91,15 @@ sealed class RetainedWindow(GL gl, FlatPass flat, GpuCache<Texture, GpuTexture> 
         (last, next, lastVertices, nextVertices) = (next, last, nextVertices, lastVertices);
         valid = true;
 
-        var sceneFramebuffer = textures[scene].Framebuffer;
+        // The parts do not overlap, so the scene's pixels may all go first, before the UI's vertices take the quads' place.
+        var sceneOnCard = textures[scene];
         flat.Begin(onCard.Framebuffer, window);
+        for (var a = 0; a < areas.Count; a++)
+            flat.Copy(sceneOnCard, areas[a]);
         flat.Upload(ui, view);
         for (var a = 0; a < areas.Count; a++)
         {
             var area = areas[a];
-            var (x, y, endX, endY) = ((int)area.X, (int)area.Y, (int)area.Max.X, (int)area.Max.Y);
-            Copy(sceneFramebuffer, onCard.Framebuffer, x, y, endX, endY);
             reaches.Clear();
             for (var i = 0; i < last.Count; i++)
                 reaches.Add(last[i].Bounds.Overlaps(area));
@@ -110,24 +111,15 @@ sealed class RetainedWindow(GL gl, FlatPass flat, GpuCache<Texture, GpuTexture> 
             areas.Clear();
             areas.Include(new Rect(0, 0, window.Width, window.Height));
         }
+        flat.Begin(framebuffer, window);
         for (var a = 0; a < areas.Count; a++)
-        {
-            var area = areas[a];
-            Copy(onCard.Framebuffer, framebuffer, (int)area.X, (int)area.Y, (int)area.Max.X, (int)area.Max.Y);
-        }
+            flat.Copy(onCard, areas[a]);
     }
 
     public void Dispose()
     {
         picture?.Dispose();
         (picture, pictureOnCard, valid) = (null, null, false);
-    }
-
-    void Copy(uint from, uint to, int x, int y, int endX, int endY)
-    {
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from);
-        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, to);
-        gl.BlitFramebuffer(x, y, endX, endY, x, y, endX, endY, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
     // What each batch is drawn from, and the pixels that it can touch.

@@ -898,6 +898,28 @@ public sealed class RendererTests
     });
 
     [Fact]
+    public void APartStartedFromWhatStaysKeepsEachSampleOfASlantedEdgeAsAFullDrawDoes() => Isolated.Run(() =>
+    {
+        using var window = OpenStage();
+
+        // A slanted edge covers some samples of its pixels and not others: one sample taken for all would blur or sharpen it.
+        var post = Quad(new Material { Unlit = true, Tint = new Color(0, 1, 0) }, z: 1);
+        post.Transform.LocalScale = new(3, 3, 1);
+        post.Transform.Rotation = Rotations.Euler(0, 0, 30);
+        var mover = Quad(new Material { Unlit = true, Tint = Color.White }, z: 0.5f);
+        mover.Transform.LocalScale = new(0.6f, 0.6f, 1);
+        mover.Transform.Rotation = Rotations.Euler(0, 0, 45);
+        var full = new RenderTexture(90, 160);
+        Action[] steps =
+        [
+            () => DrawFrames(window, 40),
+            .. Enumerable.Range(0, 5).Select(step => (Action)(() => mover.Transform.Position =
+                new Vector3(0, 0, 0.5f) + post.Transform.Right * 1.75f + post.Transform.Up * (step * 0.5f - 1))),
+        ];
+        AssertKeptIsFullAfterEach(window, full, steps);
+    });
+
+    [Fact]
     public void TheKeptWindowRedrawsWhatChangedInTheUiAndUnderItJustAsAFullDrawDoes() => Isolated.Run(() =>
     {
         using var window = OpenStage();
