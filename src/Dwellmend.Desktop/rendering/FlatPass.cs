@@ -12,7 +12,7 @@ sealed unsafe class FlatPass
     readonly Variant straight;
     readonly Variant resolving;
     readonly Variant copying;
-    readonly Variant copyingSamples;
+    readonly Variant? copyingSamples;
     readonly uint vertexArray;
     readonly uint vertexBuffer;
     readonly HashSet<(bool, TextureWrap, bool, bool, bool)> preparedKinds = [];
@@ -24,9 +24,12 @@ sealed unsafe class FlatPass
         (this.gl, this.textures) = (gl, textures);
         (premultiplied, straight, resolving) = (Compile(""), Compile("#define STRAIGHT_ALPHA"), Compile($"#define SAMPLES {samples}"));
         copying = Compile("#define COPY");
-        copyingSamples = Compile($"#extension GL_ARB_sample_shading : require\n#define COPY\n#define SAMPLES {samples}");
-        copyingSamples.Program.Use();
-        gl.Uniform1(copyingSamples.Program.Locate("depth"), 1);
+        if (SampleShading(gl) is { } version)
+        {
+            copyingSamples = Compile($"#define COPY\n#define SAMPLES {samples}", version);
+            copyingSamples.Program.Use();
+            gl.Uniform1(copyingSamples.Program.Locate("depth"), 1);
+        }
         (vertexArray, vertexBuffer) = (gl.GenVertexArray(), gl.GenBuffer());
         gl.BindVertexArray(vertexArray);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
@@ -132,6 +135,12 @@ sealed unsafe class FlatPass
     /// </summary>
     public void Copy(SceneBuffer from, Rect area)
     {
+        if (copyingSamples is null)
+        {
+            Blit(from, area);
+            return;
+        }
+
         Use(copyingSamples);
         from.BindColorAndDepth();
         gl.Disable(EnableCap.Blend);
@@ -219,9 +228,41 @@ sealed unsafe class FlatPass
         gl.Uniform4(variant.Placement, origin.X, origin.Y, viewport.Width, viewport.Height);
     }
 
-    Variant Compile(string define)
+    /// <summary>Takes the driver for one that cannot shade the samples of a pixel one by one, as some of a 3.3 context cannot.</summary>
+    internal static bool SampleShadingRefused { get; set; }
+
+    // The shading language version, and for an older one the extension, in which a draw reads and writes the samples one by one:
+    // the language has that from 4.00 on, and some drivers of a 3.3 context offer it as an extension; others do not at all.
+    static string? SampleShading(GL gl)
     {
-        var program = new GpuProgram(gl, GpuProgram.Source("flat.vert"), $"{define}\n{GpuProgram.Source("flat.frag")}");
+        if (SampleShadingRefused)
+            return null;
+        if (gl.GetInteger(GetPName.MajorVersion) >= 4)
+            return "400 core";
+        var count = gl.GetInteger(GetPName.NumExtensions);
+        for (uint i = 0; i < count; i++)
+        {
+            if (gl.GetStringS(StringName.Extensions, i) == "GL_ARB_sample_shading")
+                return "330 core\n#extension GL_ARB_sample_shading : require";
+        }
+        return null;
+    }
+
+    // The same copy as a blit, which the driver makes on its own terms: exact, but on the main thread of a software driver.
+    void Blit(SceneBuffer from, Rect area)
+    {
+        gl.GetInteger(GetPName.DrawFramebufferBinding, out var target);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from.Framebuffer);
+        var (left, bottom) = ((int)MathF.Floor(area.X), (int)MathF.Floor(area.Y));
+        var (right, top) = ((int)MathF.Ceiling(area.Max.X), (int)MathF.Ceiling(area.Max.Y));
+        gl.BlitFramebuffer(left, bottom, right, top, left, bottom, right, top,
+            ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, (uint)target);
+    }
+
+    Variant Compile(string define, string version = "330 core")
+    {
+        var program = new GpuProgram(gl, GpuProgram.Source("flat.vert"), $"{define}\n{GpuProgram.Source("flat.frag")}", version);
         return new Variant(program, program.Locate("placement"));
     }
 

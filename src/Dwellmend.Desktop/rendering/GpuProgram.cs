@@ -8,12 +8,13 @@ sealed class GpuProgram
     readonly GL gl;
     readonly uint handle;
 
-    public GpuProgram(GL gl, string vertexSource, string fragmentSource)
+    /// <param name="version">The shading language's version that both shaders are written to.</param>
+    public GpuProgram(GL gl, string vertexSource, string fragmentSource, string version = "330 core")
     {
         this.gl = gl;
         handle = gl.CreateProgram();
-        Attach(ShaderType.VertexShader, vertexSource);
-        Attach(ShaderType.FragmentShader, fragmentSource);
+        Attach(ShaderType.VertexShader, vertexSource, version);
+        Attach(ShaderType.FragmentShader, fragmentSource, version);
         gl.LinkProgram(handle);
         if (gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) == 0)
             throw new InvalidOperationException($"A shader program does not link: {gl.GetProgramInfoLog(handle)}");
@@ -38,10 +39,10 @@ sealed class GpuProgram
             yield return (gl.GetActiveUniform(handle, i, out _, out var type), type);
     }
 
-    void Attach(ShaderType type, string source)
+    void Attach(ShaderType type, string source, string version)
     {
         var shader = gl.CreateShader(type);
-        gl.ShaderSource(shader, $"#version 330 core\n{source}");
+        gl.ShaderSource(shader, $"#version {version}\n{source}");
         gl.CompileShader(shader);
         if (gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
             throw new InvalidOperationException(

@@ -874,9 +874,13 @@ public sealed class RendererTests
             AssertKeptIsFullAfterEach(window, full, steps);
         });
 
-    [Fact]
-    public void AnItemInThePlaneOfAStillOneMeetsTheDepthThatAFullDrawLeaves() => Isolated.Run(() =>
+    // The still items' samples are laid under a redrawn part by a draw, or by a blit where the driver cannot shade samples apart.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnItemInThePlaneOfAStillOneMeetsTheDepthThatAFullDrawLeaves(bool blitted) => Isolated.Run(() =>
     {
+        FlatPass.SampleShadingRefused = blitted;
         using var window = OpenStage();
         var tilt = Rotations.Euler(25, 55, 0);
         var wall = Quad(new Material { MainTexture = Paper() }, z: 2);
@@ -897,9 +901,12 @@ public sealed class RendererTests
         AssertKeptIsFullAfterEach(window, full, steps);
     });
 
-    [Fact]
-    public void APartStartedFromWhatStaysKeepsEachSampleOfASlantedEdgeAsAFullDrawDoes() => Isolated.Run(() =>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APartStartedFromWhatStaysKeepsEachSampleOfASlantedEdgeAsAFullDrawDoes(bool blitted) => Isolated.Run(() =>
     {
+        FlatPass.SampleShadingRefused = blitted;
         using var window = OpenStage();
 
         // A slanted edge covers some samples of its pixels and not others: one sample taken for all would blur or sharpen it.
