@@ -293,6 +293,32 @@ public sealed class RendererTests
         }
     });
 
+    // The sander's mask is read as far to either side as the sawdust's edge wavers, which on a floor seen close is several pixels.
+    [Fact]
+    public void AFloorIsRedrawnAroundEachStrokeOfTheSanderAndThePolisherJustAsAFullDrawDoes() => Isolated.Run(() =>
+    {
+        using var window = OpenStage();
+        var (mask, coat) = (new Texture(256, 256), new Texture(256, 256));
+        Array.Fill(mask.Pixels, new Color32(255, 255, 255, 255));
+        var material = new Material { MainTexture = coat, MaskTexture = mask }.SetTexture("_Under", Paper())
+            .SetTexture("_Over", Texture.Solid(new Color32(230, 200, 150))).SetTexture("_Noise", JobTextures.Noises);
+        Quad(material).Mesh = Mesh.Quad(36, 64);
+        var full = new RenderTexture(90, 160);
+        foreach (var (shader, painted, colour) in
+            ((SurfaceShader, Texture, Color32)[])[(FloorShaders.BeingSanded, mask, default), (FloorShaders.BeingPolished, coat, Blue)])
+        {
+            material.Shader = shader;
+            _ = window.Renderer.Screenshot(90, 160);
+            foreach (var (x, y) in ((int, int)[])[(120, 120), (100, 150), (150, 100), (135, 135)])
+            {
+                for (var row = y; row < y + 6; row++)
+                    painted.Pixels.AsSpan(row * 256 + x, 6).Fill(colour);
+                painted.MarkChanged(y, 6, x, 6);
+                AssertKeptIsFull(window, full);
+            }
+        }
+    });
+
     [Fact]
     public void ASmallFrameThatFadesMovesItsCornersAndGoesIsRedrawnAroundItsTrianglesJustAsAFullDrawDoes() => Isolated.Run(() =>
     {
