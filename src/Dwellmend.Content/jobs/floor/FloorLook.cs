@@ -91,7 +91,10 @@ sealed class FloorLook : Component
             return;
         }
 
-        // The wood is read off the result, which is all that a save keeps.
+        // The wood is read off the result, which is all that a save keeps; what the woods look like where it is read is worked out
+        // while the floor is polished.
+        if (polishing.Finish == 0 && polishing.IsAtWork)
+            FloorTextures.PrepareWoodOf(Polishing.Painter.FinalTexture!);
         varnish = polishing.Finish == 0 ? null : varnish ?? FloorTextures.Polished(FloorTextures.WoodOf(Polishing.Painter.FinalTexture!));
         Show(BeingPolished, sanded, varnish, polishing.Finish);
     }
