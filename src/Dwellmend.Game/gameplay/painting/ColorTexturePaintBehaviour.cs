@@ -56,6 +56,9 @@ public sealed class ColorTexturePaintBehaviour : PaintBaseBehaviour
     {
         base.Activate();
         downSampled = false;
+        // A picture drawn when first needed would be drawn in the first stroke's frame: it is drawn while the tool is brought in.
+        PaintTexture?.Prepare();
+        BrushTexture?.Prepare();
     }
 
     public override void Paint(Vector2 textureCoord)
@@ -95,6 +98,7 @@ public sealed class ColorTexturePaintBehaviour : PaintBaseBehaviour
     {
         WaitForWorkers();
         PaintTexture = texture;
+        texture.Prepare();
     }
 
     public void SetBrushTexture(Texture texture)
