@@ -30,6 +30,8 @@ public static class FloorTextures
     static readonly Dictionary<WoodTypes, Texture> PolishedWoods =
         Woods.ToDictionary(wood => wood.Key, wood => Laid(wood.Value, FloorRig.TextureSize));
 
+    static readonly WoodTypes[] WoodKeys = [.. Woods.Keys];
+
     static (int Width, int Height, Task<Color32[]> Colours)? spotColours;
 
     /// <summary>Bare, pale boards.</summary>
@@ -41,10 +43,33 @@ public static class FloorTextures
     public static WoodTypes WoodOf(Texture polished)
     {
         PrepareWoodOf(polished);
-        var colours = spotColours!.Value.Colours.Result;
-        var woods = Woods.Keys.ToArray();
-        var votes = new int[woods.Length];
-        var order = new List<int>(woods.Length);
+        return Vote(polished, spotColours!.Value.Colours.Result);
+    }
+
+    /// <summary>
+    /// Has the woods' colours at the spots that <see cref="WoodOf"/> reads worked out off the main thread, for pictures of this
+    /// one's size: reading them off the woods' patterns takes some milliseconds, too long for the frame in which a polish is finished.
+    /// The vote is run there once too, on a small picture, so that its code is not compiled in that frame either.
+    /// </summary>
+    public static void PrepareWoodOf(Texture polished)
+    {
+        var (width, height) = (polished.Width, polished.Height);
+        if (spotColours is { } known && (known.Width, known.Height) == (width, height))
+            return;
+        spotColours = (width, height, Background.Ahead(() =>
+        {
+            var colours = SpotColours(width, height);
+            _ = Vote(new Texture(40, 40, Enumerable.Repeat(new Color32(0, 0, 0), 40 * 40).ToArray()), colours);
+            return colours;
+        }));
+    }
+
+    static WoodTypes Vote(Texture polished, Color32[] colours)
+    {
+        var count = colours.Length / VotingSpots;
+        Span<int> votes = stackalloc int[count];
+        Span<int> order = stackalloc int[count];
+        var voted = 0;
         for (var spot = 0; spot < VotingSpots; spot++)
         {
             var (x, y) = SpotOf(spot, polished.Width, polished.Height);
@@ -53,29 +78,26 @@ public static class FloorTextures
                 continue;
             var nearest = 0;
             var nearestDistance = float.PositiveInfinity;
-            for (var wood = 0; wood < woods.Length; wood++)
+            for (var wood = 0; wood < count; wood++)
             {
-                var distance = colour.Distance(colours[spot * woods.Length + wood]);
+                var distance = colour.Distance(colours[spot * count + wood]);
                 if (distance < nearestDistance)
                     (nearest, nearestDistance) = (wood, distance);
             }
-            // The first wood to be voted for wins a tie.
             if (votes[nearest]++ == 0)
-                order.Add(nearest);
+                order[voted++] = nearest;
         }
-        return order.Count == 0 ? WoodTypes.LightBrown : woods[order.MaxBy(wood => votes[wood])];
-    }
 
-    /// <summary>
-    /// Has the woods' colours at the spots that <see cref="WoodOf"/> reads worked out off the main thread, for pictures of this
-    /// one's size: reading them off the woods' patterns takes some milliseconds, too long for the frame in which a polish is finished.
-    /// </summary>
-    public static void PrepareWoodOf(Texture polished)
-    {
-        var (width, height) = (polished.Width, polished.Height);
-        if (spotColours is { } known && (known.Width, known.Height) == (width, height))
-            return;
-        spotColours = (width, height, Background.Ahead(() => SpotColours(width, height)));
+        // Of woods with as many votes, the first to be voted for wins.
+        if (voted == 0)
+            return WoodTypes.LightBrown;
+        var winner = order[0];
+        for (var i = 1; i < voted; i++)
+        {
+            if (votes[order[i]] > votes[winner])
+                winner = order[i];
+        }
+        return WoodKeys[winner];
     }
 
     static Color32[] SpotColours(int width, int height)
