@@ -93,8 +93,8 @@ sealed class FloorLook : Component
 
         // The wood is read off the result, which is all that a save keeps; what the woods look like where it is read is worked out
         // while the floor is polished.
-        if (polishing.Finish == 0 && polishing.IsAtWork)
-            FloorTextures.PrepareWoodOf(Polishing.Painter.FinalTexture!);
+        if (polishing.Finish == 0 && polishing.IsAtWork && Polishing.Painter.FinalTexture is { } polished)
+            FloorTextures.PrepareWoodOf(polished);
         varnish = polishing.Finish == 0 ? null : varnish ?? FloorTextures.Polished(FloorTextures.WoodOf(Polishing.Painter.FinalTexture!));
         Show(BeingPolished, sanded, varnish, polishing.Finish);
     }
