@@ -9,6 +9,8 @@ public static class FloorTextures
 {
     public const int FullSize = 1024;
 
+    const int VotingSpots = 400;
+
     static readonly Color Dust = Color.Hex(0xB0A597);
 
     static readonly Dictionary<WoodTypes, Flooring> Woods = new()
@@ -28,21 +30,92 @@ public static class FloorTextures
     static readonly Dictionary<WoodTypes, Texture> PolishedWoods =
         Woods.ToDictionary(wood => wood.Key, wood => Laid(wood.Value, FloorRig.TextureSize));
 
+    static readonly WoodTypes[] WoodKeys = [.. Woods.Keys];
+
+    static (int Width, int Height, Task<Color32[]> Colours)? spotColours;
+
     /// <summary>Bare, pale boards.</summary>
     public static Texture Sanded { get; } = Laid(Wood(0xE2CBA6, 0xEEDCBC));
 
     public static Texture Polished(WoodTypes wood) => PolishedWoods[wood];
 
-    /// <summary>The wood that covers most of a partly polished floor.</summary>
-    public static WoodTypes WoodOf(Texture polished) => Enumerable.Range(0, 400)
-        .Select(i => (X: (i % 20 * 2 + 1) * polished.Width / 40, Y: (i / 20 * 2 + 1) * polished.Height / 40))
-        .Where(spot => polished[spot.X, spot.Y].A == 255)
-        .CountBy(spot => Woods.MinBy(wood =>
-            polished[spot.X,
-                spot.Y].Distance(wood.Value.At(new Vector2(spot.X + 0.5f, spot.Y + 0.5f) * Room.Size / polished.Width))).Key)
-        .OrderByDescending(votes => votes.Value)
-        .Select(votes => votes.Key)
-        .FirstOrDefault(WoodTypes.LightBrown);
+    /// <summary>The wood that covers most of a partly polished floor, by a vote of spots across it.</summary>
+    public static WoodTypes WoodOf(Texture polished)
+    {
+        PrepareWoodOf(polished);
+        return Vote(polished, spotColours!.Value.Colours.Result);
+    }
+
+    /// <summary>
+    /// Has the woods' colours at the spots that <see cref="WoodOf"/> reads worked out off the main thread, for pictures of this
+    /// one's size: reading them off the woods' patterns takes some milliseconds, too long for the frame in which a polish is finished.
+    /// The vote is run there once too, on a small picture, so that its code is not compiled in that frame either.
+    /// </summary>
+    public static void PrepareWoodOf(Texture polished)
+    {
+        var (width, height) = (polished.Width, polished.Height);
+        if (spotColours is { } known && (known.Width, known.Height) == (width, height))
+            return;
+        spotColours = (width, height, Background.Ahead(() =>
+        {
+            var colours = SpotColours(width, height);
+            _ = Vote(new Texture(40, 40, Enumerable.Repeat(new Color32(0, 0, 0), 40 * 40).ToArray()), colours);
+            return colours;
+        }));
+    }
+
+    static WoodTypes Vote(Texture polished, Color32[] colours)
+    {
+        var count = colours.Length / VotingSpots;
+        Span<int> votes = stackalloc int[count];
+        Span<int> order = stackalloc int[count];
+        var voted = 0;
+        for (var spot = 0; spot < VotingSpots; spot++)
+        {
+            var (x, y) = SpotOf(spot, polished.Width, polished.Height);
+            var colour = polished[x, y];
+            if (colour.A != 255)
+                continue;
+            var nearest = 0;
+            var nearestDistance = float.PositiveInfinity;
+            for (var wood = 0; wood < count; wood++)
+            {
+                var distance = colour.Distance(colours[spot * count + wood]);
+                if (distance < nearestDistance)
+                    (nearest, nearestDistance) = (wood, distance);
+            }
+            if (votes[nearest]++ == 0)
+                order[voted++] = nearest;
+        }
+
+        // Of woods with as many votes, the first to be voted for wins.
+        if (voted == 0)
+            return WoodTypes.LightBrown;
+        var winner = order[0];
+        for (var i = 1; i < voted; i++)
+        {
+            if (votes[order[i]] > votes[winner])
+                winner = order[i];
+        }
+        return WoodKeys[winner];
+    }
+
+    static Color32[] SpotColours(int width, int height)
+    {
+        var woods = Woods.Values.ToArray();
+        var colours = new Color32[VotingSpots * woods.Length];
+        for (var spot = 0; spot < VotingSpots; spot++)
+        {
+            var (x, y) = SpotOf(spot, width, height);
+            for (var wood = 0; wood < woods.Length; wood++)
+                colours[spot * woods.Length + wood] = woods[wood].At(new Vector2(x + 0.5f, y + 0.5f) * Room.Size / width);
+        }
+        return colours;
+    }
+
+    // A grid of twenty by twenty, each spot in the middle of its cell.
+    static (int X, int Y) SpotOf(int spot, int width, int height) =>
+        ((spot % 20 * 2 + 1) * width / 40, (spot / 20 * 2 + 1) * height / 40);
 
     /// <summary>The one colour that stands for a wood.</summary>
     public static Color ColourOf(WoodTypes wood) => Woods[wood].First.Mix(Woods[wood].Second, 0.5f);

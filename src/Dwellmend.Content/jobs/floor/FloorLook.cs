@@ -43,7 +43,10 @@ sealed class FloorLook : Component
             return;
         }
 
-        // The wood is read off the result, which is all that a save keeps.
+        // The wood is read off the result, which is all that a save keeps; what the woods look like where it is read is worked out
+        // while the floor is polished.
+        if (polishing.Finish == 0 && polishing.IsAtWork && Polishing.Painter.FinalTexture is { } polished)
+            FloorTextures.PrepareWoodOf(polished);
         varnish = polishing.Finish == 0 ? null : varnish ?? FloorTextures.Polished(FloorTextures.WoodOf(Polishing.Painter.FinalTexture!));
         Show(FloorShaders.BeingPolished, sanded, varnish, polishing.Finish);
     }

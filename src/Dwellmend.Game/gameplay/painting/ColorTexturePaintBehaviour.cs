@@ -56,6 +56,7 @@ public sealed class ColorTexturePaintBehaviour : PaintBaseBehaviour
     {
         base.Activate();
         downSampled = false;
+        PrepareStampedPictures();
     }
 
     public override void Paint(Vector2 textureCoord)
@@ -95,6 +96,7 @@ public sealed class ColorTexturePaintBehaviour : PaintBaseBehaviour
     {
         WaitForWorkers();
         PaintTexture = texture;
+        PrepareStampedPictures();
     }
 
     public void SetBrushTexture(Texture texture)
@@ -192,6 +194,16 @@ public sealed class ColorTexturePaintBehaviour : PaintBaseBehaviour
     {
         if (PaintOverLastPoint || !SamePoint(point, lastPoint))
             PaintSlice(slice, point, lastPoint);
+    }
+
+    // A picture drawn when first needed would be drawn in the first stroke's frame: those that the stamps read are drawn while the
+    // tool is brought in or the picture chosen.
+    void PrepareStampedPictures()
+    {
+        if (PaintType == PaintType.Texture)
+            PaintTexture?.Prepare();
+        if (BrushType == BrushType.Custom || PaintType == PaintType.Decal)
+            BrushTexture?.Prepare();
     }
 
     static bool SamePoint(Vector2 a, Vector2 b) => Vector2.DistanceSquared(a, b) < 1e-10f;
