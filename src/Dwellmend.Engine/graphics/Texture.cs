@@ -36,6 +36,15 @@ public class Texture : IDisposable
         ArgumentOutOfRangeException.ThrowIfNotEqual(pixels.Length, width * height);
     }
 
+    /// <summary>
+    /// A texture that takes over <paramref name="pixels"/> made already, and has <paramref name="redraw"/> make them afresh once
+    /// they are let go: see <see cref="ForgetAfterUpload"/>.
+    /// </summary>
+    public Texture(int width, int height, Color32[] pixels, Action<Color32[]> redraw) : this(width, height, pixels)
+    {
+        recipe = redraw;
+    }
+
     /// <summary>A texture drawn when its pixels are first needed, on any thread; without a window that may be never.</summary>
     public Texture(int width, int height, Action<Color32[]> draw) : this(width, height, DrawLater(width * height, draw))
     {
@@ -60,7 +69,7 @@ public class Texture : IDisposable
 
     /// <summary>
     /// Nothing but the renderer reads the pixels, and they never change. Once they are on the graphics card they are let go, and
-    /// drawn again if the card's copy is ever freed. Only for a texture made by drawing.
+    /// drawn again if the card's copy is ever freed. Only for a texture made by drawing, or given a way to make its pixels again.
     /// </summary>
     public bool ForgetAfterUpload { get; set; }
 
@@ -89,6 +98,9 @@ public class Texture : IDisposable
     /// graphics card draws into, say, which needs no processor copy of them.
     /// </summary>
     public bool IsUntouchedClear => startsClear && !pixels.IsValueCreated;
+
+    /// <summary>Whether the pixels are in memory now, rather than let go or not drawn yet.</summary>
+    public bool HoldsPixels => pixels.IsValueCreated;
 
     /// <summary>The live pixels, index x + y × width. Call <see cref="MarkChanged()"/> after writing to them.</summary>
     public Color32[] Pixels => pixels.Value;

@@ -117,7 +117,15 @@ public sealed class NewFlatElement : Component
         try
         {
             if (Texture.DecodePng(File.ReadAllBytes(path)) is { } picture)
-                return new Sprite(picture) { Name = $"{street}_{flat}" };
+            {
+                // Only the card shows it, and the street screen shows several at a time: their pixels go once they are there. Should
+                // the card let go of its copy, the file is read again.
+                var shown = new Texture(picture.Width, picture.Height, picture.Pixels, pixels => ReadAgain(path, pixels))
+                {
+                    ForgetAfterUpload = true,
+                };
+                return new Sprite(shown) { Name = $"{street}_{flat}" };
+            }
             Engine.Log.Warning($"The picture of a sold flat is damaged: {path}");
         }
         catch (Exception exception) when (AtomicFile.IsStorageFault(exception))
@@ -125,5 +133,19 @@ public sealed class NewFlatElement : Component
             Engine.Log.Warning($"The picture of a sold flat could not be read: {exception.Message}");
         }
         return null;
+    }
+
+    // A file that has gone since, or that no longer holds a picture of this size, leaves it blank.
+    static void ReadAgain(string path, Color32[] pixels)
+    {
+        try
+        {
+            if (Texture.DecodePng(File.ReadAllBytes(path)) is { } picture && picture.Pixels.Length == pixels.Length)
+                picture.Pixels.CopyTo(pixels);
+        }
+        catch (Exception exception) when (AtomicFile.IsStorageFault(exception))
+        {
+            Engine.Log.Warning($"The picture of a sold flat could not be read again: {exception.Message}");
+        }
     }
 }

@@ -27,7 +27,7 @@ public sealed class StreetScreenTests : GameTest
             (PlayerData.Coin, PlayerData.NewFlatRequired) = (100, true);
             PlayerData.SaveNow();
             var pictures = GameController.Instance.FinishedThumbnailPath;
-            File.WriteAllBytes(Path.Combine(pictures, "0_0.png"), Png.Encode(new Color32[16], 4, 4));
+            File.WriteAllBytes(Path.Combine(pictures, "0_0.png"), Png.Encode(Enumerable.Repeat(Color32.White, 16).ToArray(), 4, 4));
             File.WriteAllBytes(Path.Combine(pictures, "0_1.png"), [0x89, 0x50, 0x4E, 0x47, 1, 2, 3]);
             game.Kill();
         });
@@ -39,6 +39,18 @@ public sealed class StreetScreenTests : GameTest
         Assert.Equal(6, cards.Count);
         Assert.Equal([true, false, false], cards.Take(3).Select(card => card.SoldThumbnailImage.Sprite is not null));
         Assert.Equal(["500", "0", "-300"], cards.Take(3).Select(card => card.ProfitText.Text));
+
+        // Once on the card, a picture's pixels go; should the card let go of them too, they are read from the file again, and a file
+        // that has gone since leaves the picture blank.
+        var picture = cards[0].SoldThumbnailImage.Sprite!.Texture!;
+        Assert.All(picture.Pixels, pixel => Assert.Equal(Color32.White, pixel));
+        var file = Path.Combine(GameController.Instance.FinishedThumbnailPath, "0_0.png");
+        File.WriteAllBytes(file, Png.Encode(Enumerable.Repeat(Color32.Black, 16).ToArray(), 4, 4));
+        picture.Uploaded();
+        Assert.All(picture.Pixels, pixel => Assert.Equal(Color32.Black, pixel));
+        File.Delete(file);
+        picture.Uploaded();
+        Assert.All(picture.Pixels, pixel => Assert.Equal(Color32.Clear, pixel));
         Assert.Equal([SaleLooks.Gain, SaleLooks.Loss, SaleLooks.Loss], cards.Take(3).Select(card => card.ProfitText.Color));
         Assert.All(cards.Skip(3), card => Assert.True(card.PriceContainer.ActiveSelf));
         Assert.False(TutorialController.Instance.IsTutorialRunning, "The first street shows no hint.");
