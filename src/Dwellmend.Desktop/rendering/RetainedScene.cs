@@ -174,6 +174,14 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
     readonly List<(int Index, Rect Area)> movedAround = [];
     readonly RedrawAreas movedAreas = new();
 
+    // By place in the new record and in the old one: the run of pixels kept for an item that was new, or drawn anew over its
+    // triangles, or a count of −1. Each is what the item passed to the parts, in that order, so the parts join as they would.
+    List<Rect> includedNow = [];
+    List<Rect> includedBefore = [];
+    List<(int Start, int Count)> includedByNow = [];
+    List<(int Start, int Count)> includedByBefore = [];
+    List<Rect>? included;
+
     // By place in the old record: whether some item continues it, and the next place with the same key.
     readonly List<bool> continued = [];
     readonly List<int> nextWithKey = [];
@@ -269,6 +277,8 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
         next.Hash();
         TakeChanges(queue);
         areas.Clear();
+        includedNow.Clear();
+        includedByNow.Clear();
         if (valid)
             Changes(queue, size);
         else
@@ -276,6 +286,7 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
         FindStill(queue, size, valid);
         KeepPositions();
         (last, next) = (next, last);
+        (includedNow, includedBefore, includedByNow, includedByBefore) = (includedBefore, includedNow, includedByBefore, includedByNow);
         valid = true;
 
         gl.Enable(EnableCap.ScissorTest);
@@ -755,6 +766,8 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
     void Changes(RenderQueue queue, PixelRect size)
     {
         var (count, lastCount) = (next.Items.Count, last.Items.Count);
+        for (var i = 0; i < count; i++)
+            includedByNow.Add((0, -1));
         continues.Clear();
         changedWithin.Clear();
         changedOverTriangles.Clear();
@@ -781,12 +794,12 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
             var j = continues[i];
             if (j < 0)
             {
-                IncludeNewOrGone(next, i, queue[i].Mesh.Positions, size);
+                IncludeNew(queue, i, size);
             }
             else if (changedOverTriangles[i])
             {
-                IncludeNewOrGone(next, i, queue[i].Mesh.Positions, size);
-                IncludeNewOrGone(last, j, PositionsOf(last.Items[j]), size);
+                IncludeNew(queue, i, size);
+                IncludeGone(j, size);
             }
             else
             {
@@ -801,9 +814,35 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
         for (var j = 0; j < lastCount; j++)
         {
             if (!continued[j])
-                IncludeNewOrGone(last, j, PositionsOf(last.Items[j]), size);
+                IncludeGone(j, size);
         }
         areas.Gather();
+    }
+
+    // The pixels around an item of the new record that is new, or drawn anew over its triangles, which are kept for the next frame:
+    // if it has gone then, or changes again, they are where it was, and need not be worked out again, around every triangle of a
+    // tool that moves in each frame.
+    void IncludeNew(RenderQueue queue, int index, PixelRect size)
+    {
+        var start = includedNow.Count;
+        included = includedNow;
+        IncludeNewOrGone(next, index, queue[index].Mesh.Positions, size);
+        included = null;
+        includedByNow[index] = (start, includedNow.Count - start);
+    }
+
+    // The pixels around an item of the old record that has gone, or is drawn anew: those kept from when it was new, if it was and
+    // its vertices stand where they stood then.
+    void IncludeGone(int index, PixelRect size)
+    {
+        var positions = PositionsOf(last.Items[index]);
+        if (positions is null || index >= includedByBefore.Count || includedByBefore[index] is not { Count: >= 0 } run)
+        {
+            IncludeNewOrGone(last, index, positions, size);
+            return;
+        }
+        foreach (var area in CollectionsMarshal.AsSpan(includedBefore).Slice(run.Start, run.Count))
+            areas.Include(area);
     }
 
     enum Pairing { Same, Refined, Apart }
@@ -1059,13 +1098,13 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
         into ??= areas;
         var (item, whole) = (record.Items[index], record.Areas[index]);
         if (positions is null || Placed(record, index) is not { } place)
-            into.Include(whole);
+            Include(into, whole);
         else if (DrawnApart(record, index))
             IncludeTriangles(item.Mesh.Mesh, item.Part, positions, place.World * place.ViewProjection, whole, size, into);
         else if (DrawnInSections(record, index))
             IncludeSections(item.Mesh.Mesh, item.Part, positions, place.World * place.ViewProjection, whole, size, into);
         else
-            into.Include(whole);
+            Include(into, whole);
     }
 
     // Whether no code moves the vertices of the item in this place of the record, so that its pixels lie on its own triangles.
@@ -1084,11 +1123,18 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
             var corners = mesh.Indices.AsSpan(start, Math.Min(TrianglesPerSection * 3, end - start));
             if (SeenAround(corners, positions, toClip) is not { } seen)
             {
-                into.Include(whole);
+                Include(into, whole);
                 return;
             }
-            into.Include(PixelsOf(seen, size).Intersection(whole));
+            Include(into, PixelsOf(seen, size).Intersection(whole));
         }
+    }
+
+    // Into the parts, and into the pixels kept for an item that is new.
+    void Include(RedrawAreas into, Rect area)
+    {
+        into.Include(area);
+        included?.Add(area);
     }
 
     // The part of the view, in clip coordinates, around these vertices; null when one lies behind the eye.
@@ -1116,18 +1162,18 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
         {
             if (SeenAround(mesh.Indices.AsSpan(i, 3), positions, toClip) is not { } seen)
             {
-                into.Include(whole);
+                Include(into, whole);
                 return;
             }
             apart.Include(PixelsOf(seen, size).Intersection(whole));
             if (apart.Count > MaxPlacesApart)
             {
-                into.Include(whole);
+                Include(into, whole);
                 return;
             }
         }
         for (var i = 0; i < apart.Count; i++)
-            into.Include(apart[i]);
+            Include(into, apart[i]);
     }
 
     /// <summary>

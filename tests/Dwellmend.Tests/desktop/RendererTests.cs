@@ -1135,8 +1135,17 @@ public sealed class RendererTests
                 window.Draw();
             }
             window.Renderer.Finish();
-            var shown = Look(display);
-            Assert.Equal(window.Renderer.Screenshot(90, 160).Pixels, shown.Pixels);
+            Assert.Equal(window.Renderer.Screenshot(90, 160).Pixels, Look(display).Pixels);
+
+            // A picture taken aside, which lays the kept window down whole, and then frames shown part by part again.
+            Action[] more = [() => glass.Transform.Position = new(-2, -3, -1), () => block.SetActive(true), () => { }];
+            foreach (var step in more)
+            {
+                step();
+                window.Draw();
+            }
+            window.Renderer.Finish();
+            Assert.Equal(window.Renderer.Screenshot(90, 160).Pixels, Look(display).Pixels);
         });
 
     // SDL asks the C library, which the runtime's own copy of the environment does not reach.
