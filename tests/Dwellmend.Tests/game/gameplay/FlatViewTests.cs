@@ -88,6 +88,21 @@ public sealed class FlatViewTests : GameTest
         Assert.Equal((40, 30), (picture.Width, picture.Height));
     });
 
+    [Fact]
+    public void AWallsCracksStayOnTheCardWithoutTheirPixelsUntilTheFlatGoes() => Isolated.Run(() =>
+    {
+        using var game = Open(template: 0);
+        var cracks = Level.SceneObject.GetAllInChildren<MeshRenderer>()
+            .SelectMany(shown => shown.Materials).Select(material => material?.GetTexture("_Damage")).OfType<Texture>().ToList();
+        Assert.NotEmpty(cracks);
+        Assert.All(cracks, picture => Assert.Equal((true, true, false), (picture.ForgetAfterUpload, picture.KeptOnCard, picture.IsDisposed)));
+
+        // Kept on the card, they would stay there for good if nothing let go of them.
+        SceneController.Instance.ClearScene();
+        game.Pass(1);
+        Assert.All(cracks, picture => Assert.True(picture.IsDisposed));
+    });
+
     SimulatedGame Open(int template)
     {
         var game = Launch(saved: () => SavedGame.PlayNext(template));
