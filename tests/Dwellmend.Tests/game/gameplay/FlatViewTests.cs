@@ -79,7 +79,9 @@ public sealed class FlatViewTests : GameTest
     {
         using var game = Open(template: 0);
         var screenshots = GameController.Instance.ScreenshotController;
-        screenshots.CaptureAndSaveSS(2, 5, Level.StreetImageCamera, new RenderTexture(40, 30));
+        var target = new RenderTexture(40, 30);
+        screenshots.CaptureAndSaveSS(2, 5, Level.StreetImageCamera, target);
+        Assert.True(target.IsUntouchedClear, "The picture is drawn into pixels of its own, not the target's, and not copied.");
 
         AtomicFile.Writing += _ => throw new IOException("The disk is full.");
         screenshots.CaptureAndSaveSS(2, 5, Level.StreetImageCamera, new RenderTexture(8, 8));
