@@ -18,6 +18,9 @@ sealed class WallLook : Component
     bool isKitOut;
     float kitShown;
 
+    /// <summary>The picture of the damage under the patch, kept on the card until this look goes with the wall.</summary>
+    public required Texture Cracks { get; init; }
+
     public required FillJobBehaviour Fill { get; init; }
     public required SmoothJobBehaviour Smooth { get; init; }
     public required WallPaintJobBehaviour Paint { get; init; }
@@ -32,6 +35,8 @@ sealed class WallLook : Component
 
     protected override void OnCreate() =>
         (filling, smoothing, painting) = (new(Fill, 0.4f), new(Smooth), new(Paint, SpreadSeconds, finishesWhenFull: false));
+
+    protected override void OnDestroy() => Cracks.Dispose();
 
     protected override void OnLateUpdate()
     {

@@ -51,10 +51,14 @@ public static class WallRig
         var plaster = Plaster.Over(damage, site.Size, site.Seed, point => (point - wall.Min.XY()) / wall.Size.XY());
         var guide = Guide(area);
 
+        // Only the renderer reads the cracks, at close to three megabytes a wall: they are let go once on the card, which keeps its
+        // copy while the wall does, as drawing them again would hold up the frame that comes back to the wall.
+        var cracks = damage.Picture();
+        (cracks.ForgetAfterUpload, cracks.KeptOnCard) = (true, true);
         var patch = Child(area, "Patch", new(0, 0, -0.004f)).Add(new MeshRenderer
         {
             Mesh = plaster.Lumpy,
-            Materials = [Layer(site, WallShaders.Coat, -2).SetTexture("_Damage", damage.Picture()), Layer(site, WallShaders.Plaster, -1)],
+            Materials = [Layer(site, WallShaders.Coat, -2).SetTexture("_Damage", cracks), Layer(site, WallShaders.Plaster, -1)],
         });
         var fill = Filling(area, site, damage, plaster, guide);
         var smooth = Smoothing(area, site, patch, plaster, guide);
@@ -64,6 +68,7 @@ public static class WallRig
         var foot = Child(area, "Decorator's kit", new(0, wall.Min.Y, 0));
         area.Add(new WallLook
         {
+            Cracks = cracks,
             Fill = fill,
             Smooth = smooth,
             Paint = paint,

@@ -10,10 +10,8 @@ public sealed class CameraBehaviour : Component
     public void DoAfterPostRender(RenderTexture targetRT, Action<Sprite>? callback)
     {
         Capturing?.Invoke();
-        var camera = SceneObject.Require<Camera>();
-        camera.TargetTexture = targetRT;
-        camera.Render();
-        camera.TargetTexture = null;
-        callback?.Invoke(new Sprite(targetRT.Clone()));
+        // Drawn straight into a picture of its own: the target gives its size, and neither holds pixels of its own nor is copied.
+        var picture = SceneObject.Require<Camera>().Capture(targetRT.Width, targetRT.Height);
+        callback?.Invoke(new Sprite(picture));
     }
 }

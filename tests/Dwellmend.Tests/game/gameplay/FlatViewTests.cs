@@ -79,13 +79,30 @@ public sealed class FlatViewTests : GameTest
     {
         using var game = Open(template: 0);
         var screenshots = GameController.Instance.ScreenshotController;
-        screenshots.CaptureAndSaveSS(2, 5, Level.StreetImageCamera, new RenderTexture(40, 30));
+        var target = new RenderTexture(40, 30);
+        screenshots.CaptureAndSaveSS(2, 5, Level.StreetImageCamera, target);
+        Assert.True(target.IsUntouchedClear, "The picture is drawn into pixels of its own, not the target's, and not copied.");
 
         AtomicFile.Writing += _ => throw new IOException("The disk is full.");
         screenshots.CaptureAndSaveSS(2, 5, Level.StreetImageCamera, new RenderTexture(8, 8));
 
         var picture = Texture.DecodePng(File.ReadAllBytes(Path.Combine(Folder, "FinishedThumbnails", "2_5.png")))!;
         Assert.Equal((40, 30), (picture.Width, picture.Height));
+    });
+
+    [Fact]
+    public void AWallsCracksStayOnTheCardWithoutTheirPixelsUntilTheFlatGoes() => Isolated.Run(() =>
+    {
+        using var game = Open(template: 0);
+        var cracks = Level.SceneObject.GetAllInChildren<MeshRenderer>()
+            .SelectMany(shown => shown.Materials).Select(material => material?.GetTexture("_Damage")).OfType<Texture>().ToList();
+        Assert.NotEmpty(cracks);
+        Assert.All(cracks, picture => Assert.Equal((true, true, false), (picture.ForgetAfterUpload, picture.KeptOnCard, picture.IsDisposed)));
+
+        // Kept on the card, they would stay there for good if nothing let go of them.
+        SceneController.Instance.ClearScene();
+        game.Pass(1);
+        Assert.All(cracks, picture => Assert.True(picture.IsDisposed));
     });
 
     SimulatedGame Open(int template)
