@@ -94,12 +94,6 @@ public sealed class GlRenderer : IRenderDevice
         flat.Prepare(texture, textures[unseenPicture].Framebuffer);
     }
 
-    public void FreeUnused()
-    {
-        textures.FreeUnused();
-        meshes.FreeUnused();
-    }
-
     /// <summary>Clears the window and draws nothing: the yardstick for a frame's cost.</summary>
     public void DrawEmptyFrame()
     {

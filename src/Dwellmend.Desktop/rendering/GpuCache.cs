@@ -9,9 +9,6 @@ abstract class GpuResource : IDisposable
     /// <summary>Stays until it is abandoned, however long it goes unused.</summary>
     public virtual bool IsKept => false;
 
-    /// <summary>Whether what it is made from is all in memory, so that making it again takes an upload and no drawing.</summary>
-    public virtual bool IsRemadeFromMemory => true;
-
     public abstract void Dispose();
 }
 
@@ -41,22 +38,10 @@ sealed class GpuCache<TKey, TResource>(Func<TKey, TResource> create, double idle
     public void EndFrame()
     {
         frame++;
-        Free(afterIdleTime: true);
-    }
-
-    /// <summary>
-    /// Frees now what has gone unused for a few frames, however short a time those took, where it can be made again from memory:
-    /// for a moment after which most of it is never drawn again.
-    /// </summary>
-    public void FreeUnused() => Free(afterIdleTime: false);
-
-    void Free(bool afterIdleTime)
-    {
         foreach (var (key, resource) in resources)
         {
             // Counted in frames too, or the time spent minimised would age what is still on screen.
-            var idle = !resource.IsKept && frame - resource.LastUsed.Frame > 2
-                && (afterIdleTime ? Clock.RealTime - resource.LastUsed.Time >= idleSeconds : resource.IsRemadeFromMemory);
+            var idle = !resource.IsKept && frame - resource.LastUsed.Frame > 2 && Clock.RealTime - resource.LastUsed.Time >= idleSeconds;
             if (!idle && !resource.IsAbandoned)
                 continue;
             resource.Dispose();

@@ -19,9 +19,6 @@ sealed unsafe class GpuTexture(GL gl, Texture source) : GpuResource
     public override bool IsAbandoned => source.IsDisposed;
     public override bool IsKept => source.KeptOnCard;
 
-    // A target that the card draws into holds what no processor copy does.
-    public override bool IsRemadeFromMemory => source is not RenderTexture && source.HoldsPixels;
-
     /// <summary>For drawing into the texture.</summary>
     public uint Framebuffer
     {

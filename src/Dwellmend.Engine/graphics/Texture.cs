@@ -99,9 +99,6 @@ public class Texture : IDisposable
     /// </summary>
     public bool IsUntouchedClear => startsClear && !pixels.IsValueCreated;
 
-    /// <summary>Whether the pixels are in memory now, rather than let go or not drawn yet.</summary>
-    public bool HoldsPixels => pixels.IsValueCreated;
-
     /// <summary>The live pixels, index x + y × width. Call <see cref="MarkChanged()"/> after writing to them.</summary>
     public Color32[] Pixels => pixels.Value;
 

@@ -65,15 +65,17 @@ public sealed class RendererTests
     public void APictureLetGoOnceUploadedIsDrawnAgainOnlyWhenItsCopyOnTheCardIsFreed() => Isolated.Run(() =>
     {
         using var window = OpenStage();
-        var (pane, draws) = PaneLetGo();
-        Assert.Equal((Blue, Blue, 1), (ColorAt(window, 0, 0), ColorAt(window, 0, 0), draws()));
+        int draws = 0;
+        var view = new Texture(2, 2, pixels => { draws++; Array.Fill(pixels, Blue); }) { ForgetAfterUpload = true };
+        var pane = Quad(new Material { Unlit = true, MainTexture = view });
+        Assert.Equal((Blue, Blue, 1), (ColorAt(window, 0, 0), ColorAt(window, 0, 0), draws));
 
         pane.SceneObject.SetActive(false);
         GameLoop.Step(realSeconds: 30);
         for (var frame = 0; frame < 3; frame++)
             window.Renderer.DrawFrame(9, 16);
         pane.SceneObject.SetActive(true);
-        Assert.Equal((Blue, 2), (ColorAt(window, 0, 0), draws()));
+        Assert.Equal((Blue, 2), (ColorAt(window, 0, 0), draws));
     });
 
     [Fact]
@@ -97,37 +99,6 @@ public sealed class RendererTests
         window.Renderer.DrawFrame(9, 16);
         Assert.Equal((0, 1), (window.Renderer.ResourceCount, draws));
     });
-
-    [Fact]
-    public void AChangeOfSceneFreesAtOnceWhatWentUnusedForSomeFramesUnlessItWouldHaveToBeDrawnAgain() => Isolated.Run(() =>
-    {
-        using var window = OpenStage();
-        var (pane, draws) = PaneLetGo();
-        var gone = Quad(new Material { Unlit = true, BaseTexture = Texture.Solid(Red) }, x: -3);
-        _ = Quad(new Material { Unlit = true, BaseTexture = Texture.Solid(Blue) }, x: 3);
-        Assert.Equal(Blue, ColorAt(window, 0, 0));
-
-        // No time passes: only the frames count.
-        pane.SceneObject.SetActive(false);
-        gone.SceneObject.DestroyNow();
-        for (var frame = 0; frame < 3; frame++)
-            window.Renderer.DrawFrame(9, 16);
-        var held = window.Renderer.ResourceCount;
-        window.Renderer.FreeUnused();
-
-        // The quad gone and its picture, and the pane's mesh; the pane's picture stays, its pixels being let go.
-        Assert.Equal(held - 3, window.Renderer.ResourceCount);
-        pane.SceneObject.SetActive(true);
-        Assert.Equal((Blue, Blue, 1), (ColorAt(window, 0, 0), ColorAt(window, 3, 0), draws()));
-    });
-
-    // A blue pane whose picture is let go once it is on the card, and how often that picture has been drawn.
-    static (MeshRenderer Pane, Func<int> Draws) PaneLetGo()
-    {
-        var draws = 0;
-        var view = new Texture(2, 2, pixels => { draws++; Array.Fill(pixels, Blue); }) { ForgetAfterUpload = true };
-        return (Quad(new Material { Unlit = true, MainTexture = view }), () => draws);
-    }
 
     static void GoUnused(GameWindow window)
     {

@@ -14,12 +14,6 @@ public interface IRenderDevice
 
     /// <summary>Sends a texture to the graphics card now, ahead of the frame that first shows it.</summary>
     void Prepare(Texture texture);
-
-    /// <summary>
-    /// Frees the graphics card's copies of what has not been drawn for a few frames, however short a time that took, where they can
-    /// be made again without drawing: for a change of scene, after which most of them would only wait to be found unused.
-    /// </summary>
-    void FreeUnused();
 }
 
 /// <summary>

@@ -38,13 +38,9 @@ public sealed class SceneController : SingletonBehaviour<SceneController>
         BgImage.Texture.Prepare();
 
         // What the street screen drew, its pictures of the flats above all, goes before the next flat is built: the frame that
-        // builds it is a long one anyway. So do the card's copies of the last flat, which it holds, with the meshes and pictures
-        // that they are made from, until they have gone unused for some seconds: the next flat's would come on top of them.
+        // builds it is a long one anyway.
         if (App.HasGraphics && CurrentLevel is not null)
-        {
-            Camera.Device?.FreeUnused();
             Memory.Tidy();
-        }
 
         var root = StreetDataController.LoadLevelTemplate(CurrentLevelData.LevelIndex + 1).Instantiate();
         Template.DropBuiltAhead();
