@@ -64,6 +64,8 @@ public static class WallRig
         var smooth = Smoothing(area, site, patch, plaster, guide);
         var paint = Painting(area, site, smooth, guide);
 
+        // The beads swell out of the wall, and their box with them. Drawn after the other solid things, not among them by
+        // distance, they keep their place in the order, and the first swell draws again only what changed, not every bead.
         var beads = new FillerBeads(damage);
         var foot = Child(area, "Decorator's kit", new(0, wall.Min.Y, 0));
         area.Add(new WallLook
@@ -73,7 +75,7 @@ public static class WallRig
             Smooth = smooth,
             Paint = paint,
             Beads = beads,
-            BeadRenderer = beads.Mesh.Spawn(area, "Beads", new Material { Gloss = 0.3f }).Require<MeshRenderer>(),
+            BeadRenderer = beads.Mesh.Spawn(area, "Beads", new Material { Gloss = 0.3f, Order = 1 }).Require<MeshRenderer>(),
             Tape = Tape(site.Size).Spawn(area, "Tape").Require<MeshRenderer>(),
             Things = DecoratorsKit.Things.Spawn(foot, "Things").Require<MeshRenderer>(),
             WetPaint = DecoratorsKit.Paint.Spawn(foot, "Paint", gloss: 0.25f).Require<MeshRenderer>(),
