@@ -2,18 +2,26 @@ namespace Dwellmend.Content;
 
 /// <summary>
 /// Follows a garden's jobs for the sake of its look. The ground darkens where seed is sown and greens where it grows; once a job
-/// is over, what the player left is finished for them: the last tufts are cut, gaps are sown and the rest of the seed grows.
+/// is over, what the player left is finished for them: the last tufts are cut, gaps are sown and the rest of the seed grows,
+/// in a wave from where they last watered.
 /// A job that comes back from a save is finished at once, so a restored garden looks as it did.
 /// </summary>
 sealed class GardenLook : Component
 {
     const float GapSpacing = 0.75f;
 
+    // How long the wave in which the rest of the seed grows takes to reach the patch furthest from the last one watered.
+    const float RestSpreadSeconds = 0.4f;
+
     readonly HashSet<SeedBehaviour> greened = [];
     readonly List<Collider> found = [];
     JobStage mowingStage = null!, sowingStage = null!, wateringStage = null!;
     bool mowingDone, sowingDone, wateringDone;
     int seedsSeen;
+
+    // The seed still to grow when watering ended, in the order in which it grows, when it does, and how many have grown.
+    readonly List<(SeedBehaviour Seed, double At)> rest = [];
+    int restGrown;
 
     public required MowingJobBehaviour Mowing { get; init; }
     public required SowingJobBehaviour Sowing { get; init; }
@@ -43,9 +51,9 @@ sealed class GardenLook : Component
         if (!wateringDone && IsOver(wateringStage))
         {
             wateringDone = true;
-            foreach (var seed in Sowing.Seeds.Where(seed => !seed.Grown))
-                seed.Grow();
+            GrowTheRest(spread: wateringStage.Finish < 1);
         }
+        GrowDue();
 
         for (; seedsSeen < Sowing.Seeds.Count; seedsSeen++)
             Painting.Sown(Sowing.Seeds[seedsSeen]);
@@ -57,6 +65,34 @@ sealed class GardenLook : Component
     }
 
     static bool IsOver(JobStage stage) => stage.Finish > 0 && !stage.IsAtWork;
+
+    // The seed that the player left springs up in a wave from where they last watered, the nearest first.
+    void GrowTheRest(bool spread)
+    {
+        var from = Watering.Point;
+        var far = 0f;
+        foreach (var seed in Sowing.Seeds)
+        {
+            if (!seed.Grown)
+                far = MathF.Max(far, Vector3.Distance(seed.Transform.Position, from));
+        }
+        var (now, pace) = (Clock.Time, spread && far > 0 ? RestSpreadSeconds / far : 0);
+        foreach (var seed in Sowing.Seeds)
+        {
+            if (!seed.Grown)
+                rest.Add((seed, now + pace * Vector3.Distance(seed.Transform.Position, from)));
+        }
+        rest.Sort((a, b) => a.At.CompareTo(b.At));
+    }
+
+    void GrowDue()
+    {
+        for (; restGrown < rest.Count && rest[restGrown].At <= Clock.Time; restGrown++)
+        {
+            if (!rest[restGrown].Seed.Grown)
+                rest[restGrown].Seed.Grow();
+        }
+    }
 
     // Sows wherever no seed has fallen near, on the same grid each time, so that a restored garden gets the same seed.
     void SowTheGaps()

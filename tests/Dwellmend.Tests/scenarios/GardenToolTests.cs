@@ -122,6 +122,35 @@ public sealed class GardenToolTests : GameTest
         Assert.Empty(Placed());
     });
 
+    [Fact]
+    public void TheSeedLeftWhenWateringEndsGrowsInAWaveFromTheLastPointWatered() => Isolated.Run(() =>
+    {
+        using var game = Launch(saved: () => SavedGame.PlayNext(Townhouse));
+        var player = new AutoPlayer(game);
+        player.PlayUntil(JobType.Watering);
+        var watering = (WateringJobBehaviour)InGame.CurrentJob!;
+        var seeds = watering.SowingJob.Seeds;
+        player.DoJob();
+        var from = watering.Point;
+        var left = seeds.Where(seed => !seed.Grown).ToList();
+        Assert.True(left.Count > 1, $"{left.Count} patches left");
+
+        // Each frame's patches stand no nearer the last point watered than those before them, and all have grown by 0.4 s.
+        var reached = 0f;
+        for (var frame = 0; frame < 30 && left.Count > 0; frame++)
+        {
+            game.Step();
+            var grown = left.FindAll(seed => seed.Grown);
+            if (grown.Count == 0)
+                continue;
+            Assert.True(grown.Min(seed => Vector3.Distance(seed.Transform.Position, from)) >= reached - 1e-3f);
+            reached = grown.Max(seed => Vector3.Distance(seed.Transform.Position, from));
+            left.RemoveAll(seed => seed.Grown);
+            Assert.True(frame > 0 || left.Count > 0, "the whole rest grew in one frame");
+        }
+        Assert.Empty(left);
+    });
+
     /// <summary>Puts a skin of the test's own in the tool's hand, as if the player had chosen it.</summary>
     static void Wear(JobType job, ToolData skin)
     {
