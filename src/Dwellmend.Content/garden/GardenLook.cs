@@ -19,9 +19,8 @@ sealed class GardenLook : Component
     bool mowingDone, sowingDone, wateringDone;
     int seedsSeen;
 
-    // The seed still to grow when watering ended, in the order in which it grows, when it does, and how many have grown.
-    readonly List<(SeedBehaviour Seed, double At)> rest = [];
-    int restGrown;
+    // The seed still to grow when watering ended, and when the wave reaches each patch.
+    readonly List<Patch> rest = [];
 
     public required MowingJobBehaviour Mowing { get; init; }
     public required SowingJobBehaviour Sowing { get; init; }
@@ -80,18 +79,22 @@ sealed class GardenLook : Component
         foreach (var seed in Sowing.Seeds)
         {
             if (!seed.Grown)
-                rest.Add((seed, now + pace * Vector3.Distance(seed.Transform.Position, from)));
+                rest.Add(new(seed, now + pace * Vector3.Distance(seed.Transform.Position, from)));
         }
-        rest.Sort((a, b) => a.At.CompareTo(b.At));
     }
 
+    // Those that the wave has reached grow in the order in which they were sown, as they would all at once.
     void GrowDue()
     {
-        for (; restGrown < rest.Count && rest[restGrown].At <= Clock.Time; restGrown++)
+        var kept = 0;
+        for (var i = 0; i < rest.Count; i++)
         {
-            if (!rest[restGrown].Seed.Grown)
-                rest[restGrown].Seed.Grow();
+            if (rest[i].At > Clock.Time)
+                rest[kept++] = rest[i];
+            else if (!rest[i].Seed.Grown)
+                rest[i].Seed.Grow();
         }
+        rest.RemoveRange(kept, rest.Count - kept);
     }
 
     // Sows wherever no seed has fallen near, on the same grid each time, so that a restored garden gets the same seed.
@@ -124,4 +127,6 @@ sealed class GardenLook : Component
             }
         }
     }
+
+    readonly record struct Patch(SeedBehaviour Seed, double At);
 }
