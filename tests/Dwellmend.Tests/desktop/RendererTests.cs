@@ -845,7 +845,7 @@ public sealed class RendererTests
     });
 
     [Fact]
-    public void StillItemsThatChangeWhereNothingShowsOrFadeAroundAHoleStayKeptApartWhereverTheyLeaveTheirPixelsAsTheyWere() =>
+    public void StillItemsThatChangeWhereNothingShowsOrOnlyInPlacesOrFadeAroundAHoleStayKeptApartWhereverTheyLeaveTheirPixelsAsTheyWere() =>
         Isolated.Run(() =>
         {
             using var window = OpenStage();
@@ -878,7 +878,7 @@ public sealed class RendererTests
 
             // A veil before it all changes, which has everything drawn again from what stays. Then the edge moves where the wall
             // does not reach while the tape starts to fade, and the mover crosses the hole and the tape; the veil changes again and
-            // the edge comes onto the wall.
+            // the edge comes onto the wall, where the wall stays kept apart; then it runs on while the mover crosses where it was.
             Action[] steps =
             [
                 () => DrawFrames(window, 40),
@@ -896,6 +896,13 @@ public sealed class RendererTests
                 () => mover.Transform.Position = new(2, -1, 0.5f),
                 () => DrawFrames(window, 40),
                 () => mover.Transform.Position = new(2.5f, 1, 0.5f),
+                () => wall.Material.SetVector("_Edge", new(-0.5f, 0, 0, 0)),
+                () => mover.Transform.Position = new(0.5f, -3, 0.5f),
+                () =>
+                {
+                    wall.Material.SetVector("_Edge", new(-2, 0, 0, 0));
+                    mover.Transform.Position = new(-1, 3, 0.5f);
+                },
             ];
             AssertKeptIsFullAfterEach(window, full, steps);
         });
