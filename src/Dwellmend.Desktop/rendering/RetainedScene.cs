@@ -462,7 +462,8 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
         {
             for (var i = 0; i < count; i++)
             {
-                if (inStill[i] || wasUnchangedFor[i] < FramesBeforeStill || !HiddenByDepthAlone(queue, i))
+                if (inStill[i] || wasUnchangedFor[i] < FramesBeforeStill || !HiddenByDepthAlone(queue, i)
+                    || queue[i].Material.Fleeting)
                     continue;
                 stillRecord.Add(next, i);
                 inStill[i] = true;

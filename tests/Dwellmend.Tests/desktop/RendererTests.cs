@@ -844,8 +844,12 @@ public sealed class RendererTests
         AssertKeptIsFullAfterEach(window, full, steps);
     });
 
-    [Fact]
-    public void StillItemsThatChangeWhereNothingShowsOrOnlyInPlacesOrFadeAroundAHoleStayKeptApartWhereverTheyLeaveTheirPixelsAsTheyWere() =>
+    // Tape that is said to be fleeting is never kept apart, and its fade leaves nothing to draw again where it hid the wall.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void StillItemsThatChangeUnseenOrInPlacesOrFadeAroundAHoleStayKeptApartWhereverTheyLeaveTheirPixelsAsTheyWere(
+        bool fleetingTape) =>
         Isolated.Run(() =>
         {
             using var window = OpenStage();
@@ -861,7 +865,8 @@ public sealed class RendererTests
             var wall = Quad(new Material { MainTexture = Paper(), Shader = edged }.SetVector("_Edge", new(9, 0, 0, 0)), z: 2);
             wall.Mesh = Mesh.Quad(9, 16);
             Vector4[] strips = [new(-4, -7, 0.4f, 14), new(3.6f, -7, 0.4f, 14), new(-4, -7, 8, 0.4f), new(-4, 6.6f, 8, 0.4f)];
-            var tape = Quad(new Material { Unlit = true, Tint = new Color(0.2f, 0.5f, 1), Order = 1 }, z: 1);
+            var tapeLook = new Material { Unlit = true, Tint = new Color(0.2f, 0.5f, 1), Order = 1, Fleeting = fleetingTape };
+            var tape = Quad(tapeLook, z: 1);
             tape.Mesh = new Mesh
             {
                 Positions =
