@@ -1027,6 +1027,31 @@ public sealed class RendererTests
         }
     });
 
+    // Bars that cross have the scene drawn again in parts that overlap where they cross, under a veil of the UI that is laid over
+    // each pixel once, however many parts hold it.
+    [Fact]
+    public void UiOverPartsOfTheSceneThatOverlapIsLaidDownOnceJustAsAFullDrawDoes() => Isolated.Run(() =>
+    {
+        using var window = OpenStage();
+        Screen.Resize(90, 160);
+        var wall = Quad(new Material { MainTexture = Paper() }, z: 2);
+        wall.Mesh = Mesh.Quad(9, 16);
+        var across = Quad(new Material { Unlit = true, Tint = new Color(0, 1, 0) }, z: 1);
+        across.Transform.LocalScale = new(8, 0.4f, 1);
+        var upright = Quad(new Material { Unlit = true, Tint = new Color(1, 0, 1) }, z: 1);
+        upright.Transform.LocalScale = new(0.4f, 14, 1);
+        var veil = Block(1080, 1920).Tinted(new Color(0, 0, 0.3f, 0.5f)).At(Anchor.BottomLeft, 0, 0);
+        Scene.Add(Canvas.Create("Stage").With(veil));
+
+        foreach (var step in Enumerable.Range(1, 3))
+        {
+            (across.Transform.Position, upright.Transform.Position) = (new(0, step * 0.3f, 1), new(step * 0.3f - 1, 0, 1));
+            var kept = window.Renderer.Screenshot(90, 160);
+            window.Renderer.DrawNextInFull();
+            Assert.Equal(window.Renderer.Screenshot(90, 160).Pixels, kept.Pixels);
+        }
+    });
+
     // A picture in full colour over the whole window hides the scene, which is then left undrawn; one that lets any of it through
     // does not. Once the scene shows again, the kept view has caught up with what changed meanwhile.
     [Fact]
