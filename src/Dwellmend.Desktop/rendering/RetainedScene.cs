@@ -646,15 +646,15 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
             return found == stillRecord.Items.Count;
 
         // One found again with a change that shows nowhere, as a wall whose new colour is yet to set off, stays as it now is: its
-        // samples in the buffer are those that it would leave now. Letting it go would have every square under it drawn again, and
-        // it drawn in every part from then on. So does one whose values alone changed, as a wall that the new colour runs over:
-        // only the squares of the pixels that they change are drawn again.
+        // samples in the buffer are those that it would leave now. Letting it go would have every square under it drawn again,
+        // and it drawn in every part from then on. So does one whose values alone changed, as a wall that the new colour runs
+        // over: only the squares of the pixels that they change are drawn again.
         var anyRenewed = false;
         for (var i = 0; i < next.Items.Count; i++)
         {
             var was = continues[i];
-            if (inStill[i] || was < 0 || foundTheSame[i] || changedOverTriangles[i] || MovedAround(i) || !HiddenByDepthAlone(queue, i)
-                || !(changedWithin[i].IsEmpty || ChangedInValuesAlone(i, was)))
+            if (inStill[i] || was < 0 || foundTheSame[i] || changedOverTriangles[i] || MovedAround(i)
+                || !HiddenByDepthAlone(queue, i) || !(changedWithin[i].IsEmpty || ChangedInValuesAlone(i, was)))
                 continue;
             for (var j = firstStill.GetValueOrDefault(last.Hashes[was], -1); j >= 0; j = nextStill[j])
             {

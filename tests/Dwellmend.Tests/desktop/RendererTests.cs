@@ -883,7 +883,8 @@ public sealed class RendererTests
 
             // A veil before it all changes, which has everything drawn again from what stays. Then the edge moves where the wall
             // does not reach while the tape starts to fade, and the mover crosses the hole and the tape; the veil changes again and
-            // the edge comes onto the wall, where the wall stays kept apart; then it runs on while the mover crosses where it was.
+            // the edge comes onto the wall, where the wall stays kept apart; then it runs on while the mover crosses where it
+            // was.
             Action[] steps =
             [
                 () => DrawFrames(window, 40),
