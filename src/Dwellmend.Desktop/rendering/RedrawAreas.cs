@@ -70,6 +70,38 @@ sealed class RedrawAreas
         }
     }
 
+    /// <summary>
+    /// Cuts the areas that overlap into pieces that do not, of the same pixels: for passes that lay something over what is there,
+    /// which a pixel of two areas would have laid twice.
+    /// </summary>
+    public void Separate()
+    {
+        for (var a = 0; a < areas.Count; a++)
+        {
+            for (var b = a + 1; b < areas.Count; b++)
+            {
+                var (kept, cut) = (areas[a], areas[b]);
+                if (!kept.Overlaps(cut))
+                    continue;
+
+                // The rows of the cut one above and below the kept one, then its columns on either side within the kept one's
+                // rows.
+                areas.RemoveAt(b--);
+                var (top, bottom) = (MathF.Max(cut.Y, kept.Y), MathF.Min(cut.Max.Y, kept.Max.Y));
+                AddPiece(cut.X, cut.Y, cut.Max.X, top);
+                AddPiece(cut.X, bottom, cut.Max.X, cut.Max.Y);
+                AddPiece(cut.X, top, kept.X, bottom);
+                AddPiece(kept.Max.X, top, cut.Max.X, bottom);
+            }
+        }
+    }
+
+    void AddPiece(float x, float y, float endX, float endY)
+    {
+        if (endX > x && endY > y)
+            areas.Add(Rect.Between(new(x, y), new(endX, endY)));
+    }
+
     static bool CheaperJoined(Rect a, Rect b) => PixelsIn(Joined(a, b)) <= PixelsIn(a) + PixelsIn(b) + PixelsPerPass;
 
     static Rect Joined(Rect a, Rect b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));

@@ -462,7 +462,8 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
         {
             for (var i = 0; i < count; i++)
             {
-                if (inStill[i] || wasUnchangedFor[i] < FramesBeforeStill || !HiddenByDepthAlone(queue, i))
+                if (inStill[i] || wasUnchangedFor[i] < FramesBeforeStill || !HiddenByDepthAlone(queue, i)
+                    || queue[i].Material.Fleeting)
                     continue;
                 stillRecord.Add(next, i);
                 inStill[i] = true;
@@ -525,9 +526,12 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
         {
             if (stillFound[j])
             {
-                // One that stays with a change that shows nowhere is kept as it now is.
+                // One that stays with a change that shows nowhere, or only within some pixels, is kept as it now is.
                 if (renewed[j] >= 0)
+                {
                     spareStill.Add(next, renewed[j]);
+                    UndrawStill(changedWithin[renewed[j]]);
+                }
                 else
                     spareStill.Add(stillRecord, j);
                 continue;
@@ -642,13 +646,15 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
             return found == stillRecord.Items.Count;
 
         // One found again with a change that shows nowhere, as a wall whose new colour is yet to set off, stays as it now is: its
-        // samples in the buffer are those that it would leave now. Letting it go would have every square under it drawn again.
+        // samples in the buffer are those that it would leave now. Letting it go would have every square under it drawn again,
+        // and it drawn in every part from then on. So does one whose values alone changed, as a wall that the new colour runs
+        // over: only the squares of the pixels that they change are drawn again.
         var anyRenewed = false;
         for (var i = 0; i < next.Items.Count; i++)
         {
             var was = continues[i];
-            if (inStill[i] || was < 0 || foundTheSame[i] || changedOverTriangles[i] || !changedWithin[i].IsEmpty
-                || MovedAround(i) || !HiddenByDepthAlone(queue, i))
+            if (inStill[i] || was < 0 || foundTheSame[i] || changedOverTriangles[i] || MovedAround(i)
+                || !HiddenByDepthAlone(queue, i) || !(changedWithin[i].IsEmpty || ChangedInValuesAlone(i, was)))
                 continue;
             for (var j = firstStill.GetValueOrDefault(last.Hashes[was], -1); j >= 0; j = nextStill[j])
             {
@@ -660,6 +666,16 @@ sealed class RetainedScene(GL gl, ScenePass scene, FlatPass flat, GpuCache<Textu
             }
         }
         return found == stillRecord.Items.Count && !anyRenewed;
+    }
+
+    // Whether the item in this place of the new record differs from the one in that place of the old one by its values alone,
+    // which say where their change can show, and not by its mesh or its textures.
+    bool ChangedInValuesAlone(int index, int previous)
+    {
+        var (mine, theirs) = (next.Items[index], last.Items[previous]);
+        return mine.Mesh == theirs.Mesh && mine.Textures.Count == theirs.Textures.Count
+            && CollectionsMarshal.AsSpan(next.Textures).Slice(mine.Textures.Start, mine.Textures.Count).SequenceEqual(
+                CollectionsMarshal.AsSpan(last.Textures).Slice(theirs.Textures.Start, theirs.Textures.Count));
     }
 
     // Whether some of the item's vertices moved since the last frame.

@@ -83,6 +83,7 @@ sealed class RetainedWindow(GL gl, FlatPass flat, GpuCache<Texture, GpuTexture> 
                 areas.Include(sceneRedrawn[i]);
             Changes();
             areas.Gather();
+            areas.Separate();
         }
         else
         {

@@ -81,6 +81,12 @@ public sealed class Material
 
     public SurfaceShader? Shader { get; set; }
 
+    /// <summary>
+    /// Shows only for a while as it is, as tape that fades once a wall is painted: the renderer does not keep it with the solid
+    /// things that stay, which would have to be drawn again wherever it hid them in the frame in which it changes.
+    /// </summary>
+    public bool Fleeting { get; set; }
+
     public Material Clone()
     {
         var copy = (Material)MemberwiseClone();

@@ -844,8 +844,12 @@ public sealed class RendererTests
         AssertKeptIsFullAfterEach(window, full, steps);
     });
 
-    [Fact]
-    public void StillItemsThatChangeWhereNothingShowsOrFadeAroundAHoleStayKeptApartWhereverTheyLeaveTheirPixelsAsTheyWere() =>
+    // Tape that is said to be fleeting is never kept apart, and its fade leaves nothing to draw again where it hid the wall.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void StillItemsThatChangeUnseenOrInPlacesOrFadeAroundAHoleStayKeptApartWhereverTheyLeaveTheirPixelsAsTheyWere(
+        bool fleetingTape) =>
         Isolated.Run(() =>
         {
             using var window = OpenStage();
@@ -861,7 +865,8 @@ public sealed class RendererTests
             var wall = Quad(new Material { MainTexture = Paper(), Shader = edged }.SetVector("_Edge", new(9, 0, 0, 0)), z: 2);
             wall.Mesh = Mesh.Quad(9, 16);
             Vector4[] strips = [new(-4, -7, 0.4f, 14), new(3.6f, -7, 0.4f, 14), new(-4, -7, 8, 0.4f), new(-4, 6.6f, 8, 0.4f)];
-            var tape = Quad(new Material { Unlit = true, Tint = new Color(0.2f, 0.5f, 1), Order = 1 }, z: 1);
+            var tapeLook = new Material { Unlit = true, Tint = new Color(0.2f, 0.5f, 1), Order = 1, Fleeting = fleetingTape };
+            var tape = Quad(tapeLook, z: 1);
             tape.Mesh = new Mesh
             {
                 Positions =
@@ -878,7 +883,8 @@ public sealed class RendererTests
 
             // A veil before it all changes, which has everything drawn again from what stays. Then the edge moves where the wall
             // does not reach while the tape starts to fade, and the mover crosses the hole and the tape; the veil changes again and
-            // the edge comes onto the wall.
+            // the edge comes onto the wall, where the wall stays kept apart; then it runs on while the mover crosses where it
+            // was.
             Action[] steps =
             [
                 () => DrawFrames(window, 40),
@@ -896,6 +902,13 @@ public sealed class RendererTests
                 () => mover.Transform.Position = new(2, -1, 0.5f),
                 () => DrawFrames(window, 40),
                 () => mover.Transform.Position = new(2.5f, 1, 0.5f),
+                () => wall.Material.SetVector("_Edge", new(-0.5f, 0, 0, 0)),
+                () => mover.Transform.Position = new(0.5f, -3, 0.5f),
+                () =>
+                {
+                    wall.Material.SetVector("_Edge", new(-2, 0, 0, 0));
+                    mover.Transform.Position = new(-1, 3, 0.5f);
+                },
             ];
             AssertKeptIsFullAfterEach(window, full, steps);
         });
@@ -1012,6 +1025,31 @@ public sealed class RendererTests
             window.Renderer.DrawNextInFull();
             var full = window.Renderer.Screenshot(90, 160);
             Assert.Equal(full.Pixels, kept.Pixels);
+        }
+    });
+
+    // Bars that cross have the scene drawn again in parts that overlap where they cross, under a veil of the UI that is laid over
+    // each pixel once, however many parts hold it.
+    [Fact]
+    public void UiOverPartsOfTheSceneThatOverlapIsLaidDownOnceJustAsAFullDrawDoes() => Isolated.Run(() =>
+    {
+        using var window = OpenStage();
+        Screen.Resize(90, 160);
+        var wall = Quad(new Material { MainTexture = Paper() }, z: 2);
+        wall.Mesh = Mesh.Quad(9, 16);
+        var across = Quad(new Material { Unlit = true, Tint = new Color(0, 1, 0) }, z: 1);
+        across.Transform.LocalScale = new(8, 0.4f, 1);
+        var upright = Quad(new Material { Unlit = true, Tint = new Color(1, 0, 1) }, z: 1);
+        upright.Transform.LocalScale = new(0.4f, 14, 1);
+        var veil = Block(1080, 1920).Tinted(new Color(0, 0, 0.3f, 0.5f)).At(Anchor.BottomLeft, 0, 0);
+        Scene.Add(Canvas.Create("Stage").With(veil));
+
+        foreach (var step in Enumerable.Range(1, 3))
+        {
+            (across.Transform.Position, upright.Transform.Position) = (new(0, step * 0.3f, 1), new(step * 0.3f - 1, 0, 1));
+            var kept = window.Renderer.Screenshot(90, 160);
+            window.Renderer.DrawNextInFull();
+            Assert.Equal(window.Renderer.Screenshot(90, 160).Pixels, kept.Pixels);
         }
     });
 

@@ -68,7 +68,7 @@ public static class WallRig
         // distance, they keep their place in the order, and the first swell draws again only what changed, not every bead.
         var beads = new FillerBeads(damage);
         var foot = Child(area, "Decorator's kit", new(0, wall.Min.Y, 0));
-        area.Add(new WallLook
+        var look = area.Add(new WallLook
         {
             Cracks = cracks,
             Fill = fill,
@@ -81,6 +81,7 @@ public static class WallRig
             WetPaint = DecoratorsKit.Paint.Spawn(foot, "Paint", gloss: 0.25f).Require<MeshRenderer>(),
             Faces = site.Faces,
         });
+        look.Tape.Material.Fleeting = true;
         return [fill, smooth, paint];
     }
 
