@@ -1127,7 +1127,16 @@ public sealed class RendererTests
             wall.Mesh = Mesh.Quad(6, 6);
             var glass = Quad(new Material { Unlit = true, Blend = BlendMode.Transparent, Tint = new Color(0, 0, 1, 0.5f) }, z: -1);
             var block = Block(150, 150).Tinted(new Color(0, 1, 0, 0.6f)).At(Anchor.BottomLeft, 60, 200);
-            Scene.Add(Canvas.Create("Stage").With([block]));
+
+            // A drawn picture that drifts by a fraction of a pixel in every frame, as a bobbing icon of the HUD does.
+            var ring = new Sprite(new(50), (canvas, size) =>
+            {
+                using var paint = new SkiaSharp.SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = 8 };
+                paint.Color = SkiaSharp.SKColors.Yellow;
+                canvas.DrawCircle(size.Width / 2, size.Height / 2, size.Width / 3, paint);
+            });
+            var icon = Box(300, 300).Having(new Image { Sprite = ring }).At(Anchor.BottomLeft, 500, 1000);
+            Scene.Add(Canvas.Create("Stage").With([block, icon]));
 
             // After the first, each frame shows only what it changed, over what the frames before it showed.
             Action[] steps =
@@ -1139,22 +1148,24 @@ public sealed class RendererTests
                 () => block.SetActive(false),
             ];
             foreach (var step in steps)
-            {
-                step();
-                window.Draw();
-            }
+                ShowFrame(step);
             window.Renderer.Finish();
             Assert.Equal(window.Renderer.Screenshot(90, 160).Pixels, Look(display).Pixels);
 
             // A picture taken aside, which lays the kept window down whole, and then frames shown part by part again.
             Action[] more = [() => glass.Transform.Position = new(-2, -3, -1), () => block.SetActive(true), () => { }];
             foreach (var step in more)
-            {
-                step();
-                window.Draw();
-            }
+                ShowFrame(step);
             window.Renderer.Finish();
             Assert.Equal(window.Renderer.Screenshot(90, 160).Pixels, Look(display).Pixels);
+
+            void ShowFrame(Action step)
+            {
+                step();
+                icon.Rect.AnchoredPosition += new Vector2(5.3f, 3.1f);
+                Frames.Step();
+                window.Draw();
+            }
         });
 
     // SDL asks the C library, which the runtime's own copy of the environment does not reach.

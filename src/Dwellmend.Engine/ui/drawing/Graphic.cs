@@ -3,7 +3,10 @@ namespace Dwellmend.Engine;
 /// <summary>Something drawn in its object's rectangle, behind the object's children.</summary>
 public abstract class Graphic : UiComponent
 {
-    Matrix3x2? lastToView;
+    // Where it was drawn in the last frame before this one that drew it, and in this one.
+    Matrix3x2? toViewBefore;
+    Matrix3x2? toViewNow;
+    long drawnInFrame = -1;
 
     public Color Color { get; set; } = Color.White;
 
@@ -21,9 +24,13 @@ public abstract class Graphic : UiComponent
 
     internal void Paint(DrawList list, Matrix3x2 toView, Rect clip, Color tint, bool grey)
     {
-        // Snapping a moving element to pixels would make its parts tremble against each other.
-        var atRest = (lastToView ?? toView) == toView;
-        lastToView = toView;
+        // Snapping a moving element to pixels would make its parts tremble against each other. Whether it moves is a matter of
+        // frames, not of draws: a picture taken after the window's frame, or the frame laid down again whole, draws it as the
+        // window did.
+        if (drawnInFrame != Clock.FrameCount)
+            (toViewBefore, drawnInFrame) = (toViewNow, Clock.FrameCount);
+        toViewNow = toView;
+        var atRest = (toViewBefore ?? toView) == toView;
         Paint(new UiPainter(list, toView, clip, tint, grey) { AtRest = atRest });
     }
 

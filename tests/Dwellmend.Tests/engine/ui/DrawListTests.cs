@@ -47,6 +47,34 @@ public class DrawListTests
         }
     });
 
+    // A drawn picture that moves lies where it is put, lest its parts tremble against each other, and one that stays lies on
+    // whole pixels. Which it does is a matter of the frame before, so every draw of a frame lays it alike: the window's, and a
+    // picture taken after it.
+    [Fact]
+    public void A_drawn_picture_lies_on_whole_pixels_only_at_rest_and_alike_in_every_draw_of_a_frame() => Isolated.Run(() =>
+    {
+        var sprite = new Sprite(new(50), (canvas, _) => canvas.Clear(SkiaSharp.SKColors.White));
+        var icon = Box(120, 120).Having(new Image { Sprite = sprite }).At(Anchor.BottomLeft, 301.3f, 702.7f);
+        Show(icon);
+
+        // The second frame at a place is at rest there.
+        (float Dx, float Dy, bool Whole)[] frames = [(0, 0, true), (0.3f, 0.3f, false), (0.3f, 0.3f, false), (0, 0, true)];
+        foreach (var (dx, dy, whole) in frames)
+        {
+            icon.Rect.AnchoredPosition += new Vector2(dx, dy);
+            Frames.Step();
+            var corner = Corner();
+            Assert.Equal(corner, Corner());
+            Assert.Equal(whole, Vector2.Round(corner) == corner);
+        }
+
+        static Vector2 Corner()
+        {
+            var vertices = UiSystem.BuildDrawList().Vertices.ToArray();
+            return vertices.Aggregate(new Vector2(float.MaxValue), (low, vertex) => Vector2.Min(low, vertex.Position));
+        }
+    });
+
     [Theory]
     [InlineData(400, 400, 200, 0.785f)]
     [InlineData(800, 200, 500, 0.946f)]
