@@ -6,6 +6,9 @@ sealed class WallLook : Component
     const float SpreadSeconds = 2.8f;
     const float SpreadReach = 19;
 
+    // How far the painting's end has come, of its whole, when the tape starts to come off: some 50 ms.
+    const float TapeOffFrom = 0.02f;
+
     // The renderer that has drawn the looks of a wall ahead, once for all walls.
     static IRenderDevice? drawnAheadBy;
 
@@ -102,7 +105,8 @@ sealed class WallLook : Component
 
     void ShowPaint()
     {
-        float taped = painting.Begun * Maths.InverseLerp(0.12f, 0, painting.Finish);
+        // The tape comes off a few frames after the job ends, not in the frame in which the praise and the confetti come in.
+        float taped = painting.Begun * Maths.InverseLerp(TapeOffFrom + 0.12f, TapeOffFrom, painting.Finish);
         Tape.Tint = Color.White.WithAlpha(taped);
 
         roomColour = painting.Finish == 0
