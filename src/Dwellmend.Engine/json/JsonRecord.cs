@@ -23,11 +23,18 @@ public static class JsonRecord
             ? record
             : throw new JsonException("No record.");
 
+    /// <summary>Reads a record; false when the text is missing, empty, not JSON or does not fit <typeparamref name="T"/>.</summary>
     public static bool TryRead<T>(string? text, [MaybeNullWhen(false)] out T record)
     {
+        // Nothing stored is the usual case, and needs no exception to tell.
+        if (string.IsNullOrWhiteSpace(text))
+        {
+            record = default;
+            return false;
+        }
         try
         {
-            record = Read<T>(text ?? "");
+            record = Read<T>(text);
             return true;
         }
         catch (JsonException)

@@ -50,6 +50,27 @@ public sealed class JsonTests
         Assert.ThrowsAny<JsonException>(() => JsonRecord.Read<Street>(text));
 
     [Fact]
+    public void NothingStoredReadsAsNoRecordWithoutAnException()
+    {
+        // Other tests run at the same time: only this thread's exceptions count.
+        var (thrown, thread) = (0, Environment.CurrentManagedThreadId);
+        void Count(object? sender, System.Runtime.ExceptionServices.FirstChanceExceptionEventArgs e) =>
+            thrown += Environment.CurrentManagedThreadId == thread ? 1 : 0;
+        AppDomain.CurrentDomain.FirstChanceException += Count;
+        try
+        {
+            Assert.All([null, "", " \n"], text => Assert.False(JsonRecord.TryRead<Street>(text, out _)));
+        }
+        finally
+        {
+            AppDomain.CurrentDomain.FirstChanceException -= Count;
+        }
+        Assert.Equal(0, thrown);
+        Assert.False(JsonRecord.TryRead<Street>("[]", out _));
+        Assert.True(JsonRecord.TryRead<Street>("{}", out var street) && street.Day == DayOfWeek.Friday);
+    }
+
+    [Fact]
     public void TheGenericReaderTellsWholeNumbersFromReals()
     {
         const string Text = """{"a":[5,5.0,"5",true,null],"b":{}}""";
