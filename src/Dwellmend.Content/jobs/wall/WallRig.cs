@@ -68,20 +68,25 @@ public static class WallRig
         // distance, they keep their place in the order, and the first swell draws again only what changed, not every bead.
         var beads = new FillerBeads(damage);
         var foot = Child(area, "Decorator's kit", new(0, wall.Min.Y, 0));
-        var look = area.Add(new WallLook
+        var beadRenderer = beads.Mesh.Spawn(area, "Beads", new Material { Gloss = 0.3f, Order = 1 }).Require<MeshRenderer>();
+
+        // The tape fades once the wall is painted: kept with the solid things that stay, all that it hid would be drawn again
+        // in the frame in which it starts to.
+        var tape = Tape(site.Size).Spawn(area, "Tape").Require<MeshRenderer>();
+        tape.Material.Fleeting = true;
+        area.Add(new WallLook
         {
             Cracks = cracks,
             Fill = fill,
             Smooth = smooth,
             Paint = paint,
             Beads = beads,
-            BeadRenderer = beads.Mesh.Spawn(area, "Beads", new Material { Gloss = 0.3f, Order = 1 }).Require<MeshRenderer>(),
-            Tape = Tape(site.Size).Spawn(area, "Tape").Require<MeshRenderer>(),
+            BeadRenderer = beadRenderer,
+            Tape = tape,
             Things = DecoratorsKit.Things.Spawn(foot, "Things").Require<MeshRenderer>(),
             WetPaint = DecoratorsKit.Paint.Spawn(foot, "Paint", gloss: 0.25f).Require<MeshRenderer>(),
             Faces = site.Faces,
         });
-        look.Tape.Material.Fleeting = true;
         return [fill, smooth, paint];
     }
 
