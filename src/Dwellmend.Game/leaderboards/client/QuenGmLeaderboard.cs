@@ -99,8 +99,8 @@ public sealed class QuenGmLeaderboard
         });
 
     /// <summary>
-    /// Posts the form once there is a player, and hands a reply of status 200 on. Anything else is answered with null; a
-    /// reply with another status is also told to <paramref name="refused"/>.
+    /// Posts the form once there is a player, and hands a reply of status 200 on. Anything else is answered with null and is
+    /// also told to <paramref name="refused"/>: another status, or none at all when the server did not answer in time.
     /// </summary>
     static IEnumerator<Wait> Send<T>(
         Action<T?>? callback, Func<HttpForm> form, string path, string sending, Action<HttpReply> answered,
@@ -120,8 +120,7 @@ public sealed class QuenGmLeaderboard
             answered(reply);
             yield break;
         }
-        if (reply.Status != 0)
-            refused?.Invoke(reply);
+        refused?.Invoke(reply);
         callback?.Invoke(null);
     }
 

@@ -84,6 +84,7 @@ public sealed class LeaderboardPopupTests : GameTest
             game.Pass(2);
         }
         var asked = script.RankingRequests;
+        KelLog.IsDebugModeOn = true;
         Open(game);
         game.Pass(6);
         Assert.IsNotType<LoadingOverlay>(Nav.Overlay.ActiveView);
@@ -93,8 +94,19 @@ public sealed class LeaderboardPopupTests : GameTest
             Assert.Null(popup);
             Assert.IsType<NoInternetOverlay>(Nav.Overlay.ActiveView);
             Assert.Equal(reply == "offline" ? asked : asked + 1, script.RankingRequests);
-            return;
         }
+
+        // A fetch that is refused, or never answered, says so in the log.
+        game.Pass(reply == "slow" ? 5 : 0);
+        KelLog.IsDebugModeOn = false;
+        var errors = Isolated.TakeErrors();
+        if (reply is "slow" or "refused")
+        {
+            var status = reply == "slow" ? "0" : "503";
+            Assert.Contains(errors, line => line.Contains("for get ranking list request, the response code is: " + status));
+        }
+        if (reply is "slow" or "offline")
+            return;
 
         Assert.NotNull(popup);
         var pages = popup.LeaderboardElements;
