@@ -10,6 +10,9 @@ public class LeaderboardEntryModel
     public uint PlayerRank { get; set; }
     public float PlayerScore { get; set; }
     public string PlayerRegion { get; set; } = "";
+
+    /// <summary>A row of its own with the same values, to lay out without touching this one.</summary>
+    public LeaderboardEntryModel Copy() => (LeaderboardEntryModel)MemberwiseClone();
 }
 
 /// <summary>A row with what this game shows beside the name: level, icon, flag and the coins that the rank would win.</summary>

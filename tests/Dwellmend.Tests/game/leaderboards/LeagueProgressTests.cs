@@ -63,6 +63,39 @@ public sealed class LeagueProgressTests : GameTest
         }
     });
 
+    // The popup grows in with the board as it stood, the player's row at the place it had, not with an empty frame; and once
+    // it has played, the board is numbered from the first rank again, also after a climb to the top.
+    [Theory]
+    [InlineData(20, 15, true)]
+    [InlineData(16, 1, false)]
+    public void TheBoardStandsAsItWasWhileThePopupOpens(int from, int to, bool bothInSight) => Isolated.Run(() =>
+    {
+        using var game = Launch();
+        var rows = Enumerable.Range(1, 30).Select(rank => Row(rank, rank == to ? KelGm.PlayerId : 1000 + rank)).ToList();
+        var record = new LeaderboardParams(2, LeaderboardState.RankingUpdated, (int)LeaderboardModes.League,
+            KelGm.ServerTimeNow.AddDays(2), rows, to - 1, from, 5, 26);
+        var popup = (LeaderboardProgressPopup)Nav.Popup.Open(new LeaderboardProgressPopupParams(record))!;
+        var opened = false;
+        popup.Opened += () => opened = true;
+        game.Step();
+        Assert.False(opened);
+
+        // The list is scrolled to the new place, where a rival still stands; ranks past the fifth lie one row further down
+        // for the promotion line above them.
+        var scroller = popup.Element.Scroller;
+        int At(int rank) => rank > 5 ? rank : rank - 1;
+        var rival = scroller.GetCellAtIndex(At(to));
+        Assert.True(rival is { IsPlayer: false }, "a rival at the player's new place");
+        Assert.Equal($"{to}.", rival.RankText.Text);
+        var player = scroller.GetCellAtIndex(At(from));
+        Assert.Equal(bothInSight, player is not null);
+        if (player is not null)
+            Assert.Equal(($"{from}.", true), (player.RankText.Text, player.IsPlayer));
+        Assert.True(game.PassUntil(() => Nav.Popup.ActiveView is null, 10));
+        Assert.Equal(Enumerable.Range(1, 30).Select(rank => (uint)rank), rows.OfType<LeaderboardEntryModel>().Select(row => row.PlayerRank));
+        Assert.Equal((uint)to, rows.Single(row => row?.PlayerId == KelGm.PlayerId).PlayerRank);
+    });
+
     [Fact]
     public void TheCountdownShowsDaysAndHoursThenTheClock() => Isolated.Run(() =>
     {

@@ -93,6 +93,8 @@ public sealed class LeaderboardProgressElement : Component
             Engine.Log.Warning("---LbProgressElement - the board has no move of the player to show");
             OnOkayButtonClicked();
         }
+        else
+            ShowBoardAsItWas();
         if (!subscribed)
             QuenLeaderboardController.LeaderboardExpired += OnLeaderboardExpired;
         subscribed = true;
@@ -150,21 +152,36 @@ public sealed class LeaderboardProgressElement : Component
     }
 
     /// <summary>Moves the player's entry and numbers the rows again from the first rank; separators keep no rank.</summary>
-    public void SwapPlayerRank(int from, int to)
+    public void SwapPlayerRank(int from, int to) => MoveAndRenumber(LeaderboardData, from, to);
+
+    static void MoveAndRenumber(List<LeaderboardEntryModel> rows, int from, int to)
     {
-        var start = LeaderboardData.FirstOrDefault(entry => entry is not null)?.PlayerRank ?? 1;
-        var entry = LeaderboardData[from];
-        LeaderboardData.RemoveAt(from);
-        if (to >= LeaderboardData.Count)
-            LeaderboardData.Add(entry);
+        var start = rows.FirstOrDefault(entry => entry is not null)?.PlayerRank ?? 1;
+        var entry = rows[from];
+        rows.RemoveAt(from);
+        if (to >= rows.Count)
+            rows.Add(entry);
         else
-            LeaderboardData.Insert(to, entry);
+            rows.Insert(to, entry);
         var rank = start;
-        foreach (var row in LeaderboardData)
+        foreach (var row in rows)
         {
             if (row is not null)
                 row.PlayerRank = rank++;
         }
+    }
+
+    /// <summary>
+    /// While the popup grows in, the board stands as it was, scrolled as the move will find it, so that it never opens empty.
+    /// Copies of the rows are laid out, numbered as they were; the move itself lays the board's own rows out again the same way.
+    /// </summary>
+    void ShowBoardAsItWas()
+    {
+        List<LeaderboardEntryModel> before = [.. LeaderboardData.Select(row => row?.Copy()!)];
+        MoveAndRenumber(before, _playerNewIndex, _playerPreviousIndex);
+        Scroller.SetCellViewElement(ProgressRowTemplate);
+        Scroller.Initialize(before, _playerNewIndex, true, _promotionRank, _relegationRank, false, false, false);
+        Scroller.ReloadData(Shifted(_playerNewIndex));
     }
 
     /// <summary>Puts back a separator that the player's entry carried along when it crossed it.</summary>
