@@ -172,8 +172,9 @@ public sealed class LeaderboardProgressElement : Component
     }
 
     /// <summary>
-    /// While the popup grows in, the board stands as it was, scrolled as the move will find it, so that it never opens empty.
-    /// Copies of the rows are laid out, numbered as they were; the move itself lays the board's own rows out again the same way.
+    /// While the popup grows in, the board stands as it was, scrolled as the move will find it (the list scrolls to the index
+    /// that it is given as the player's), so that it never opens empty. Copies of the rows are laid out, numbered as they were;
+    /// the move itself lays the board's own rows out again the same way.
     /// </summary>
     void ShowBoardAsItWas()
     {
@@ -181,7 +182,6 @@ public sealed class LeaderboardProgressElement : Component
         MoveAndRenumber(before, _playerNewIndex, _playerPreviousIndex);
         Scroller.SetCellViewElement(ProgressRowTemplate);
         Scroller.Initialize(before, _playerNewIndex, true, _promotionRank, _relegationRank, false, false, false);
-        Scroller.ReloadData(Shifted(_playerNewIndex));
     }
 
     /// <summary>Puts back a separator that the player's entry carried along when it crossed it.</summary>
